@@ -1,0 +1,142 @@
+namespace Engine;
+
+/// <summary>One run of the engine: its objects, scenes, assets and the frame loop. A process holds one at a time.</summary>
+public sealed class World : ILifetime, IDisposable
+{
+    private static World? current;
+
+    private int pauses;
+    private bool wasPaused;
+
+    /// <summary>Starts a world on this thread, which becomes its main thread.</summary>
+    public World(WorldOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("The previous world has not been disposed.");
+
+        current = this;
+        Log.Sink = options.Log;
+        Time.Reset();
+        Screen.Size = options.ScreenSize;
+        Calendar = options.Calendar ?? (() => DateTime.Now);
+        Random = new RandomSource(options.Seed);
+        Input = new InputState(options.MouseIsFinger);
+        Scheduler = new Scheduler(options.JoinsWorkers);
+    }
+
+    /// <summary>Raised after the components' quit hooks, while every object still exists.</summary>
+    public event Action? Quitting;
+
+    /// <summary>The running world.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    /// <summary>The running world's seeded random numbers, for whatever changes how a run goes.</summary>
+    public static RandomSource Rng => Current.Random;
+
+    /// <inheritdoc/>
+    public bool IsAlive => current == this;
+
+    /// <summary>The objects in the world.</summary>
+    public ObjectRegistry Objects { get; } = new();
+
+    /// <summary>The scenes that can be loaded and the one that is.</summary>
+    public SceneDirector Scenes { get; } = new();
+
+    /// <summary>The assets and templates, by resource path.</summary>
+    public AssetLibrary Assets { get; } = new();
+
+    /// <summary>Takes the events of the devices from the host.</summary>
+    public InputState Input { get; }
+
+    /// <summary>Whether the window has the keyboard.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the application is paused: only input, UI and real time go on.</summary>
+    public bool IsPaused => pauses > 0;
+
+    internal HookLists Hooks { get; } = new();
+
+    internal Scheduler Scheduler { get; }
+
+    internal Func<DateTime> Calendar { get; }
+
+    private RandomSource Random { get; }
+
+    /// <summary>Runs one frame that covers the given real time.</summary>
+    public void Frame(float realSeconds)
+    {
+        AnnouncePause();
+        var paused = IsPaused;
+        Time.BeginFrame(realSeconds, paused);
+        Input.BeginFrame();
+
+        while (Time.NextStep())
+            PhysicsStep();
+
+        Hooks.Run(Hook.Frame, paused: paused);
+        Scheduler.Resume(paused);
+        Hooks.Run(Hook.Animate, paused: paused);
+        Hooks.Run(Hook.AfterFrame, paused: paused);
+
+        Objects.DestroyDoomed();
+        if (!paused)
+            Scenes.Advance();
+        Hooks.Run(Hook.BeforeDraw, paused: paused);
+        Hooks.Prune();
+        Scheduler.EndFrame();
+    }
+
+    /// <summary>Tells the world that the window has gained or lost the keyboard; losing it releases every key.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
+        Hooks.Run(Hook.FocusChanged, hasFocus);
+    }
+
+    /// <summary>Pauses the application from the next frame until the result is disposed. The time scale is untouched.</summary>
+    public IDisposable Pause()
+    {
+        pauses++;
+        return R3.Disposable.Create(() => pauses--);
+    }
+
+    /// <summary>Quits: raises the quit hooks, destroys every object and lets pending worker tasks finish.</summary>
+    public void Dispose()
+    {
+        if (!IsAlive)
+            return;
+
+        try
+        {
+            Hooks.Run(Hook.Quit);
+            Routine.Guard(Quitting);
+            Scenes.Unload();
+            Objects.DestroyRoots(_ => true);
+        }
+        finally
+        {
+            Scheduler.Dispose();
+            Log.Sink = null;
+            current = null;
+        }
+    }
+
+    private void PhysicsStep()
+    {
+        Hooks.Run(Hook.PhysicsStep);
+    }
+
+    private void AnnouncePause()
+    {
+        if (wasPaused == IsPaused)
+            return;
+
+        wasPaused = IsPaused;
+        Hooks.Run(Hook.PauseChanged, wasPaused);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Engine;
+
+/// <summary>Keeps the faults of work that nobody waits for from being lost or from stopping the frame.</summary>
+public static class Routine
+{
+    /// <summary>Lets a routine run on by itself; a fault in it is logged.</summary>
+    public static async void Forget(this Task routine)
+    {
+        try
+        {
+            await routine;
+        }
+        catch (OperationCanceledException) { }
+        catch (Exception fault)
+        {
+            Log.Error($"Unhandled fault of an asynchronous routine: {fault}");
+        }
+    }
+
+    /// <summary>Runs a callback, if there is one; a fault in it is logged.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault);
+        }
+    }
+}

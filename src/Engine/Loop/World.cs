@@ -58,6 +58,8 @@ public sealed class World : ILifetime, IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    internal Rendering.Stage Stage { get; } = new();
+
     internal Func<DateTime> Calendar { get; }
 
     private RandomSource Random { get; }

@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Rendering;
+
+/// <summary>Everything in one picture: culled as it is added, and sorted for the backend.</summary>
+public sealed class DrawList
+{
+    /// <summary>Half the width of the square that the sun's shadows cover, ahead of the camera.</summary>
+    internal const float ShadowReach = 48f;
+
+    /// <summary>The width of the shadow map in pixels.</summary>
+    internal const int ShadowMapSize = 2048;
+
+    /// <summary>How far from the middle of that square, along the sun's rays, a thing can cast a shadow.</summary>
+    internal const float ShadowDepth = 90f;
+
+    private readonly List<DrawItem> items = [];
+    private readonly List<(float Distance, int Index)> opaque = [];
+    private readonly List<(float Distance, int Index)> blended = [];
+    private readonly List<(float Distance, int Index)> casters = [];
+    private readonly Frustum seen = new();
+    private readonly Frustum sunlit = new();
+
+    /// <summary>Where the picture is taken from.</summary>
+    public Viewpoint View { get; private set; }
+
+    /// <summary>The light that it is taken in.</summary>
+    public Lighting Lighting { get; private set; }
+
+    internal float Aspect { get; set; } = 1f;
+
+    internal bool HasShadows { get; private set; }
+
+    internal Matrix4x4 ViewProjection { get; private set; }
+
+    internal Matrix4x4 SunProjection { get; private set; }
+
+    internal ReadOnlySpan<(float Distance, int Index)> Opaque => Sorted(opaque);
+
+    internal ReadOnlySpan<(float Distance, int Index)> Blended => Sorted(blended);
+
+    internal ReadOnlySpan<(float Distance, int Index)> Casters => CollectionsMarshal.AsSpan(casters);
+
+    internal ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[index];
+
+    /// <summary>Empties the list for a new picture.</summary>
+    public void Begin(Viewpoint view, Lighting lighting, bool castsShadows = false)
+    {
+        items.Clear();
+        opaque.Clear();
+        blended.Clear();
+        casters.Clear();
+        (View, Lighting, HasShadows) = (view, lighting, castsShadows);
+        seen.Set(ViewProjection = view.ViewProjection(Aspect));
+        sunlit.Set(SunProjection = ProjectFromSun());
+    }
+
+    /// <summary>The distance from the camera to the nearest point of a box.</summary>
+    public float DistanceTo(in Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(View.Position), View.Position);
+
+    /// <summary>Whether any of a box is in the picture, so that a renderer can skip costly work.</summary>
+    public bool Shows(in Bounds bounds) => seen.Touches(bounds);
+
+    /// <summary>Adds an item, unless neither it nor its shadow can be seen.</summary>
+    public void Add(in DrawItem item)
+    {
+        var distance = DistanceTo(item.Bounds);
+        if (item.Mesh.Sections[item.Section].IndexCount == 0 || item.Material.IsFogged && distance > Lighting.FogEnd)
+            return;
+
+        var isOpaque = item.Material.Blend == Blend.Opaque;
+        var shows = Shows(item.Bounds);
+        var casts = HasShadows && isOpaque && item.CastsShadow && sunlit.Touches(item.Bounds);
+        if (casts)
+            casters.Add((0f, items.Count));
+        if (shows && isOpaque)
+            opaque.Add((distance, items.Count));
+        else if (shows)
+            blended.Add((-Vector3.Distance(item.Bounds.Center, View.Position), items.Count));
+        if (shows || casts)
+            items.Add(item);
+    }
+
+    /// <summary>Adds the enabled renderers of a tree, which may be a draft; inactive branches below its root are left out.</summary>
+    public void AddTree(SceneObject root)
+    {
+        for (var i = 0; i < root.Components.Count; i++)
+        {
+            if (root.Components[i] is Renderer { Enabled: true, IsMerged: false } renderer)
+                renderer.Draw(this);
+        }
+        for (var i = 0; i < root.Transform.ChildCount; i++)
+        {
+            if (root.Transform.GetChild(i).SceneObject is { IsActive: true } child)
+                AddTree(child);
+        }
+    }
+
+    private static ReadOnlySpan<(float, int)> Sorted(List<(float, int)> order)
+    {
+        order.Sort();
+        return CollectionsMarshal.AsSpan(order);
+    }
+
+    private Matrix4x4 ProjectFromSun()
+    {
+        const float Texel = 2f * ShadowReach / ShadowMapSize;
+        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Looking(Lighting.SunDirection).Inverted);
+        var middle = Vector3.Transform(View.Position + View.Forward * (ShadowReach * 0.7f), toSun);
+        // Moving in whole texels keeps the edges of shadows from crawling.
+        middle = Vector3.Round(middle / Texel) * Texel;
+        return toSun
+            * Matrix4x4.CreateTranslation(-middle)
+            * Matrix4x4.CreateOrthographicLeftHanded(2f * ShadowReach, 2f * ShadowReach, -ShadowDepth, ShadowDepth);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws a mesh at its object.</summary>
+public class MeshRenderer : Renderer
+{
+    /// <summary>Draws nothing until it is given a mesh.</summary>
+    public MeshRenderer() { }
+
+    /// <summary>Draws a mesh with a material for each of its sections.</summary>
+    public MeshRenderer(Mesh mesh, params Material[] materials) => (Mesh, Materials) = (mesh, materials);
+
+    /// <summary>The shape, if any.</summary>
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The material of each section; a section past the last takes the last, and with none they are plain.</summary>
+    public IReadOnlyList<Material> Materials { get; set; } = [];
+
+    /// <summary>Whether the mesh is drawn into the sun's shadow map.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The distance from the camera beyond which nothing is drawn.</summary>
+    public float MaxDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The distance from the camera beyond which the mesh's distant form is drawn, if it has one.</summary>
+    public float DetailDistance { get; set; } = 60f;
+
+    /// <summary>Promises that this never moves, changes or is switched within its <see cref="StaticGroup"/>, which then merges it.</summary>
+    public bool IsStatic { get; init; }
+
+    /// <summary>The material that a section is drawn with.</summary>
+    public Material MaterialAt(int section) =>
+        Materials.Count == 0 ? Material.Plain : Materials[Math.Min(section, Materials.Count - 1)];
+
+    /// <summary>Gives one section another material, leaving the list that this renderer was given as it is.</summary>
+    public void SetMaterial(int section, Material material) =>
+        Materials = [
+            .. Enumerable
+                .Range(0, Math.Max(Materials.Count, section + 1))
+                .Select(i => i == section ? material : MaterialAt(i)),
+        ];
+
+    /// <inheritdoc/>
+    protected internal override void Draw(DrawList list)
+    {
+        if (Mesh is not { } mesh)
+            return;
+
+        var matrix = Transform.DrawMatrix;
+        var bounds = mesh.Bounds.Transformed(matrix);
+        var distance = list.DistanceTo(bounds);
+        if (distance > MaxDistance)
+            return;
+
+        mesh = distance > DetailDistance ? mesh.Distant ?? mesh : mesh;
+        for (var section = 0; section < mesh.Sections.Length; section++)
+            list.Add(
+                new DrawItem(mesh, MaterialAt(section), matrix, bounds) { Section = section, CastsShadow = CastsShadow }
+            );
+    }
+}

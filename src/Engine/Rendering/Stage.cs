@@ -1,0 +1,63 @@
+namespace Engine.Rendering;
+
+/// <summary>What the main camera can see: the running renderers, cameras and skies of a world.</summary>
+internal sealed class Stage
+{
+    /// <summary>The share of the way to another sky's lighting that is covered in a second, at first.</summary>
+    private const float LightingFadeRate = 1.5f;
+
+    private readonly List<Renderer> renderers = [];
+    private Lighting lighting = new();
+    private Scene? litScene;
+    private double litAt;
+
+    public List<Camera> Cameras { get; } = [];
+
+    public List<Sky> Skies { get; } = [];
+
+    public void Add(Renderer renderer)
+    {
+        renderer.StageIndex = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    public void Remove(Renderer renderer)
+    {
+        if (renderer.StageIndex < 0)
+            return;
+
+        var last = renderers[^1];
+        renderers[last.StageIndex = renderer.StageIndex] = last;
+        renderers.RemoveAt(renderers.Count - 1);
+        renderer.StageIndex = -1;
+    }
+
+    /// <summary>Fills a list with the main camera's picture; false when there is no camera.</summary>
+    public bool Collect(DrawList list)
+    {
+        if (Camera.Main is not { Viewpoint: var view })
+            return false;
+
+        FadeLighting(view.Position);
+        list.Begin(view, lighting, castsShadows: true);
+        // A renderer may take others off the stage as it draws, so the count is read each time.
+        for (var i = 0; i < renderers.Count; i++)
+            renderers[i].Draw(list);
+        return true;
+    }
+
+    private void FadeLighting(Vector3 eye)
+    {
+        Sky? nearest = null;
+        foreach (var sky in Skies)
+        {
+            if (nearest is null || sky.DistanceTo(eye) < nearest.DistanceTo(eye))
+                nearest = sky;
+        }
+
+        var scene = World.Current.Scenes.Active;
+        var share = scene == litScene ? 1f - MathF.Exp(-LightingFadeRate * (float)(Time.RealSeconds - litAt)) : 1f;
+        lighting = lighting.LerpTo(nearest?.Lighting ?? new(), share);
+        (litScene, litAt) = (scene, Time.RealSeconds);
+    }
+}

@@ -9,6 +9,7 @@ public sealed class HeadlessHost : IDisposable
         options ??= new WorldOptions();
         Log = new MemoryLog(options.Log);
         World = new World(options with { Log = Log, JoinsWorkers = true, Calendar = options.Calendar ?? (() => Date) });
+        World.Sound.Played += Sounds.Add;
     }
 
     /// <summary>Raised after each frame, where a window would draw.</summary>
@@ -19,6 +20,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Everything that the world has logged.</summary>
     public MemoryLog Log { get; }
+
+    /// <summary>Every clip that has started to play, in order.</summary>
+    public List<Audio.PlayedSound> Sounds { get; } = [];
 
     /// <summary>Frames in a simulated second.</summary>
     public float FrameRate { get; set; } = 60f;

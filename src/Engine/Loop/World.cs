@@ -48,6 +48,9 @@ public sealed class World : ILifetime, IDisposable
     /// <summary>Takes the events of the devices from the host.</summary>
     public InputState Input { get; }
 
+    /// <summary>Everything that sounds.</summary>
+    public Audio.Soundscape Sound { get; } = new();
+
     /// <summary>Whether the window has the keyboard.</summary>
     public bool HasFocus { get; private set; } = true;
 
@@ -71,6 +74,7 @@ public sealed class World : ILifetime, IDisposable
         var paused = IsPaused;
         Time.BeginFrame(realSeconds, paused);
         Input.BeginFrame();
+        Sound.BeginFrame(realSeconds, paused);
 
         while (Time.NextStep())
             PhysicsStep();
@@ -84,6 +88,7 @@ public sealed class World : ILifetime, IDisposable
         if (!paused)
             Scenes.Advance();
         Hooks.Run(Hook.BeforeDraw, paused: paused);
+        Sound.EndFrame(paused);
         Hooks.Prune();
         Scheduler.EndFrame();
     }
@@ -122,6 +127,7 @@ public sealed class World : ILifetime, IDisposable
         }
         finally
         {
+            Sound.Mixer = null;
             Scheduler.Dispose();
             Log.Sink = null;
             current = null;

@@ -20,6 +20,8 @@ public sealed class DrawList
     private readonly List<(float Distance, int Index)> casters = [];
     private readonly Frustum seen = new();
     private readonly Frustum sunlit = new();
+    private readonly List<DynamicMesh> scratch = [];
+    private int scratchInUse;
 
     /// <summary>Where the picture is taken from.</summary>
     public Viewpoint View { get; private set; }
@@ -28,6 +30,9 @@ public sealed class DrawList
     public Lighting Lighting { get; private set; }
 
     internal float Aspect { get; set; } = 1f;
+
+    /// <summary>While set, an opaque item is added as its outline and any other is dropped.</summary>
+    internal (Material Material, Color Color)? Shell { get; set; }
 
     internal bool HasShadows { get; private set; }
 
@@ -50,6 +55,7 @@ public sealed class DrawList
         opaque.Clear();
         blended.Clear();
         casters.Clear();
+        scratchInUse = 0;
         (View, Lighting, HasShadows) = (view, lighting, castsShadows);
         seen.Set(ViewProjection = view.ViewProjection(Aspect));
         sunlit.Set(SunProjection = ProjectFromSun());
@@ -61,8 +67,25 @@ public sealed class DrawList
     /// <summary>Whether any of a box is in the picture, so that a renderer can skip costly work.</summary>
     public bool Shows(in Bounds bounds) => seen.Touches(bounds);
 
+    /// <summary>An empty mesh to fill for this picture only.</summary>
+    public DynamicMesh ScratchMesh()
+    {
+        if (scratchInUse == scratch.Count)
+            scratch.Add(new DynamicMesh());
+        scratch[scratchInUse].Clear();
+        return scratch[scratchInUse++];
+    }
+
     /// <summary>Adds an item, unless neither it nor its shadow can be seen.</summary>
     public void Add(in DrawItem item)
+    {
+        if (Shell is not var (material, color))
+            Keep(item);
+        else if (item.Material.Blend == Blend.Opaque)
+            Keep(item with { Material = material, Tint = color, CastsShadow = false });
+    }
+
+    private void Keep(in DrawItem item)
     {
         var distance = DistanceTo(item.Bounds);
         if (item.Mesh.Sections[item.Section].IndexCount == 0 || item.Material.IsFogged && distance > Lighting.FogEnd)

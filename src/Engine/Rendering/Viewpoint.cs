@@ -16,6 +16,10 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     public static Viewpoint Looking(Vector3 from, Vector3 at, float fieldOfView = 55f) =>
         new(from, Quaternion.Looking(at - from), fieldOfView);
 
+    /// <summary>How much of the world the picture spans from top to bottom, at the distance of a point.</summary>
+    public float HeightAt(Vector3 point) =>
+        2f * Vector3.Distance(point, Position) * MathF.Tan(FieldOfView / 2f * Scalar.ToRadians);
+
     /// <summary>The matrix from the world to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection(float aspect) =>
         Matrix4x4.CreateLookToLeftHanded(Position, Forward, Rotation * Vector3.Up)

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+
+namespace Engine.Effects;
+
+/// <summary>The particles of one style in one effect, oldest first.</summary>
+internal sealed class Swarm(ParticleStyle style)
+{
+    /// <summary>The time over which a stretched card's heading is measured.</summary>
+    private const float HeadingSeconds = 0.02f;
+
+    private readonly List<Particle> particles = [];
+    private readonly float reach = style.Reach;
+
+    /// <summary>The time up to which the stream has been emitted.</summary>
+    private double streamedTo;
+
+    public ParticleStyle Style => style;
+
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    public void Begin(double now, bool isUnderWay, in Matrix4x4 place, RandomSource random)
+    {
+        streamedTo = isUnderWay ? now - style.Life.Max : now;
+        particles.EnsureCapacity(particles.Count + style.Burst);
+        for (var i = 0; i < style.Burst; i++)
+            particles.Add(new Particle(style, place, now, random));
+    }
+
+    /// <summary>Emits what is due; after a break it catches up with the particles that would still be alive.</summary>
+    public void Stream(double now, in Matrix4x4 place, RandomSource random)
+    {
+        if (style.Rate <= 0f)
+            return;
+
+        var interval = 1.0 / style.Rate;
+        for (streamedTo = Math.Max(streamedTo, now - style.Life.Max); streamedTo <= now; streamedTo += interval)
+            particles.Add(new Particle(style, place, streamedTo, random));
+    }
+
+    public void DropDead(double now)
+    {
+        var dead = 0;
+        while (dead < particles.Count && now - Particles[dead].Born >= Particles[dead].Life)
+            dead++;
+        particles.RemoveRange(0, dead);
+    }
+
+    public void Clear() => particles.Clear();
+
+    public void Draw(DrawList list, double now, in Matrix4x4 objectPlace, Color tint)
+    {
+        if (particles.Count == 0)
+            return;
+
+        var scale = objectPlace.X.AsVector3().Length();
+        var extent = Bounds.Empty.Including(objectPlace.Translation).Including(Particles[0].Place.Translation);
+        if (!list.Shows(extent.Grown(reach * MathF.Max(scale, 1f))))
+            return;
+
+        var mesh = list.ScratchMesh();
+        foreach (ref readonly var particle in Particles)
+        {
+            var age = (float)(now - particle.Born);
+            if (age >= particle.Life)
+                continue;
+
+            var place = style.FollowsObject ? objectPlace : particle.Place;
+            var position = particle.PositionAt(age, style, place);
+            var size = particle.Size * style.SizeAt(age / particle.Life) * scale;
+            var color = particle.Color * style.ColorAt(age / particle.Life) * tint;
+            var turn = particle.Spin * (age + particle.Life);
+            if (style.Shape is { } shape)
+                AddShape(mesh, shape, position, Quaternion.Around(particle.Axis, turn), size, color);
+            else if (style.Stretch > 0f)
+            {
+                var along = (particle.PositionAt(age + HeadingSeconds, style, place) - position).Normalized;
+                var across = Vector3.Cross(along, position - list.View.Position).Normalized;
+                AddCard(mesh, position, across * size, along * size * style.Stretch, color);
+            }
+            else
+            {
+                var facing = list.View.Rotation * Quaternion.Around(Vector3.Forward, turn);
+                AddCard(mesh, position, facing * Vector3.Right * size, facing * Vector3.Up * size, color);
+            }
+        }
+        list.Add(new DrawItem(mesh, style.Material, Matrix4x4.Identity, mesh.Bounds));
+    }
+
+    private static void AddCard(DynamicMesh mesh, Vector3 center, Vector3 right, Vector3 up, Color color)
+    {
+        var (corner, paint) = (center + (up - right) / 2f, color.Pack());
+        mesh.AddQuad(
+            new(corner, Vector3.Up, new(0f, 0f), paint),
+            new(corner + right, Vector3.Up, new(1f, 0f), paint),
+            new(corner + right - up, Vector3.Up, new(1f, 1f), paint),
+            new(corner - up, Vector3.Up, new(0f, 1f), paint)
+        );
+    }
+
+    private static void AddShape(DynamicMesh mesh, Mesh shape, Vector3 center, Quaternion turn, float size, Color color)
+    {
+        Span<Vertex> corners = stackalloc Vertex[shape.Vertices.Length];
+        var paint = color.Pack();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = shape.Vertices[i];
+            corners[i] = new(center + turn * corner.Position * size, turn * corner.Normal, corner.Uv, paint);
+        }
+        mesh.Add(corners, shape.Indices);
+    }
+}

@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using Playtest;
+
+var root = new RootCommand("Plays, measures, checks and photographs Vexhold.") { GalleryCommand.Create() };
+var parsed = root.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+return parsed.Invoke();

@@ -10,9 +10,7 @@ public sealed partial class MeshBuilder
         var first = VertexCount;
         foreach (var corner in corners)
             AddVertex(corner, normal, PlanarUv(corner, normal));
-        for (var i = 2; i < corners.Length; i++)
-            AddTriangle(first, first + i - 1, first + i);
-        return this;
+        return Fan(first);
     }
 
     /// <summary>A rectangle about the pen that faces -z and shows a whole texture, upright.</summary>
@@ -32,19 +30,6 @@ public sealed partial class MeshBuilder
     {
         var half = size / 2f;
         bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        // Each corner of the box has a vertex for each of the three faces that meet there.
-        var first = VertexCount;
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var signs = Signs(corner);
-            for (var axis = 0; axis < 3; axis++)
-            {
-                var normal = Vector3.Zero.WithElement(axis, signs[axis]);
-                var position = signs * (half - new Vector3(bevel)) + normal * bevel;
-                AddVertex(position, normal, PlanarUv(position, normal));
-            }
-        }
-
         for (var corner = 0; corner < 8; corner++)
         {
             var signs = Signs(corner);
@@ -68,7 +53,12 @@ public sealed partial class MeshBuilder
         }
         return this;
 
-        int Of(int corner, int axis) => first + corner * 3 + axis;
+        // Each corner of the box has a point on each of the three faces that meet there.
+        (Vector3, Vector3) Of(int corner, int axis)
+        {
+            var normal = Vector3.Zero.WithElement(axis, Signs(corner)[axis]);
+            return (Signs(corner) * (half - new Vector3(bevel)) + normal * bevel, normal);
+        }
 
         static Vector3 Signs(int corner) =>
             new((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2 & 1) * 2 - 1);
@@ -96,12 +86,25 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private void Join(bool flips, params Span<int> corners)
+    private void Join(bool flips, params Span<(Vector3 Position, Vector3 Normal)> corners)
     {
         if (flips)
             corners.Reverse();
-        for (var i = 2; i < corners.Length; i++)
-            AddTriangle(corners[0], corners[i - 1], corners[i]);
+        var facing = Vector3.Zero;
+        foreach (var corner in corners)
+            facing += corner.Normal;
+
+        var first = VertexCount;
+        foreach (var (position, normal) in corners)
+            AddVertex(position, normal, PlanarUv(position, facing));
+        Fan(first);
+    }
+
+    private MeshBuilder Fan(int first)
+    {
+        for (var next = first + 2; next < VertexCount; next++)
+            AddTriangle(first, next - 1, next);
+        return this;
     }
 
     private static Vector2 PlanarUv(Vector3 point, Vector3 normal)

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using Engine.Rendering;
+using Flags = Raylib_cs.ConfigFlags;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Engine.Desktop;
+
+/// <summary>The native window: it draws a world and feeds it the devices. With no display, opening it ends the process with code 1.</summary>
+public sealed class DesktopWindow : IDisposable
+{
+    /// <summary>A page of icons is taken over several frames, so that none of them stalls.</summary>
+    private const int PicturesInAFrame = 4;
+
+    /// <summary>Real time stands still for what is longer, such as a sleeping laptop.</summary>
+    private const float LongestFrame = 0.25f;
+
+    private const int MinimisedFrameRate = 30;
+
+    private readonly DrawList list = new();
+    private readonly Devices devices;
+    private readonly GpuTextures textures;
+    private readonly ScenePainter scene;
+    private int frameRate;
+
+    /// <summary>Opens the window.</summary>
+    public DesktopWindow(WindowOptions options)
+    {
+        var isSoftware = WindowOpener.Open(options);
+        devices = new Devices();
+        textures = new GpuTextures(isSoftware);
+        scene = new ScenePainter(textures, Statistics, isSoftware);
+    }
+
+    /// <summary>What the last frame cost to draw.</summary>
+    public FrameStatistics Statistics { get; } = new();
+
+    /// <summary>The number of meshes and textures on the graphics card.</summary>
+    public int GpuObjectCount => scene.MeshCount + textures.Count;
+
+    /// <summary>Plays a world in real time until the window is closed or the token is cancelled.</summary>
+    public void Run(World world, CancellationToken quit = default)
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!WindowShouldClose() && !quit.IsCancellationRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+
+            ApplyPacing();
+            Screen.Size = new(GetScreenWidth(), GetScreenHeight());
+            devices.Report(world);
+            world.Frame(MathF.Min(seconds, LongestFrame));
+            Draw(world);
+        }
+    }
+
+    /// <summary>Shows the world as it stands, for a host that runs the frames itself.</summary>
+    public void Draw(World world)
+    {
+        BeginDrawing();
+        if (!IsWindowMinimized())
+            Paint(world, PicturesInAFrame);
+        EndDrawing();
+    }
+
+    /// <summary>Draws the world, with every icon taken, and saves the picture as a PNG file.</summary>
+    public void SaveScreenshot(World world, string path)
+    {
+        BeginDrawing();
+        Paint(world, int.MaxValue);
+        Paint(world, int.MaxValue);
+        var image = LoadImageFromScreen();
+        bool isSaved = ExportImage(image, path);
+        UnloadImage(image);
+        EndDrawing();
+        if (!isSaved)
+            throw new IOException($"Cannot write {path}.");
+    }
+
+    /// <summary>Gives the window another size, and waits until it has it.</summary>
+    public void Resize(int width, int height)
+    {
+        const int FramesToSettle = 3;
+        SetWindowSize(width, height);
+        for (var i = 0; i < FramesToSettle; i++)
+        {
+            BeginDrawing();
+            EndDrawing();
+        }
+        Screen.Size = new(width, height);
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Dispose()
+    {
+        scene.Dispose();
+        textures.Dispose();
+        CloseWindow();
+    }
+
+    private void Paint(World world, int mostPictures)
+    {
+        var (width, height) = (Math.Max(GetRenderWidth(), 1), Math.Max(GetRenderHeight(), 1));
+        Statistics.Reset();
+        textures.TakePictures(scene, mostPictures);
+        list.Aspect = width / (float)height;
+        var hasCamera = world.Stage.Collect(list);
+        if (hasCamera)
+            scene.PaintWindow(list, width, height);
+        scene.Finish(width, height);
+        if (!hasCamera)
+            ClearBackground(Raylib_cs.Color.Black);
+
+        Rlgl.DrawRenderBatchActive();
+        textures.EndFrame();
+    }
+
+    private void ApplyPacing()
+    {
+        var wanted = IsWindowMinimized() ? MinimisedFrameRate : Screen.TargetFrameRate;
+        if (frameRate != wanted)
+            SetTargetFPS(frameRate = wanted);
+        if (Screen.VerticalSync && !IsWindowState(Flags.VSyncHint))
+            SetWindowState(Flags.VSyncHint);
+        else if (!Screen.VerticalSync && IsWindowState(Flags.VSyncHint))
+            ClearWindowState(Flags.VSyncHint);
+    }
+}

@@ -21,6 +21,7 @@ public sealed class World : ILifetime, IDisposable
         Calendar = options.Calendar ?? (() => DateTime.Now);
         Random = new RandomSource(options.Seed);
         Input = new InputState(options.MouseIsFinger);
+        Preferences = new Storage.PreferenceStore(options.Files ?? new Storage.MemoryFileSystem());
         Scheduler = new Scheduler(options.JoinsWorkers);
     }
 
@@ -45,6 +46,9 @@ public sealed class World : ILifetime, IDisposable
     /// <summary>The assets and templates, by resource path.</summary>
     public AssetLibrary Assets { get; } = new();
 
+    /// <summary>What is kept from one run to the next.</summary>
+    public Storage.PreferenceStore Preferences { get; }
+
     /// <summary>Takes the events of the devices from the host.</summary>
     public InputState Input { get; }
 
@@ -60,6 +64,8 @@ public sealed class World : ILifetime, IDisposable
     internal HookLists Hooks { get; } = new();
 
     internal Scheduler Scheduler { get; }
+
+    internal Tweening.TweenRunner Tweens { get; } = new();
 
     internal Rendering.Stage Stage { get; } = new();
 
@@ -81,6 +87,7 @@ public sealed class World : ILifetime, IDisposable
 
         Hooks.Run(Hook.Frame, paused: paused);
         Scheduler.Resume(paused);
+        Tweens.Frame();
         Hooks.Run(Hook.Animate, paused: paused);
         Hooks.Run(Hook.AfterFrame, paused: paused);
 
@@ -112,7 +119,7 @@ public sealed class World : ILifetime, IDisposable
         return R3.Disposable.Create(() => pauses--);
     }
 
-    /// <summary>Quits: raises the quit hooks, destroys every object and lets pending worker tasks finish.</summary>
+    /// <summary>Quits: raises the quit hooks, destroys every object, finishes the saves in hand and waits for the disk.</summary>
     public void Dispose()
     {
         if (!IsAlive)
@@ -122,13 +129,16 @@ public sealed class World : ILifetime, IDisposable
         {
             Hooks.Run(Hook.Quit);
             Routine.Guard(Quitting);
+            Scheduler.FinishWorkers();
             Scenes.Unload();
             Objects.DestroyRoots(_ => true);
+            Scheduler.FinishWorkers();
         }
         finally
         {
             Sound.Mixer = null;
             Scheduler.Dispose();
+            Preferences.FlushAndWait();
             Log.Sink = null;
             current = null;
         }
@@ -136,6 +146,7 @@ public sealed class World : ILifetime, IDisposable
 
     private void PhysicsStep()
     {
+        Tweens.PhysicsStep();
         Hooks.Run(Hook.PhysicsStep);
     }
 

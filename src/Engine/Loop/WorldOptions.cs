@@ -9,6 +9,9 @@ public sealed record WorldOptions
     /// <summary>Where the log goes, if anywhere.</summary>
     public ILogSink? Log { get; init; }
 
+    /// <summary>Where the preferences are kept; unset, in memory for this run only.</summary>
+    public Storage.IFileSystem? Files { get; init; }
+
     /// <summary>Tells the local date and time; unset, it is the machine's.</summary>
     public Func<DateTime>? Calendar { get; init; }
 

@@ -13,6 +13,9 @@ public sealed class SceneDirector
     /// <summary>Raised when a scene's creation hooks have run and none of its start hooks has.</summary>
     public event Action<Scene>? Loaded;
 
+    /// <summary>Raised when the objects of the scene that is being left have been destroyed.</summary>
+    public event Action? Unloaded;
+
     /// <summary>The scene that is loaded; before the first load, an empty one with no name.</summary>
     public Scene Active { get; private set; } = new("");
 
@@ -61,6 +64,7 @@ public sealed class SceneDirector
     {
         Active.IsAlive = false;
         World.Current.Objects.DestroyRoots(root => !root.SurvivesSceneLoads);
+        Routine.Guard(Unloaded);
     }
 
     private void Swap(string name)

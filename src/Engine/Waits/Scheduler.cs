@@ -50,6 +50,16 @@ internal sealed class Scheduler : SynchronizationContext, IDisposable
             JoinWorkers();
     }
 
+    /// <summary>Waits for the workers and resumes their routines, so that a save begun just before quitting is made.</summary>
+    public void FinishWorkers()
+    {
+        for (var i = 0; i < MostPostsInAFrame && workers.Count > 0; i++)
+        {
+            JoinWorkers();
+            Routine.Guard(workers.Dequeue().Deliver);
+        }
+    }
+
     public void Dispose()
     {
         JoinWorkers();

@@ -1,0 +1,115 @@
+using System.Buffers;
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text;
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// JSON of a record's public fields: numbers, flags, texts, enums as numbers, lists, arrays and nested records. Any
+/// thread may call. It walks the fields itself because the library's serialiser is slow the first time it meets a type.
+/// </summary>
+public static class RecordJson
+{
+    /// <summary>The record as one JSON object; throws if it holds what JSON cannot, such as a NaN.</summary>
+    public static string Write(object record)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+            WriteValue(writer, record);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>A new record; a member that is missing or null keeps its default. Throws if the text does not fit.</summary>
+    public static T Read<T>(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return (T)ReadValue(document.RootElement, typeof(T));
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, object? value)
+    {
+        // csharpier-ignore
+        switch (value)
+        {
+            case null: writer.WriteNullValue(); break;
+            case bool flag: writer.WriteBooleanValue(flag); break;
+            case string text: writer.WriteStringValue(text); break;
+            case float number: writer.WriteNumberValue(number); break;
+            case double number: writer.WriteNumberValue(number); break;
+            case Enum or byte or short or int or long: writer.WriteNumberValue(Convert.ToInt64(value)); break;
+            case IList items: WriteList(writer, items); break;
+            default: WriteRecord(writer, value); break;
+        }
+    }
+
+    private static void WriteList(Utf8JsonWriter writer, IList items)
+    {
+        writer.WriteStartArray();
+        foreach (var item in items)
+            WriteValue(writer, item);
+        writer.WriteEndArray();
+    }
+
+    private static void WriteRecord(Utf8JsonWriter writer, object record)
+    {
+        writer.WriteStartObject();
+        foreach (var field in FieldsOf(record.GetType()))
+        {
+            writer.WritePropertyName(field.Name);
+            WriteValue(writer, field.GetValue(record));
+        }
+        writer.WriteEndObject();
+    }
+
+    private static object ReadValue(JsonElement json, Type type) =>
+        Type.GetTypeCode(type) switch
+        {
+            _ when type.IsEnum => Enum.ToObject(type, ReadValue(json, type.GetEnumUnderlyingType())),
+            TypeCode.Boolean => json.GetBoolean(),
+            TypeCode.String => json.GetString() ?? "",
+            TypeCode.Single => Finite(json.GetSingle()),
+            TypeCode.Double => Finite(json.GetDouble()),
+            TypeCode.Byte or TypeCode.Int16 or TypeCode.Int32 or TypeCode.Int64 => Convert.ChangeType(
+                json.GetInt64(),
+                type
+            ),
+            _ when type.IsAssignableTo(typeof(IList)) => ReadList(json, type),
+            _ => ReadRecord(json, type),
+        };
+
+    private static IList ReadList(JsonElement json, Type type)
+    {
+        var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
+        var items = Array.CreateInstance(itemType, json.GetArrayLength());
+        var index = 0;
+        foreach (var item in json.EnumerateArray())
+            items.SetValue(ReadValue(item, itemType), index++);
+        return type.IsArray ? items : (IList)Activator.CreateInstance(type, [items])!;
+    }
+
+    private static object ReadRecord(JsonElement json, Type type)
+    {
+        var record = type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var field in FieldsOf(type))
+        {
+            var fieldType = field.FieldType;
+            if (json.TryGetProperty(field.Name, out var member) && member.ValueKind != JsonValueKind.Null)
+                field.SetValue(record, ReadValue(member, fieldType));
+            else if (fieldType.IsAssignableTo(typeof(IList)) && field.GetValue(record) is null)
+                field.SetValue(record, Activator.CreateInstance(fieldType, [0])); // A list is never left null.
+        }
+        return record;
+    }
+
+    private static object Finite<T>(T number)
+        where T : INumberBase<T> => T.IsFinite(number) ? number : throw new JsonException("A number is too large.");
+
+    // Writing "{}" for a dictionary, or for a record that has only properties, would lose data without a word.
+    private static FieldInfo[] FieldsOf(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public) is { Length: > 0 } fields
+            ? fields
+            : throw new NotSupportedException($"{type.Name} has no public fields to store.");
+}

@@ -1,0 +1,75 @@
+using Engine.Rendering;
+
+namespace Engine.Animation;
+
+/// <summary>Draws its parts as one mesh that follows a skeleton, and merges them again when one has changed.</summary>
+public sealed class SkinnedModel(Skeleton skeleton) : Renderer
+{
+    private readonly List<SkinnedPart> parts = [];
+    private readonly List<(Mesh?, IReadOnlyList<Material>)> mergedLooks = [];
+    private readonly Matrix4x4[] bones = new Matrix4x4[skeleton.Rig.Count];
+    private MergedParts? near;
+    private MergedParts? distant;
+
+    /// <summary>The distance from the camera beyond which the parts' distant forms are drawn, with no cast shadow.</summary>
+    public float DetailDistance { get; set; } = 30f;
+
+    /// <summary>The gloss of the plain materials, which are drawn as one.</summary>
+    public float Gloss { get; init; } = 0.3f;
+
+    /// <summary>Adds a part on a child object of its own.</summary>
+    public SkinnedPart AddPart(string name, Mesh? mesh = null, params Material[] materials)
+    {
+        var part = SceneObject.AddChild(name).Add(new SkinnedPart { Mesh = mesh, Materials = materials });
+        parts.Add(part);
+        mergedLooks.Add(default);
+        return part;
+    }
+
+    /// <inheritdoc/>
+    protected internal override void Draw(DrawList list)
+    {
+        var joints = PlaceBones();
+        ForgetStaleMerges();
+        // A narrow view brings things nearer, as a sight does.
+        var zoom = MathF.Min(1f, list.View.FieldOfView / 45f);
+        var isDistant = list.DistanceTo(joints) * zoom > DetailDistance;
+        var merged = isDistant
+            ? distant ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: true)
+            : near ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: false);
+
+        var scale = Transform.Scale;
+        var bounds = joints.Grown(merged.Reach * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        for (var section = 0; section < merged.Materials.Count; section++)
+            list.Add(
+                new DrawItem(merged.Mesh, merged.Materials[section], Matrix4x4.Identity, bounds)
+                {
+                    Section = section,
+                    CastsShadow = !isDistant,
+                    Bones = bones,
+                }
+            );
+    }
+
+    private Bounds PlaceBones()
+    {
+        var joints = Bounds.Empty;
+        for (var bone = 0; bone < bones.Length; bone++)
+        {
+            var matrix = skeleton[bone].DrawMatrix;
+            joints = joints.Including(matrix.Translation);
+            matrix.Translation = Vector3.Transform(-skeleton.Rig[bone].Position, matrix);
+            bones[bone] = matrix;
+        }
+        return joints;
+    }
+
+    private void ForgetStaleMerges()
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Look != mergedLooks[i])
+                (mergedLooks[i], near, distant) = (parts[i].Look, null, null);
+        }
+    }
+}

@@ -64,8 +64,8 @@ public sealed class Silhouette(params Vector2[] points)
         return Scalar.Lerp(a.X, b.X, Scalar.InverseLerp(a.Y, b.Y, y));
     }
 
-    /// <summary>The outline with every other point left out.</summary>
-    public Silhouette Coarse() => new([.. points.Where((_, i) => i % 2 == 0 || i == points.Length - 1)]);
+    /// <summary>The outline with every other point left out, but not those that round its ends.</summary>
+    public Silhouette Coarse() => new([.. points.Where((_, i) => i % 2 == 1 || i == 0 || i == points.Length - 1)]);
 
     /// <summary>The outline pushed outward by a thickness.</summary>
     public Silhouette Puffed(float puff) =>

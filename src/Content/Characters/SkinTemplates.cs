@@ -5,28 +5,67 @@ using Game.Root.Skins;
 
 namespace Content.Characters;
 
-/// <summary>Builds bare figures. A skin's origin is the middle of its height, where a runner's root is.</summary>
+/// <summary>Builds the characters' skins. A skin's origin is the middle of its height, where a runner's root is.</summary>
 public static class SkinTemplates
 {
-    /// <summary>A figure that only stands, for icons.</summary>
-    public static Skin Mannequin() => Plain(new AnimatorGraph(new AnimatorState(GroundClips.Idle)));
+    private const float StalkerScale = 1.3f;
 
-    public static Skin Plain(AnimatorGraph graph)
+    /// <summary>A bare figure that only stands, for icons.</summary>
+    public static Skin Mannequin() => Clothe(Plain(new AnimatorGraph(new AnimatorState(GroundClips.Idle))));
+
+    /// <summary>The bare figure of the shop.</summary>
+    public static Skin Preview() => Clothe(Plain(AnimatorGraphs.Preview));
+
+    /// <summary>The bare figure of a green-red light survivor.</summary>
+    public static Skin Survivor()
     {
-        var animator = Animated(graph);
-        return Clothe(
-            new Skin { SkinAnimator = animator, IKController = animator.SceneObject.Add(new IKController()) }
-        );
+        var skin = Clothe(Plain(AnimatorGraphs.Survivor));
+        // Its handler picks no dance, so each is born with one.
+        skin.SkinAnimator.SetInt("WinNumber", World.Rng.Range(0, WinDances.All.Count));
+        return skin;
     }
 
-    private static Animator Animated(AnimatorGraph graph)
+    /// <summary>The tin soldier, with an object "Muzzle" at the end of its gun.</summary>
+    public static Skin Guardian()
+    {
+        var skin = Plain(AnimatorGraphs.Guardian, GuardianClips.Guard);
+        var skeleton = skin.SkinAnimator.Skeleton;
+        skeleton.Model.SceneObject.Add(new SkinnedModel(skeleton) { Gloss = 0.6f }).AddPart("Soldier", TinSoldier.Mesh);
+        var muzzle = skeleton[Bones.RightHand]
+            .SceneObject.AddChild("Muzzle", TinSoldier.Muzzle - Figure.Rig[Bones.RightHand].Position);
+        muzzle.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
+        return skin;
+    }
+
+    /// <summary>The stalker of the fortress. Its origin is between its feet.</summary>
+    public static Skin Warden() => Stalker(StalkerModel.Warden);
+
+    /// <summary>The stalker of the crystal mine. Its origin is between its feet.</summary>
+    public static Skin Digger() => Stalker(StalkerModel.Digger);
+
+    private static Skin Stalker(StalkerModel model)
+    {
+        var skin = Plain(AnimatorGraphs.Stalker, StalkerClips.Watch);
+        var skeleton = skin.SkinAnimator.Skeleton;
+        skeleton.Model.LocalPosition = Vector3.Zero;
+        skeleton.Model.LocalScale = new(StalkerScale);
+        model.Dress(skeleton);
+        return skin;
+    }
+
+    private static Skin Plain(AnimatorGraph graph, Clip? firstPose = null)
+    {
+        var (animator, relay) = Animated(graph, firstPose);
+        return animator.Transform.Root.SceneObject.Add(new Skin { SkinAnimator = animator, IKController = relay });
+    }
+
+    private static (Animator, IKController) Animated(AnimatorGraph graph, Clip? firstPose = null)
     {
         var model = new SceneObject("Skin").AddChild("Model", Vector3.Down * (Figure.Height / 2f));
         var skeleton = new Skeleton(Figure.Rig, model);
-        skeleton.Strike(GroundClips.Idle);
-        return model.Add(
-            new Animator(skeleton, graph) { LeftHand = new(Figure.Arm(-1)), RightHand = new(Figure.Arm(1)) }
-        );
+        skeleton.Strike(firstPose ?? GroundClips.Idle);
+        var animator = new Animator(skeleton, graph) { LeftHand = new(Figure.Arm(-1)), RightHand = new(Figure.Arm(1)) };
+        return (model.Add(animator), model.Add(new IKController()));
     }
 
     private static T Clothe<T>(T skin)
@@ -48,8 +87,7 @@ public static class SkinTemplates
         skin.faceAccsMeshRenderer = model.AddPart("FaceAccs");
         skin.headAccsMeshRenderer = model.AddPart("HeadAccs");
         skin.backMeshRenderer = model.AddPart("Back");
-        var root = model.Transform.Root.SceneObject;
-        skin.SkinDeathParticles = root.AddChild(Effects.DeathBurst().OnCue());
-        return root.Add(skin);
+        skin.SkinDeathParticles = skin.SceneObject.AddChild(Effects.DeathBurst().OnCue());
+        return skin;
     }
 }

@@ -49,6 +49,9 @@ public sealed class World : ILifetime, IDisposable
     /// <summary>What is kept from one run to the next.</summary>
     public Storage.PreferenceStore Preferences { get; }
 
+    /// <summary>Gravity, the layers that meet, and the colliders and bodies that run.</summary>
+    public Physics.PhysicsWorld Physics { get; } = new();
+
     /// <summary>Takes the events of the devices from the host.</summary>
     public InputState Input { get; }
 
@@ -68,6 +71,8 @@ public sealed class World : ILifetime, IDisposable
     internal Tweening.TweenRunner Tweens { get; } = new();
 
     internal Rendering.Stage Stage { get; } = new();
+
+    internal List<Cameras.VirtualCamera> VirtualCameras { get; } = [];
 
     internal Func<DateTime> Calendar { get; }
 
@@ -97,6 +102,7 @@ public sealed class World : ILifetime, IDisposable
         Hooks.Run(Hook.BeforeDraw, paused: paused);
         Sound.EndFrame(paused);
         Hooks.Prune();
+        Physics.EndFrame();
         Scheduler.EndFrame();
     }
 
@@ -138,6 +144,7 @@ public sealed class World : ILifetime, IDisposable
         {
             Sound.Mixer = null;
             Scheduler.Dispose();
+            Physics.Dispose();
             Preferences.FlushAndWait();
             Log.Sink = null;
             current = null;
@@ -148,6 +155,7 @@ public sealed class World : ILifetime, IDisposable
     {
         Tweens.PhysicsStep();
         Hooks.Run(Hook.PhysicsStep);
+        Physics.Step();
     }
 
     private void AnnouncePause()

@@ -1,0 +1,118 @@
+using Engine.Cameras;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Tests.Physics;
+
+namespace Engine.Tests.Cameras;
+
+public sealed class CameraRigTests : Yard
+{
+    private readonly Camera camera = new();
+    private readonly Transform target = new SceneObject("Target").Transform;
+
+    public CameraRigTests()
+    {
+        Host.FrameRate = 60f;
+        target.SceneObject.Spawn();
+        new SceneObject("Camera").Spawn().Add(camera).SceneObject.Add(new CameraDirector());
+    }
+
+    private Vector3 Eye => camera.Viewpoint.Position;
+
+    [Fact]
+    public void The_first_view_is_cut_to_and_a_higher_priority_is_blended_to()
+    {
+        var (near, far) = (View(Vector3.Right * 10f), View(Vector3.Right * 20f));
+        (near.Priority, near.FieldOfView, far.FieldOfView) = (1, 60f, 4f);
+        Host.Step();
+        Assert.Equal((10f, 60f), (Eye.X, camera.FieldOfView));
+
+        far.Priority = 2;
+        Host.Run(0.25f);
+        Assert.Equal(15f, Eye.X, 0.1f);
+        Host.Run(0.3f);
+
+        Assert.Equal((20f, 4f), (Eye.X, camera.FieldOfView));
+    }
+
+    [Fact]
+    public void The_follow_camera_keeps_an_even_pace_behind_a_pivot_that_moves_in_steps()
+    {
+        Follow().ShoulderOffset = Vector3.Right;
+        target.EulerAngles = Vector3.Up * 90f;
+        EachStep(() => target.Position += Vector3.Right * 12f * Time.Step);
+        Host.Step(5);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = Eye;
+            Host.Step();
+            Near(Vector3.Right * 0.2f, Eye - before);
+        }
+        Near(new(-10f, 0f, -1f), Eye - target.DrawPosition);
+    }
+
+    [Fact]
+    public void The_follow_camera_pulls_in_at_once_eases_out_and_minds_only_walls()
+    {
+        Follow();
+        Box(Vector3.Back * 2f, Vector3.One).IsTrigger = true;
+        Box(Vector3.Back * 3f, Vector3.One).BlocksCamera = false;
+        Host.Step();
+        Near(Vector3.Back * 10f, Eye);
+
+        var wall = Box(Vector3.Back * 5f, new(9f, 9f, 1f));
+        Host.Step();
+        Assert.InRange(Eye.Z, -4.2f, -3.9f);
+
+        wall.Enabled = false;
+        Host.Run(0.4f);
+        Assert.InRange(Eye.Z, -9f, -5f);
+        Host.Run(3f);
+        Near(Vector3.Back * 10f, Eye);
+    }
+
+    [Fact]
+    public void The_follow_camera_stays_under_a_ceiling_that_is_right_above_the_pivot()
+    {
+        Follow();
+        Box(Vector3.Up * 0.3f, new(50f, 0.2f, 50f));
+        target.EulerAngles = Vector3.Right * 20f;
+        Host.Step();
+
+        Assert.InRange(Eye.Y, -0.5f, -0.2f);
+    }
+
+    [Fact]
+    public void The_free_look_rig_turns_once_per_value_climbs_its_orbits_and_can_be_put_behind_its_target()
+    {
+        var rig = View(default).SceneObject.Add(new FreeLookRig { Follow = target });
+        var (middle, top) = (rig.MiddleOrbit, rig.TopOrbit);
+        rig.Horizontal.Value = 90f;
+        Host.Step(3);
+        Near(new(-middle.Radius, middle.Height, 0f), Eye);
+        Near(-Eye.Normalized, camera.Viewpoint.Forward);
+
+        target.EulerAngles = Vector3.Up * 180f;
+        rig.Vertical.Input = -10f;
+        Host.Run(1f);
+        Near(new(-top.Radius, top.Height, 0f), Eye);
+
+        rig.Vertical.Input = 0f;
+        rig.Position = Vector3.Up * middle.Height - target.Forward * middle.Radius;
+        Host.Step();
+        Near(new(0f, middle.Height, middle.Radius), Eye);
+
+        (rig.Binding, rig.HeadingBias) = (OrbitBinding.LockToTarget, 90f);
+        Host.Step(2);
+        Near(new(middle.Radius, middle.Height, 0f), Eye);
+    }
+
+    private static VirtualCamera View(Vector3 at) =>
+        new SceneObject("View") { Transform = { Position = at } }
+            .Spawn()
+            .Add(new VirtualCamera());
+
+    private ThirdPersonFollow Follow() =>
+        View(default).SceneObject.Add(new ThirdPersonFollow { Pivot = target, Walls = LayerMask.Of("Ground") });
+}

@@ -7,7 +7,7 @@ public sealed partial class Transform
     private const long Never = -1;
 
     /// <summary>A move longer than this in one step is a jump to another place, not motion.</summary>
-    private const float TeleportDistance = 3f;
+    internal const float TeleportDistance = 3f;
 
     private Vector3 previousPosition;
     private Quaternion previousRotation;

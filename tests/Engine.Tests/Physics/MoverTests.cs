@@ -101,11 +101,11 @@ public sealed class MoverTests : Yard
     public void A_piece_that_is_put_elsewhere_throws_nobody()
     {
         Floor();
-        var piece = Box(new(-20f, 1f, 0f), new(2f)).Transform;
+        var piece = Box(new(-3f, 1f, 0f), new(2f)).Transform;
         var runner = Runner(Vector3.Up * Standing);
         Host.Step();
 
-        piece.Position = new(20f, 1f, 0f);
+        piece.Position = new(3f, 1f, 0f);
         Host.Step(2);
 
         Near(Vector3.Up * Standing, runner.Transform.Position);

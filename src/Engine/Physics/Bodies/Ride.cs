@@ -3,9 +3,6 @@ namespace Engine.Physics;
 /// <summary>How a body's parent has carried it since the last step.</summary>
 internal sealed class Ride
 {
-    /// <summary>A parent that goes farther than this between two steps was put there.</summary>
-    private const float LongestCarry = 3f;
-
     private Vector3 startPosition;
     private Quaternion startRotation;
 
@@ -22,7 +19,7 @@ internal sealed class Ride
     /// <summary>Where a shape of the last step would be now, had it been carried too.</summary>
     public Shape Carry(in Shape shape)
     {
-        if (Carrier is null || Vector3.Distance(Carrier.Position, startPosition) > LongestCarry)
+        if (Carrier is null || Vector3.Distance(Carrier.Position, startPosition) > Transform.TeleportDistance)
             return shape;
 
         var turn = Carrier.Rotation * startRotation.Inverted;

@@ -9,7 +9,7 @@ internal sealed class ColliderIndex
 {
     private const float MoverRoom = 1f;
 
-    /// <summary>A collider that goes farther than this between two steps was put there, and sweeps nothing aside.</summary>
+    /// <summary>A collider whose tip goes farther than this between two steps was put there, and sweeps nothing aside.</summary>
     private const float LongestSweep = 9f;
 
     private readonly DynamicTree tree = new(static (_, _) => false);
@@ -84,7 +84,10 @@ internal sealed class ColliderIndex
             return;
 
         entry.Shape = shape;
-        if (entry.ShapeAtLastStep.TravelTo(shape) > LongestSweep)
+        if (
+            Vector3.Distance(entry.ShapeAtLastStep.Center, shape.Center) > Transform.TeleportDistance
+            || entry.ShapeAtLastStep.TravelTo(shape) > LongestSweep
+        )
             entry.ShapeAtLastStep = shape;
         if (!entry.HasMoved)
             moved.Add(entry);

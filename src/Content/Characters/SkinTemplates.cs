@@ -1,6 +1,8 @@
 using Content.Art;
 using Engine.Animation;
+using Engine.Effects;
 using Engine.Rendering;
+using Game.Parkour.Ragdolls;
 using Game.Root.Skins;
 
 namespace Content.Characters;
@@ -13,13 +15,33 @@ public static class SkinTemplates
     /// <summary>A bare figure that only stands, for icons.</summary>
     public static Skin Mannequin() => Clothe(Plain(new AnimatorGraph(new AnimatorState(GroundClips.Idle))));
 
+    /// <summary>The bare figure of a course runner or bot. Its limp parts are on the layer "Ragdoll".</summary>
+    public static RagdollSkin Runner()
+    {
+        var (animator, relay) = Animated(AnimatorGraphs.Runner);
+        var root = animator.Transform.Root.SceneObject;
+        var ragdoll = root.Add(FigureRagdoll.Fit(animator));
+        return Grounded(
+            Clothe(
+                root.Add(
+                    new RagdollSkin
+                    {
+                        SkinAnimator = animator,
+                        IKController = relay,
+                        RagdollHandler = ragdoll,
+                    }
+                )
+            )
+        );
+    }
+
     /// <summary>The bare figure of the shop.</summary>
     public static Skin Preview() => Clothe(Plain(AnimatorGraphs.Preview));
 
     /// <summary>The bare figure of a green-red light survivor.</summary>
     public static Skin Survivor()
     {
-        var skin = Clothe(Plain(AnimatorGraphs.Survivor));
+        var skin = Grounded(Clothe(Plain(AnimatorGraphs.Survivor)));
         // Its handler picks no dance, so each is born with one.
         skin.SkinAnimator.SetInt("WinNumber", World.Rng.Range(0, WinDances.All.Count));
         return skin;
@@ -28,7 +50,7 @@ public static class SkinTemplates
     /// <summary>The tin soldier, with an object "Muzzle" at the end of its gun.</summary>
     public static Skin Guardian()
     {
-        var skin = Plain(AnimatorGraphs.Guardian, GuardianClips.Guard);
+        var skin = Grounded(Plain(AnimatorGraphs.Guardian, GuardianClips.Guard));
         var skeleton = skin.SkinAnimator.Skeleton;
         skeleton.Model.SceneObject.Add(new SkinnedModel(skeleton) { Gloss = 0.6f }).AddPart("Soldier", TinSoldier.Mesh);
         var muzzle = skeleton[Bones.RightHand]
@@ -45,7 +67,7 @@ public static class SkinTemplates
 
     private static Skin Stalker(StalkerModel model)
     {
-        var skin = Plain(AnimatorGraphs.Stalker, StalkerClips.Watch);
+        var skin = Grounded(Plain(AnimatorGraphs.Stalker, StalkerClips.Watch));
         var skeleton = skin.SkinAnimator.Skeleton;
         skeleton.Model.LocalPosition = Vector3.Zero;
         skeleton.Model.LocalScale = new(StalkerScale);
@@ -55,17 +77,25 @@ public static class SkinTemplates
 
     private static Skin Plain(AnimatorGraph graph, Clip? firstPose = null)
     {
-        var (animator, relay) = Animated(graph, firstPose);
+        var (animator, relay) = Animated(graph);
+        animator.Skeleton.Strike(firstPose ?? GroundClips.Idle);
         return animator.Transform.Root.SceneObject.Add(new Skin { SkinAnimator = animator, IKController = relay });
     }
 
-    private static (Animator, IKController) Animated(AnimatorGraph graph, Clip? firstPose = null)
+    private static (Animator, IKController) Animated(AnimatorGraph graph)
     {
         var model = new SceneObject("Skin").AddChild("Model", Vector3.Down * (Figure.Height / 2f));
         var skeleton = new Skeleton(Figure.Rig, model);
-        skeleton.Strike(firstPose ?? GroundClips.Idle);
         var animator = new Animator(skeleton, graph) { LeftHand = new(Figure.Arm(-1)), RightHand = new(Figure.Arm(1)) };
         return (model.Add(animator), model.Add(new IKController()));
+    }
+
+    private static T Grounded<T>(T skin)
+        where T : Skin
+    {
+        var floors = LayerMask.Of("Ground", "AntiRespawn", "BotIgnore");
+        skin.SkinAnimator.Skeleton[Bones.Hips].SceneObject.Add(new RoundShadow(floors));
+        return skin;
     }
 
     private static T Clothe<T>(T skin)

@@ -43,6 +43,7 @@ public sealed partial class Animator(Skeleton skeleton, AnimatorGraph graph) : C
         ClearTriggers();
         LeftHand.LetGo();
         RightHand.LetGo();
+        skeleton.DropScale();
     }
 
     private protected override void OnAnimate()

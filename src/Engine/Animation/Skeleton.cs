@@ -35,6 +35,13 @@ public sealed class Skeleton
         Apply(pose);
     }
 
+    /// <summary>Undoes squash and stretch, which would shear the limbs of a ragdoll.</summary>
+    internal void DropScale()
+    {
+        foreach (var bone in bones)
+            bone.LocalScale = Vector3.One;
+    }
+
     internal void Apply(ReadOnlySpan<BonePose> pose)
     {
         for (var i = 0; i < bones.Length; i++)

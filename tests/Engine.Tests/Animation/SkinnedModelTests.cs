@@ -1,0 +1,52 @@
+using Engine.Animation;
+using Engine.Rendering;
+
+namespace Engine.Tests;
+
+public sealed class SkinnedModelTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Parts_are_drawn_as_one_mesh_that_follows_their_changes()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("Model");
+        var model = root.Add(new SkinnedModel(new(new(new RigBone("Root", -1, default)), root)));
+        var box = new MeshBuilder().Box(Vector3.One, 0.1f).Build();
+        box.Distant = new MeshBuilder().Box(Vector3.One).Build();
+        var picture = new PaintedTexture(1, 1, _ => Color.Clear);
+        var head = model.AddPart("Head", box, new Material { Color = Red });
+        var face = model.AddPart(
+            "Face",
+            new MeshBuilder().Card(1, 1).Build(),
+            new Material { Texture = picture, IsPrinted = true }
+        );
+        face.PrintedOn = head;
+
+        var first = Assert.Single(Drawn(root));
+        Assert.Same(picture, first.Material.Texture);
+        Assert.Equal(46, first.Mesh.TriangleCount);
+        Assert.Equal(4, first.Mesh.Vertices.ToArray().Count(vertex => vertex.Untextured == 0));
+        Assert.Same(first.Mesh, Drawn(root)[0].Mesh);
+
+        head.SetMaterial(0, new() { Color = Blue });
+        Assert.All(Drawn(root)[0].Mesh.Vertices.ToArray(), vertex => Assert.Equal(Blue.Pack(), vertex.Color));
+
+        face.SceneObject.IsActive = false;
+        Assert.Equal((44, true), (Drawn(root)[0].Mesh.TriangleCount, Drawn(root)[0].CastsShadow));
+        Assert.Equal((12, false), (Drawn(root, 50)[0].Mesh.TriangleCount, Drawn(root, 50)[0].CastsShadow));
+
+        model.AddPart("Lamp", box, new Material { Glow = 1f });
+        Assert.Equal([0f, 1f], Drawn(root).Select(item => item.Material.Glow));
+    }
+
+    private static DrawItem[] Drawn(SceneObject root, float distance = 5f)
+    {
+        var list = new DrawList();
+        list.Begin(Viewpoint.Looking(Vector3.Back * distance, default), new());
+        list.AddTree(root);
+        return [.. list.Opaque.ToArray().Select(entry => list[entry.Index])];
+    }
+}

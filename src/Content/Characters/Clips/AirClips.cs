@@ -4,7 +4,6 @@ using static Content.Characters.Stance;
 
 namespace Content.Characters;
 
-// csharpier-ignore
 /// <summary>Jumping, falling, landing and climbing.</summary>
 public static class AirClips
 {

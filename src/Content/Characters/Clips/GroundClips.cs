@@ -4,7 +4,6 @@ using static Content.Characters.Stance;
 
 namespace Content.Characters;
 
-// csharpier-ignore
 /// <summary>Standing, running, crouching and crawling. Every gait starts on the right foot, so that they blend.</summary>
 public static class GroundClips
 {

@@ -4,7 +4,6 @@ using static Content.Characters.Stance;
 
 namespace Content.Characters;
 
-// csharpier-ignore
 /// <summary>The tin soldier's drill. Its gun lies along the right forearm.</summary>
 public static class GuardianClips
 {

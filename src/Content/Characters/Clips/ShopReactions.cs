@@ -4,7 +4,6 @@ using static Content.Characters.Stance;
 
 namespace Content.Characters;
 
-// csharpier-ignore
 /// <summary>What the figure in the shop does when it is tapped or tries something on.</summary>
 public static class ShopReactions
 {

@@ -4,7 +4,6 @@ using static Content.Characters.Stance;
 
 namespace Content.Characters;
 
-// csharpier-ignore
 /// <summary>The stalker's heavy movements, with its weapon in the right hand.</summary>
 public static class StalkerClips
 {

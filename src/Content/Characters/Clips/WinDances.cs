@@ -4,7 +4,6 @@ using static Content.Characters.Stance;
 
 namespace Content.Characters;
 
-// csharpier-ignore
 /// <summary>The seven ways to celebrate.</summary>
 public static class WinDances
 {

@@ -11,8 +11,20 @@ public static class Finishes
 
     public static Material Cloud { get; } = new() { Glow = 0.8f };
 
-    public static Material Glass { get; } = new() { Gloss = 1f, Glow = 0.45f, Blend = Blend.Transparent };
+    public static Material Glass { get; } =
+        new()
+        {
+            Gloss = 1f,
+            Glow = 0.45f,
+            Blend = Blend.Transparent,
+        };
 
     /// <summary>Light in the air: halos and beams.</summary>
-    public static Material Light { get; } = new() { Glow = 1f, Blend = Blend.Transparent, IsTwoSided = true };
+    public static Material Light { get; } =
+        new()
+        {
+            Glow = 1f,
+            Blend = Blend.Transparent,
+            IsTwoSided = true,
+        };
 }

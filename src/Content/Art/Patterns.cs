@@ -9,7 +9,8 @@ public static class Patterns
 
     private static readonly Color Joint = Color.Hex(0xB3A6B8);
 
-    public static Material Flagstones { get; } = Tiled(8f, at => Courses(at, 3, 4, 8f, 0.3f, 0.05f), pixels: 2 * Pixels);
+    public static Material Flagstones { get; } =
+        Tiled(8f, at => Courses(at, 3, 4, 8f, 0.3f, 0.05f), pixels: 2 * Pixels);
 
     public static Material Bricks { get; } = Tiled(6f, at => Courses(at, 3, 6, 6f, 0.16f, 0.085f));
 
@@ -18,21 +19,39 @@ public static class Patterns
     public static Material Plate { get; } = Tiled(4f, RivetedPlate) with { Gloss = 0.25f };
 
     public static Material Grating { get; } =
-        Tiled(1f, at => Color.White.LerpTo(Color.Hex(0x77739A), Cover(Rounded(at - new Vector2(0.5f), new(0.3f), 0.1f), 0.03f)), pixels: 64);
+        Tiled(
+            1f,
+            at =>
+                Color.White.LerpTo(Color.Hex(0x77739A), Cover(Rounded(at - new Vector2(0.5f), new(0.3f), 0.1f), 0.03f)),
+            pixels: 64
+        );
 
     public static Material Grass { get; } = Tiled(8f, Lawn);
 
-    public static Material Chequer { get; } = Tiled(4f, at => IsDarkSquare(at) ? Color.Hex(0xE4DEEC) : Color.White, pixels: 128);
+    public static Material Chequer { get; } =
+        Tiled(4f, at => IsDarkSquare(at) ? Color.Hex(0xE4DEEC) : Color.White, pixels: 128);
 
     public static Material Shingles { get; } = Tiled(2.4f, Shingle, pixels: 128);
 
     /// <summary>Cream stripes over the mesh's colour: what kills wears them.</summary>
     public static Material Stripes { get; } =
-        Tiled(2f, at => Toy.Cream.WithAlpha(Cover(MathF.Abs(Wrap(at.X + at.Y) - 0.5f) - 0.17f, 0.015f)), pixels: 128) with { IsPrinted = true, Gloss = 0.4f, Glow = 0.25f };
+        Tiled(
+            2f,
+            at => Toy.Cream.WithAlpha(Cover(MathF.Abs(Wrap(at.X + at.Y) - 0.5f) - 0.17f, 0.015f)),
+            pixels: 128
+        ) with
+        {
+            IsPrinted = true,
+            Gloss = 0.4f,
+            Glow = 0.25f,
+        };
 
     /// <summary>Dark squares over the mesh's colour, for a finish line.</summary>
     public static Material FinishSquares { get; } =
-        Tiled(2f, at => Toy.Ink.WithAlpha(IsDarkSquare(at) ? 1f : 0f), pixels: 128) with { IsPrinted = true };
+        Tiled(2f, at => Toy.Ink.WithAlpha(IsDarkSquare(at) ? 1f : 0f), pixels: 128) with
+        {
+            IsPrinted = true,
+        };
 
     public static Material Water { get; } =
         Tiled(14f, at => Color.White.WithAlpha(0.1f * Noise(at, 4) + 0.5f * Cover(Vein(at) - 0.03f, 0.04f))) with
@@ -44,7 +63,12 @@ public static class Patterns
         };
 
     public static Material Lava { get; } =
-        Tiled(14f, at => Toy.Orange.LerpTo(Color.Hex(0xFFE45C), Cover(Vein(at) - 0.04f, 0.05f)).WithAlpha(Cover(Vein(at) - 0.13f, 0.3f))) with
+        Tiled(
+            14f,
+            at =>
+                Toy.Orange.LerpTo(Color.Hex(0xFFE45C), Cover(Vein(at) - 0.04f, 0.05f))
+                    .WithAlpha(Cover(Vein(at) - 0.13f, 0.3f))
+        ) with
         {
             IsPrinted = true,
             Glow = 1f,
@@ -61,7 +85,11 @@ public static class Patterns
         };
 
     private static Material Tiled(float units, Func<Vector2, Color> paint, int pixels = Pixels) =>
-        new() { Texture = new PaintedTexture(pixels, pixels, paint) { Repeats = true }, TextureScale = new(1f / units) };
+        new()
+        {
+            Texture = new PaintedTexture(pixels, pixels, paint) { Repeats = true },
+            TextureScale = new(1f / units),
+        };
 
     /// <summary>Staggered rows of round-cornered stones, each of its own shade and lighter along its upper edge.</summary>
     private static Color Courses(Vector2 at, int columns, int rows, float units, float corner, float variety)
@@ -104,7 +132,10 @@ public static class Patterns
         var (column, row) = ((int)(at.X * Tufts), (int)(at.Y * Tufts));
         var middle = new Vector2(column + 0.25f + 0.5f * Hash(column, row), row + 0.25f + 0.5f * Hash(row, column + 9));
         var tuft = Vector2.Distance(at * Tufts, middle) - 0.04f - 0.07f * Hash(column + 3, row);
-        return (IsDarkSquare(at) ? Color.Hex(0xE6F1E4) : Color.White).LerpTo(Color.Hex(0xC4DFC4), 0.25f * Noise(at, 6) + 0.6f * Cover(tuft, 0.03f));
+        return (IsDarkSquare(at) ? Color.Hex(0xE6F1E4) : Color.White).LerpTo(
+            Color.Hex(0xC4DFC4),
+            0.25f * Noise(at, 6) + 0.6f * Cover(tuft, 0.03f)
+        );
     }
 
     private static Color Shingle(Vector2 at)

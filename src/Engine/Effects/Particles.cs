@@ -109,11 +109,13 @@ public sealed partial class Particles : Renderer
         clock += Time.Delta;
         foreach (var swarm in swarms)
             swarm.DropDead(clock);
-        if (isDue || isStreaming && Camera.Main is { } camera && IsNear(camera.Transform.Position))
+        if (isDue || isStreaming && Matters())
             Emit();
         if (!isStreaming && Count == 0)
             End();
     }
+
+    private bool Matters() => Hits != default || Camera.Main is { } camera && IsNear(camera.Transform.Position);
 
     private bool IsNear(Vector3 eye) => Vector3.DistanceSquared(eye, Transform.Position) <= MaxDistance * MaxDistance;
 

@@ -1,4 +1,5 @@
 using Engine.Effects;
+using Engine.Physics;
 using Engine.Rendering;
 
 namespace Engine.Tests.Effects;
@@ -94,6 +95,31 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(new RandomSource(1).Value(), World.Rng.Value());
     }
 
+    [Theory]
+    [InlineData("Player", 0f, 5f, true)]
+    [InlineData("Player", 2f, 5f, false)]
+    [InlineData("Player", 0f, 12f, false)]
+    [InlineData("Default", 0f, 5f, false)]
+    public void A_jet_hits_what_stands_in_it_once_it_gets_there_even_unwatched(
+        string layer,
+        float x,
+        float y,
+        bool isHit
+    )
+    {
+        eye.Position = new(0f, 0f, -500f);
+        var jet = Spawn(new Particles(Stream with { Speed = (10f, 10f) }) { Hits = LayerMask.Of("Player") });
+        var target = Spawn(new Target());
+        target.Transform.Position = new(x, y, 0f);
+        target.SceneObject.Layer = layer;
+        target.SceneObject.Add(new SphereCollider { Radius = 0.6f });
+
+        host.Run(0.3f);
+        Assert.Null(target.HitBy);
+        host.Run(2f);
+        Assert.Equal(isHit ? jet.SceneObject : null, target.HitBy);
+    }
+
     [Fact]
     public void A_trail_covers_only_the_recent_way()
     {
@@ -134,5 +160,12 @@ public sealed class EffectTests : IDisposable
     {
         host.World.Stage.Collect(picture);
         return [.. picture.Opaque.ToArray().Concat(picture.Blended.ToArray()).Select(entry => picture[entry.Index])];
+    }
+
+    private sealed class Target : Component
+    {
+        public SceneObject? HitBy { get; private set; }
+
+        protected override void OnParticleHit(SceneObject particles) => HitBy = particles;
     }
 }

@@ -21,7 +21,7 @@ public static partial class Effects
         return new SceneObject(nameof(RunningDust)).Add(new Particles(dust) { MaxDistance = 35f }).OnCue();
     }
 
-    /// <summary>Burns along the object's forward axis.</summary>
+    /// <summary>Burns along the object's forward axis. To make it a trap, tag the object and set what it hits.</summary>
     public static Particles FlameJet(float length = 6f)
     {
         const float Life = 0.42f;

@@ -6,26 +6,76 @@ namespace Content.Art;
 public static class Placing
 {
     /// <summary>For what never moves, changes or is switched: a static group above merges it with its neighbours.</summary>
-    public static SceneObject Place(this SceneObject parent, Model model, Vector3 at = default, float yaw = 0f, float scale = 1f) =>
-        Add(parent, new MeshRenderer(model.Mesh, model.Materials) { IsStatic = true, CastsShadow = model.CastsShadow }, model, at, yaw, scale);
+    public static SceneObject Place(
+        this SceneObject parent,
+        Model model,
+        Vector3 at = default,
+        float yaw = 0f,
+        float scale = 1f
+    ) =>
+        Add(
+            parent,
+            new MeshRenderer(model.Mesh, model.Materials) { IsStatic = true, CastsShadow = model.CastsShadow },
+            model,
+            at,
+            yaw,
+            scale
+        );
 
     /// <summary>For what the game moves, changes or switches.</summary>
-    public static SceneObject Mount(this SceneObject parent, Model model, Vector3 at = default, float yaw = 0f, float scale = 1f) =>
-        Add(parent, new MeshRenderer(model.Mesh, model.Materials) { CastsShadow = model.CastsShadow }, model, at, yaw, scale);
+    public static SceneObject Mount(
+        this SceneObject parent,
+        Model model,
+        Vector3 at = default,
+        float yaw = 0f,
+        float scale = 1f
+    ) =>
+        Add(
+            parent,
+            new MeshRenderer(model.Mesh, model.Materials) { CastsShadow = model.CastsShadow },
+            model,
+            at,
+            yaw,
+            scale
+        );
 
     /// <summary>For what only seems to move: it is drawn in motion while its object stays where it is.</summary>
-    public static SceneObject Animate(this SceneObject parent, Model model, Motion motion, Vector3 at = default, float yaw = 0f, float scale = 1f) =>
-        Add(parent, new MotionRenderer(model, motion), model, at, yaw, scale);
+    public static SceneObject Animate(
+        this SceneObject parent,
+        Model model,
+        Motion motion,
+        Vector3 at = default,
+        float yaw = 0f,
+        float scale = 1f
+    ) => Add(parent, new MotionRenderer(model, motion), model, at, yaw, scale);
 
     /// <summary>For static scenery that nobody comes near: the distant form, with no patterns and no shadow.</summary>
-    public static SceneObject PlaceFar(this SceneObject parent, Model model, Vector3 at = default, float yaw = 0f, float scale = 1f)
+    public static SceneObject PlaceFar(
+        this SceneObject parent,
+        Model model,
+        Vector3 at = default,
+        float yaw = 0f,
+        float scale = 1f
+    )
     {
-        Material[] plain = [.. model.Materials.Select(material => material.Glow > 0f || material.Blend != Blend.Opaque ? material : Material.Plain)];
+        Material[] plain =
+        [
+            .. model.Materials.Select(material =>
+                material.Glow > 0f || material.Blend != Blend.Opaque ? material : Material.Plain
+            ),
+        ];
         var renderer = new MeshRenderer(model.Mesh.Distant!, plain) { IsStatic = true, CastsShadow = false };
         return Add(parent, renderer, model, at, yaw, scale);
     }
 
-    private static SceneObject Add(SceneObject parent, Renderer renderer, Model model, Vector3 at, float yaw, float scale)
+    private static SceneObject Add(
+        SceneObject parent,
+        Renderer renderer,
+        Model model,
+        Vector3 at,
+        float yaw,
+        float scale
+    )
     {
         var piece = new SceneObject(model.Name);
         Pose(piece.Transform, at, Quaternion.Euler(0f, yaw, 0f), new(scale));

@@ -37,7 +37,9 @@ public sealed partial class Sculptor
         for (var i = 0; i < count; i++)
         {
             var turn = Quaternion.Euler(pitch, 0f, 0f) * Quaternion.Euler(0f, 360f * i / count, 0f);
-            Pen.Paint(colors[i % colors.Length]).At(Transform.Compose(at, turn, Vector3.One)).Lathe(profile, 1, 360f / count);
+            Pen.Paint(colors[i % colors.Length])
+                .At(Transform.Compose(at, turn, Vector3.One))
+                .Lathe(profile, 1, 360f / count);
         }
     }
 
@@ -94,7 +96,11 @@ public sealed partial class Sculptor
             for (var i = 0; i <= count; i++)
             {
                 along += i > 0 ? Vector3.Distance(footprint.Point(i - 1), footprint.Point(i)) : 0f;
-                var at = Pen.AddVertex(footprint.Point(i, inset, y), footprint.Normal(i) * cos + Vector3.Up * sin, new(along, -y));
+                var at = Pen.AddVertex(
+                    footprint.Point(i, inset, y),
+                    footprint.Normal(i) * cos + Vector3.Up * sin,
+                    new(along, -y)
+                );
                 if (level > 0 && i > 0)
                     Pen.AddQuad(at - count - 2, at - count - 1, at, at - 1);
             }

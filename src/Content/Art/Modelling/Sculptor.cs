@@ -40,12 +40,23 @@ public sealed partial class Sculptor(List<Material> materials, int seed, bool is
             vertex =>
                 vertex with
                 {
-                    Color = Shaded(vertex.Color.Unpack(), amount * Scalar.InverseLerp(lightAt, darkAt, vertex.Position.Y)).Pack(),
+                    Color = Shaded(
+                            vertex.Color.Unpack(),
+                            amount * Scalar.InverseLerp(lightAt, darkAt, vertex.Position.Y)
+                        )
+                        .Pack(),
                 }
         );
 
     /// <summary>Adds another model with its fittings.</summary>
-    public void Add(Model model, Vector3 at = default, float yaw = 0f, float scale = 1f, float pitch = 0f, float roll = 0f)
+    public void Add(
+        Model model,
+        Vector3 at = default,
+        float yaw = 0f,
+        float scale = 1f,
+        float pitch = 0f,
+        float roll = 0f
+    )
     {
         var place = Transform.Compose(at, Quaternion.Euler(pitch, yaw, roll), new(scale));
         for (var slot = 0; slot < model.Materials.Length; slot++)

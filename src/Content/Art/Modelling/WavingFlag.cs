@@ -28,7 +28,12 @@ public sealed class WavingFlag : Renderer
         for (var strip = 0; strip < Strips; strip++)
         {
             for (var half = 0; half < 2; half++)
-                mesh.AddQuad(Corner(strip, half), Corner(strip + 1, half), Corner(strip + 1, half + 1), Corner(strip, half + 1));
+                mesh.AddQuad(
+                    Corner(strip, half),
+                    Corner(strip + 1, half),
+                    Corner(strip + 1, half + 1),
+                    Corner(strip, half + 1)
+                );
         }
         list.Add(new DrawItem(mesh, Cloth, place));
 
@@ -36,7 +41,11 @@ public sealed class WavingFlag : Renderer
         {
             var along = column / (float)Strips * (row == 1 ? 1f - TailCut : 1f);
             var (sin, cos) = MathF.SinCos(along * 6.5f - phase);
-            var position = new Vector3(along * Size.X, -row * Size.Y / 2f + sin * along * Size.Y * 0.07f, sin * along * Size.X * 0.13f);
+            var position = new Vector3(
+                along * Size.X,
+                -row * Size.Y / 2f + sin * along * Size.Y * 0.07f,
+                sin * along * Size.X * 0.13f
+            );
             var color = Sculptor.Shaded(Color, 0.12f + 0.12f * cos);
             return new(position, new Vector3(cos * along, 0f, -1f).Normalized, default, color.Pack());
         }

@@ -9,24 +9,28 @@ public static class Landmarks
     public static Model Landmark(Palette p, int variant)
     {
         variant %= Variants;
-        return Model.Of((p, variant), s =>
-        {
-            Action<Sculptor, Palette, int> build = p.Landscape switch
+        return Model.Of(
+            (p, variant),
+            s =>
             {
-                Landscape.Waterworks => Waterworks,
-                Landscape.Clockworks => Clockworks,
-                Landscape.Foundry => Foundry,
-                Landscape.Harbour => Harbour,
-                Landscape.Cave => Cave,
-                Landscape.Blocks => Blocks,
-                Landscape.Fair => Fair,
-                Landscape.Peaks => Peaks,
-                Landscape.Balloons => Balloons,
-                Landscape.ToyBox => ToyBox,
-                _ => Fortress,
-            };
-            build(s, p, variant);
-        }, variant);
+                Action<Sculptor, Palette, int> build = p.Landscape switch
+                {
+                    Landscape.Waterworks => Waterworks,
+                    Landscape.Clockworks => Clockworks,
+                    Landscape.Foundry => Foundry,
+                    Landscape.Harbour => Harbour,
+                    Landscape.Cave => Cave,
+                    Landscape.Blocks => Blocks,
+                    Landscape.Fair => Fair,
+                    Landscape.Peaks => Peaks,
+                    Landscape.Balloons => Balloons,
+                    Landscape.ToyBox => ToyBox,
+                    _ => Fortress,
+                };
+                build(s, p, variant);
+            },
+            variant
+        );
     }
 
     private static void Fortress(Sculptor s, Palette p, int variant)
@@ -59,7 +63,9 @@ public static class Landmarks
         {
             s.Add(Kit.Tank(p, 4f, 6f), new(1f, 0f, 2f));
             s.Add(Kit.Tower(p, 2.4f, 13f + variant), new(-5.5f, 0f, 1f));
-            s.Add(Kit.Pipe(p.Metal, 0.7f, new(6.5f, 0f, -1f), new(6.5f, 10f, -1f), new(2f, 10f, 1.5f), new(2f, 8f, 1.5f)));
+            s.Add(
+                Kit.Pipe(p.Metal, 0.7f, new(6.5f, 0f, -1f), new(6.5f, 10f, -1f), new(2f, 10f, 1.5f), new(2f, 8f, 1.5f))
+            );
             s.Add(Kit.Waterfall(p.Water, 1.3f, 2.4f), new(2f, 8.2f, 1.5f));
             return;
         }
@@ -113,7 +119,11 @@ public static class Landmarks
         }
         s.Add(Kit.Island(p, 8f, variant));
         s.Add(Kit.Stalagmite(p, 13f, 66f, variant), new(0f, -68f, 0f));
-        s.Add(p == Palettes.GlowLake && variant == 1 ? Kit.Mushroom(p.Accent) : Kit.Crystals(p.Crystal, variant), new(-1f, 0f, 1f), scale: 3.4f);
+        s.Add(
+            p == Palettes.GlowLake && variant == 1 ? Kit.Mushroom(p.Accent) : Kit.Crystals(p.Crystal, variant),
+            new(-1f, 0f, 1f),
+            scale: 3.4f
+        );
         s.Add(Kit.Crystals(p.Rim.Lighter(0.3f)), new(5f, 0f, 1f), scale: 1.4f);
         s.Add(variant == 1 ? Kit.Mushroom(p.Crystal) : Kit.MineCart(p), new(2.5f, 0f, -4.5f), 60f);
         s.Add(Kit.Stalagmite(p, 9f, 38f, variant), new(3f, 58f, 0f), roll: 180f);
@@ -130,7 +140,14 @@ public static class Landmarks
         for (var i = 0; i < 5; i++)
         {
             var at = Sculptor.Around(140f * i, i == 0 ? 0f : 8f, s.Random.Range(-9f, 9f));
-            s.Add(Kit.Block(new(2f), colors[i % colors.Length].Lighter(0.25f)), at, 25f * i, i == 0 ? 4f : s.Random.Range(1f, 2.2f), 12f * i + 10f, 15f);
+            s.Add(
+                Kit.Block(new(2f), colors[i % colors.Length].Lighter(0.25f)),
+                at,
+                25f * i,
+                i == 0 ? 4f : s.Random.Range(1f, 2.2f),
+                12f * i + 10f,
+                15f
+            );
         }
     }
 
@@ -175,7 +192,11 @@ public static class Landmarks
             return;
         }
         for (var i = 0; i < 3; i++)
-            s.Add(Kit.ToyBlock(Toy.Rainbow[variant + i], 6f), i < 2 ? new(6.6f * i - 3.3f, 3f, 0f) : new(0f, 9f, 0f), 14f * i - 10f);
+            s.Add(
+                Kit.ToyBlock(Toy.Rainbow[variant + i], 6f),
+                i < 2 ? new(6.6f * i - 3.3f, 3f, 0f) : new(0f, 9f, 0f),
+                14f * i - 10f
+            );
     }
 
     private static void Grove(Sculptor s, Palette p, int variant)
@@ -189,9 +210,18 @@ public static class Landmarks
     {
         s.Add(Kit.Island(p, radius, variant));
         for (var i = 0; i < trees; i++)
-            s.Add(i == 1 ? Kit.Pine(p) : Kit.Tree(p, i), Sculptor.Around(300f + 115f * i, radius - 2f), scale: s.Random.Range(0.7f, 1f));
+            s.Add(
+                i == 1 ? Kit.Pine(p) : Kit.Tree(p, i),
+                Sculptor.Around(300f + 115f * i, radius - 2f),
+                scale: s.Random.Range(0.7f, 1f)
+            );
         s.Add(trees > 0 ? Kit.Bush(p, variant % 2) : Kit.Rock(p), Sculptor.Around(215f, radius - 2f), scale: 1.3f);
         for (var i = 0; i < 2; i++)
-            s.Add(Kit.Rock(p, i), Sculptor.Around(s.Random.Range(0f, 360f), radius * 1.1f, -radius * (0.6f + 0.4f * i)), scale: 1.4f - 0.5f * i, roll: 160f);
+            s.Add(
+                Kit.Rock(p, i),
+                Sculptor.Around(s.Random.Range(0f, 360f), radius * 1.1f, -radius * (0.6f + 0.4f * i)),
+                scale: 1.4f - 0.5f * i,
+                roll: 160f
+            );
     }
 }

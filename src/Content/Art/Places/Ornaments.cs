@@ -13,7 +13,13 @@ public static class Ornaments
             Landscape.Foundry => [Kit.Brazier(), Kit.Barrel(p), Kit.Lamp(p), Kit.Crate(p, 1.6f)],
             Landscape.Harbour => [Kit.Lamp(p), Kit.Crate(p, 1.6f), Kit.Flagpole(p.Accent), Kit.Barrel(p)],
             Landscape.Cave => [Kit.Lamp(p), Kit.Crystals(p.Crystal), Kit.Rock(p), Kit.Barrel(p)],
-            Landscape.Fair or Landscape.Balloons => [Kit.Lamp(p), Kit.BalloonBunch(), Kit.Bush(p, 1), Kit.Flowers(Toy.Cream)],
+            Landscape.Fair or Landscape.Balloons =>
+            [
+                Kit.Lamp(p),
+                Kit.BalloonBunch(),
+                Kit.Bush(p, 1),
+                Kit.Flowers(Toy.Cream),
+            ],
             Landscape.Peaks => [Kit.Flagpole(p.Accent), Kit.Pine(p), Kit.Rock(p), Kit.Crystals(p.Crystal)],
             Landscape.ToyBox => [Kit.Flagpole(p.Accent), Kit.Bush(p), Kit.Flowers(Toy.Pink), Kit.BalloonBunch()],
             _ => [Kit.Lamp(p), Kit.Bush(p), Kit.Flagpole(p.Accent), Kit.Bush(p, 1)],

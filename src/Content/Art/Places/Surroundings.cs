@@ -42,7 +42,13 @@ public sealed class Surroundings
             // The outer belts are seen from everywhere, so a long route needs few more of them than a short one.
             var count = belt.Extra + (belt.IsFar ? stops / 2 : stops * 3 / 2);
             for (var i = 0; i < count; i++)
-                AddLandmark(scenery, Landmarks.Landmark(palette, variant++), points[points.Length * i / count], belt, i);
+                AddLandmark(
+                    scenery,
+                    Landmarks.Landmark(palette, variant++),
+                    points[points.Length * i / count],
+                    belt,
+                    i
+                );
         }
         for (var i = 0; palette.Lighting.Clouds.A > 0f && i < 16 + 2 * stops; i++)
             AddCloud(scenery, palette, random.Pick(points), i);
@@ -64,9 +70,15 @@ public sealed class Surroundings
 
     /// <summary>Successive turns of the golden angle spread things evenly round the compass.</summary>
     private Vector3 Beside(Vector3 point, int turn, (float Min, float Max) distance, (float Min, float Max) height) =>
-        point + Sculptor.Around(turn * 137.5f + random.Range(-20f, 20f), random.Range(distance.Min, distance.Max) + Clearance - 12f, random.Range(height.Min, height.Max));
+        point
+        + Sculptor.Around(
+            turn * 137.5f + random.Range(-20f, 20f),
+            random.Range(distance.Min, distance.Max) + Clearance - 12f,
+            random.Range(height.Min, height.Max)
+        );
 
-    private bool IsOffRoute(Vector3 at, float radius) => wholeRoute.All(point => (point - at).Flat.Length() > radius + Clearance);
+    private bool IsOffRoute(Vector3 at, float radius) =>
+        wholeRoute.All(point => (point - at).Flat.Length() > radius + Clearance);
 
     private void AddLandmark(SceneObject scenery, Model landmark, Vector3 point, Belt belt, int index)
     {
@@ -81,7 +93,9 @@ public sealed class Surroundings
 
             taken.Add((at, radius));
             // It faces a runner who is still on the way to it.
-            var viewer = wholeRoute[Math.Max(Array.IndexOf(wholeRoute, wholeRoute.MinBy(near => Vector3.Distance(near, at))) - 8, 0)];
+            var viewer = wholeRoute[
+                Math.Max(Array.IndexOf(wholeRoute, wholeRoute.MinBy(near => Vector3.Distance(near, at))) - 8, 0)
+            ];
             var yaw = Quaternion.Looking((at - viewer).Flat).EulerAngles.Y + random.Range(-20f, 20f);
             if (belt.IsFar)
                 scenery.PlaceFar(landmark, at, yaw, scale);
@@ -95,10 +109,17 @@ public sealed class Surroundings
     {
         var isBelow = index % 3 != 0;
         var scale = isBelow ? random.Range(2f, 4.5f) : random.Range(1.5f, 3.2f);
-        var at = isBelow ? Beside(point, index, (15f, 130f), (-52f, -30f)) : Beside(point, index, (55f, 150f), (-8f, 28f));
+        var at = isBelow
+            ? Beside(point, index, (15f, 130f), (-52f, -30f))
+            : Beside(point, index, (55f, 150f), (-8f, 28f));
         var reach = 6f * scale;
         if (wholeRoute.All(near => Vector3.Distance(near, at) > reach + Clearance))
-            scenery.PlaceFar(Kit.Cloud(palette.Lighting.Clouds, index % CloudVariants), at, random.Range(-40f, 40f), scale);
+            scenery.PlaceFar(
+                Kit.Cloud(palette.Lighting.Clouds, index % CloudVariants),
+                at,
+                random.Range(-40f, 40f),
+                scale
+            );
     }
 
     private readonly record struct Belt(

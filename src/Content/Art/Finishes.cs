@@ -9,7 +9,7 @@ public static class Finishes
 
     public static Material Glowing { get; } = new() { Glow = 0.9f };
 
-    public static Material Cloud { get; } = new() { Glow = 0.8f };
+    public static Material Cloud { get; } = new() { Glow = 0.92f };
 
     public static Material Glass { get; } =
         new()
@@ -17,14 +17,5 @@ public static class Finishes
             Gloss = 1f,
             Glow = 0.45f,
             Blend = Blend.Transparent,
-        };
-
-    /// <summary>Light in the air: halos and beams.</summary>
-    public static Material Light { get; } =
-        new()
-        {
-            Glow = 1f,
-            Blend = Blend.Transparent,
-            IsTwoSided = true,
         };
 }

@@ -7,7 +7,7 @@ public static class Patterns
 {
     private const int Pixels = 256;
 
-    private static readonly Color Joint = Color.Hex(0xB3A6B8);
+    private static readonly Color Joint = Color.Hex(0xC2B4C0);
 
     public static Material Flagstones { get; } =
         Tiled(8f, at => Courses(at, 3, 4, 8f, 0.3f, 0.05f), pixels: 2 * Pixels);
@@ -113,7 +113,7 @@ public static class Patterns
         var grain = Noise(new(Wrap(at.X + row * 0.21f), at.Y), 3, 54);
         var wood = Color.White.LerpTo(Color.Hex(0xD8BDA8), 0.45f * Hash(row, 5) + 0.35f * grain);
         var edge = Rounded(inPlank, new(Rows / 2f - 0.03f, 0.46f), 0.1f);
-        return Color.Hex(0x9C7F80).LerpTo(wood, Cover(MathF.Max(edge, -nail), 0.025f));
+        return Color.Hex(0xB8988E).LerpTo(wood, Cover(MathF.Max(edge, -nail), 0.025f));
     }
 
     private static Color RivetedPlate(Vector2 at)

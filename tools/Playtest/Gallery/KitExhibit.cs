@@ -7,7 +7,7 @@ namespace Playtest;
 internal sealed class KitExhibit : IExhibit
 {
     private const int Columns = 6;
-    private const float Cell = 10f;
+    private const float Cell = 5f;
 
     public string Name => "kit";
 
@@ -56,7 +56,7 @@ internal sealed class KitExhibit : IExhibit
         }
         sheet.Add(new Sky { Lighting = new() { Clouds = Color.Clear } });
         sheet.Spawn();
-        photographer.Aim(view * Vector3.Back * 66f, Vector3.Zero, 30f);
+        photographer.Aim(view * Vector3.Back * (6.6f * Cell), Vector3.Zero, 30f);
         photographer.Host.Run(0.2f);
         photographer.Shoot(name);
         sheet.Destroy();

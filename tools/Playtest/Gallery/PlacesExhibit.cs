@@ -46,7 +46,7 @@ internal sealed class PlacesExhibit : IExhibit
         root.Place(Kit.Block(new(8f, 0.8f, 0.8f), Toy.Danger, Patterns.Stripes), new(4f, 2.8f, 35f), 20f);
         for (var i = 0; i < 4; i++)
         {
-            root.Place(Ornaments.Ornament(p, i), new(i % 2 == 0 ? -3.1f : 3.1f, 0f, i is 0 or 3 ? 7.8f : 1f));
+            root.Place(Ornaments.Ornament(p, i), new(i is 0 or 1 ? -3.1f : 3.1f, 0f, i % 2 == 0 ? 7.8f : 1f));
             root.Animate(Kit.Coin(), Motion.Coin, new(i * 0.6f - 0.6f, 1.5f, 5.5f + i * 3f));
         }
         new Surroundings([new(0f, 0f, -10f), new(4f, 2f, 40f), new(20f, 6f, 80f), new(30f, 8f, 150f)]).Build(root, p);

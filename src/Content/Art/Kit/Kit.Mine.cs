@@ -103,6 +103,31 @@ public static partial class Kit
             variant
         );
 
+    /// <summary>A stump of rock that rises 50 from a cave's depths to the origin, crowned with crystals about 10 tall.</summary>
+    public static Model Outcrop(Palette p, int variant = 0) =>
+        Model.Of(
+            (p, variant),
+            s =>
+            {
+                s.Use(p.Rock);
+                s.Facets(
+                    s.RoughRings(
+                        7,
+                        0.2f,
+                        new(0f, -52f),
+                        new(8f, -34f),
+                        new(5f, -16f),
+                        new(4f, -5f),
+                        new(4.6f, -1f),
+                        new(0f, 0.6f)
+                    ),
+                    at => p.Rock.Lighter(0.1f).LerpTo(p.Lighting.Nadir, -at.Y / 45f)
+                );
+                s.Add(Crystals(variant % 3 == 2 ? p.Rim.Lighter(0.3f) : p.Crystal, variant), scale: 2.6f);
+            },
+            variant
+        );
+
     /// <summary>A waisted column of rock from a cave's floor to its roof, 130 tall about its middle.</summary>
     public static Model CaveColumn(Palette p, int variant = 0) =>
         Model.Of(
@@ -126,7 +151,10 @@ public static partial class Kit
                         new(30f, 54f),
                         new(0f, 62f)
                     ),
-                    at => Sculptor.Shaded(p.Rock.Lighter(0.12f), MathF.Abs(at.Y) / 55f)
+                    at =>
+                        Sculptor
+                            .Shaded(p.Rock.Lighter(0.12f), Scalar.Clamp01(at.Y / 55f))
+                            .LerpTo(p.Lighting.Nadir, -at.Y / 70f)
                 );
                 for (var i = 0; i < 4; i++)
                 {

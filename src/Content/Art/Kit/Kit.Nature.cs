@@ -15,7 +15,7 @@ public static partial class Kit
                 var turn = s.Random.Range(0f, 120f);
                 s.Use(Toy.Bark);
                 s.Turn(default, 7, new(0.65f, 0f), new(0.38f, 0.7f), new(0.32f, 3.4f));
-                s.Use(leaves.Lighter(0.12f));
+                s.Use(leaves.Lighter(0.2f));
                 s.Ball(new(0f, 5f, 0f), 1.95f, 10, 0.92f);
                 for (var i = 0; i < 3; i++)
                     s.Ball(
@@ -266,7 +266,7 @@ public static partial class Kit
                             size > 1.8f ? 10 : 8
                         );
                 }
-                s.Shade(2.2f, -0.6f, 0.17f);
+                s.Shade(3f, -0.6f, 0.2f);
             },
             variant
         ) with

@@ -191,14 +191,7 @@ public static partial class Kit
                 Underside.Rock
             ),
             Decking.Chequer => (p.Floor, Patterns.Chequer, p.Rim, p.Wall, Patterns.Chequer, Underside.Rock),
-            Decking.Snow => (
-                Color.Hex(0xF4F8FF),
-                Material.Plain,
-                Color.Hex(0xCFE6FF),
-                p.Rock,
-                Material.Plain,
-                Underside.Rock
-            ),
+            Decking.Snow => (Color.Hex(0xF4F8FF), Patterns.Flagstones, p.Rim, p.Rock, Material.Plain, Underside.Rock),
             Decking.Moving => (
                 Toy.Moving.Lighter(0.4f),
                 Patterns.Plate,

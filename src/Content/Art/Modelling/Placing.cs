@@ -5,6 +5,9 @@ namespace Content.Art;
 /// <summary>Puts models into a scene. Each call makes a child object and returns it.</summary>
 public static class Placing
 {
+    /// <summary>From afar, whatever glows this much shares one material and the rest another.</summary>
+    private const float ShiningGlow = 0.5f;
+
     /// <summary>For what never moves, changes or is switched: a static group above merges it with its neighbours.</summary>
     public static SceneObject Place(
         this SceneObject parent,
@@ -61,7 +64,9 @@ public static class Placing
         Material[] plain =
         [
             .. model.Materials.Select(material =>
-                material.Glow > 0f || material.Blend != Blend.Opaque ? material : Material.Plain
+                material.Blend != Blend.Opaque ? material
+                : material.Glow >= ShiningGlow ? Finishes.Cloud
+                : Material.Plain
             ),
         ];
         var renderer = new MeshRenderer(model.Mesh.Distant!, plain) { IsStatic = true, CastsShadow = false };

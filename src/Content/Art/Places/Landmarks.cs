@@ -118,12 +118,9 @@ public static class Landmarks
             return;
         }
         s.Add(Kit.Island(p, 8f, variant));
+        s.Fit(() => Effects.Fireflies(20f), new(0f, 6f, 0f), scale: 1.6f);
         s.Add(Kit.Stalagmite(p, 13f, 66f, variant), new(0f, -68f, 0f));
-        s.Add(
-            p == Palettes.GlowLake && variant == 1 ? Kit.Mushroom(p.Accent) : Kit.Crystals(p.Crystal, variant),
-            new(-1f, 0f, 1f),
-            scale: 3.4f
-        );
+        s.Add(variant == 1 ? Kit.Mushroom(p.Accent) : Kit.Crystals(p.Crystal, variant), new(-1f, 0f, 1f), scale: 3.4f);
         s.Add(Kit.Crystals(p.Rim.Lighter(0.3f)), new(5f, 0f, 1f), scale: 1.4f);
         s.Add(variant == 1 ? Kit.Mushroom(p.Crystal) : Kit.MineCart(p), new(2.5f, 0f, -4.5f), 60f);
         s.Add(Kit.Stalagmite(p, 9f, 38f, variant), new(3f, 58f, 0f), roll: 180f);

@@ -20,7 +20,7 @@ public static class Ornaments
                 Kit.Bush(p, 1),
                 Kit.Flowers(Toy.Cream),
             ],
-            Landscape.Peaks => [Kit.Flagpole(p.Accent), Kit.Pine(p), Kit.Rock(p), Kit.Crystals(p.Crystal)],
+            Landscape.Peaks => [Kit.Flagpole(p.Accent), Kit.Lamp(p), Kit.Rock(p), Kit.Crystals(p.Crystal)],
             Landscape.ToyBox => [Kit.Flagpole(p.Accent), Kit.Bush(p), Kit.Flowers(Toy.Pink), Kit.BalloonBunch()],
             _ => [Kit.Lamp(p), Kit.Bush(p), Kit.Flagpole(p.Accent), Kit.Bush(p, 1)],
         };

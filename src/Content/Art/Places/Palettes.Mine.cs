@@ -7,11 +7,11 @@ public static partial class Palettes
     public static Palette MineMouth { get; } =
         new(nameof(MineMouth), Landscape.Cave)
         {
-            Lighting = Light(new(-0.35f, -0.85f, 0.4f), 0xE0C498, 0xA89CB8, 0x94788C, 0x2A1C38, 0xA8684E, 0x35203E) with
+            Lighting = Light(new(-0.35f, -0.85f, 0.4f), 0xE0C8A0, 0xB4A8C0, 0xCCA8A0, 0x2A1C38, 0xB8704C, 0x5E3A7C) with
             {
                 Clouds = Color.Clear,
-                FogStart = 20f,
-                FogEnd = 170f,
+                FogStart = 40f,
+                FogEnd = 230f,
             },
             Decking = Decking.Wood,
             Floor = Color.Hex(0xEBD2B0),
@@ -19,29 +19,30 @@ public static partial class Palettes
             Wall = Color.Hex(0xC9A17E),
             Roof = Color.Hex(0x22BBA8),
             Accent = Color.Hex(0x22BBA8),
-            Rock = Color.Hex(0xB57C5C),
+            Rock = Color.Hex(0xA8705A),
             Grass = Color.Hex(0xA8B85A),
             Crystal = Color.Hex(0x5CF0D0),
             Lamp = Color.Hex(0xFFD470),
+            Wood = Color.Hex(0xF5D2A0),
         };
 
     /// <summary>A vault of amethyst.</summary>
     public static Palette CrystalHall { get; } =
         new(nameof(CrystalHall), Landscape.Cave)
         {
-            Lighting = Light(new(-0.35f, -0.85f, 0.4f), 0xC8B8CC, 0xA09AD8, 0x8C6CC0, 0x170F42, 0x6A42B8, 0x1E1250) with
+            Lighting = Light(new(-0.35f, -0.85f, 0.4f), 0xD4C4C8, 0xACA6DC, 0xB494E0, 0x170F42, 0x5C3CB0, 0xB070EC) with
             {
                 Clouds = Color.Clear,
-                FogStart = 20f,
-                FogEnd = 170f,
+                FogStart = 40f,
+                FogEnd = 230f,
             },
-            Floor = Color.Hex(0xDFD6F5),
-            Rim = Color.Hex(0xE250D8),
+            Floor = Color.Hex(0xF0EAFA),
+            Rim = Color.Hex(0x22C8F0),
             Wall = Color.Hex(0x9D8AD6),
             Trim = Color.Hex(0xE9E0FF),
             Roof = Color.Hex(0xE250D8),
             Accent = Color.Hex(0x4FD8FF),
-            Rock = Color.Hex(0x7A64BC),
+            Rock = Color.Hex(0x6C58B8),
             Grass = Color.Hex(0x9F8CE8),
             Crystal = Color.Hex(0xF58CFF),
         };
@@ -50,19 +51,19 @@ public static partial class Palettes
     public static Palette GlowLake { get; } =
         new(nameof(GlowLake), Landscape.Cave)
         {
-            Lighting = Light(new(-0.35f, -0.85f, 0.4f), 0xB0CCC4, 0x8CB0CC, 0x5CA4B8, 0x071E3C, 0x147A96, 0x082C4E) with
+            Lighting = Light(new(-0.35f, -0.85f, 0.4f), 0xC4D4C4, 0x9CB8D0, 0x7CC8D4, 0x071E3C, 0x126C92, 0x2CD0D4) with
             {
                 Clouds = Color.Clear,
-                FogStart = 20f,
-                FogEnd = 170f,
+                FogStart = 40f,
+                FogEnd = 230f,
             },
-            Floor = Color.Hex(0xD2EBEE),
-            Rim = Color.Hex(0x48D860),
+            Floor = Color.Hex(0xE8F5F2),
+            Rim = Color.Hex(0xFF74B4),
             Wall = Color.Hex(0x74A6BE),
             Trim = Color.Hex(0xDDF7F7),
             Roof = Color.Hex(0xFF7EB9),
             Accent = Color.Hex(0xFF7EB9),
-            Rock = Color.Hex(0x4B7CA6),
+            Rock = Color.Hex(0x44709E),
             Grass = Color.Hex(0x55D6A4),
             Crystal = Color.Hex(0x6FF3FF),
             Water = Color.Hex(0x1FC8E0),
@@ -73,11 +74,11 @@ public static partial class Palettes
     public static Palette MagmaHeart { get; } =
         new(nameof(MagmaHeart), Landscape.Cave)
         {
-            Lighting = Light(new(-0.35f, -0.85f, 0.4f), 0xDCB8A4, 0xAC94B8, 0xDC846C, 0x240C2C, 0xA8324A, 0x5C1430) with
+            Lighting = Light(new(-0.35f, -0.85f, 0.4f), 0xE4C4A8, 0xBCA8C8, 0xF0A080, 0x240C2C, 0x8E2A50, 0xFF8A3C) with
             {
                 Clouds = Color.Clear,
-                FogStart = 20f,
-                FogEnd = 170f,
+                FogStart = 40f,
+                FogEnd = 230f,
             },
             Decking = Decking.Metal,
             Floor = Color.Hex(0xDCC8CE),
@@ -89,6 +90,6 @@ public static partial class Palettes
             Rock = Color.Hex(0x70466A),
             Grass = Color.Hex(0x94627A),
             Crystal = Color.Hex(0xFFC94A),
-            Metal = Color.Hex(0xC4BCD2),
+            Metal = Color.Hex(0xDAD4E4),
         };
 }

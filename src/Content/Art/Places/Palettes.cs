@@ -9,9 +9,9 @@ public static partial class Palettes
     public static Palette Sunset { get; } =
         new(nameof(Sunset), Landscape.Blocks)
         {
-            Lighting = Light(new(0.7f, -0.55f, -0.15f), 0xF0C4A0, 0xB8A6D6, 0xCC98B4, 0x5A48C8, 0xFFBC8C, 0xE8709E) with
+            Lighting = Light(new(0.7f, -0.55f, -0.15f), 0xF0CCA0, 0xC4B6DA, 0xE0B4C4, 0x5A48C8, 0xFFC890, 0xC86CB8) with
             {
-                Clouds = Color.Hex(0xFFD6CC),
+                Clouds = Color.Hex(0xFFE2D6),
                 FogStart = 55f,
                 FogEnd = 320f,
             },
@@ -31,7 +31,7 @@ public static partial class Palettes
     public static Palette Fairground { get; } =
         new(nameof(Fairground), Landscape.Fair)
         {
-            Lighting = Light(new(-0.5f, -0.75f, 0.45f), 0xDDD2B4, 0xA8B6D6, 0xA8A4B0, 0x2590F5, 0xCBF0FF, 0x62B6F7) with
+            Lighting = Light(new(-0.5f, -0.75f, 0.45f), 0xDDD2B0, 0xB2BCD8, 0xCCC4C4, 0x2590F5, 0xCBF0FF, 0x62B6F7) with
             {
                 Clouds = Color.Hex(0xFFFFFF),
                 FogStart = 80f,
@@ -43,14 +43,14 @@ public static partial class Palettes
             Wall = Color.Hex(0xFFF1DC),
             Roof = Color.Hex(0xF0486E),
             Accent = Color.Hex(0x3A8DF5),
-            Rock = Color.Hex(0xCF9466),
+            Rock = Color.Hex(0xDEA06C),
         };
 
     /// <summary>The glass bridge.</summary>
     public static Palette Peaks { get; } =
         new(nameof(Peaks), Landscape.Peaks)
         {
-            Lighting = Light(new(0.55f, -0.65f, 0.45f), 0xD8D0BC, 0xA2B4E0, 0x94A4D0, 0x1F66D8, 0xD8F0FF, 0x79AEEC) with
+            Lighting = Light(new(0.55f, -0.65f, 0.45f), 0xD8D0B8, 0xAEBAE0, 0xB4C0E2, 0x1F66D8, 0xD8F0FF, 0x5C9CEA) with
             {
                 Clouds = Color.Hex(0xFFFFFF),
                 FogStart = 70f,
@@ -63,7 +63,7 @@ public static partial class Palettes
             Trim = Color.Hex(0xFFFFFF),
             Roof = Color.Hex(0xE84A8A),
             Accent = Color.Hex(0xE84A8A),
-            Rock = Color.Hex(0x7F8CBE),
+            Rock = Color.Hex(0x8E9ACA),
             Grass = Color.Hex(0xF6FAFF),
             Leaves = Color.Hex(0x259C86),
             Crystal = Color.Hex(0xA6ECFF),
@@ -73,7 +73,7 @@ public static partial class Palettes
     public static Palette CloudTop { get; } =
         new(nameof(CloudTop), Landscape.Balloons)
         {
-            Lighting = Light(new(-0.3f, -0.88f, 0.35f), 0xD0C8B8, 0xB0B2DA, 0xBCAACC, 0x5C8CFA, 0xFFE0F2, 0xA9A2F7) with
+            Lighting = Light(new(-0.3f, -0.88f, 0.35f), 0xCCC4B0, 0xB2B4DA, 0xD4C6DC, 0x5C8CFA, 0xFFE0F2, 0x8CB4FA) with
             {
                 Clouds = Color.Hex(0xFFFFFF),
                 FogStart = 70f,
@@ -94,7 +94,7 @@ public static partial class Palettes
     public static Palette Meadow { get; } =
         new(nameof(Meadow), Landscape.ToyBox)
         {
-            Lighting = Light(new(-0.5f, -0.78f, 0.3f), 0xDDD2B0, 0xAAB6D0, 0xA4ACA4, 0x3A9CF2, 0xDDF5FF, 0x7CC4F2) with
+            Lighting = Light(new(-0.5f, -0.78f, 0.3f), 0xDDD2AC, 0xB2BCD4, 0xC8CABC, 0x3A9CF2, 0xDDF5FF, 0x7CC4F2) with
             {
                 Clouds = Color.Hex(0xFFFFFF),
                 FogStart = 130f,
@@ -106,7 +106,7 @@ public static partial class Palettes
             Wall = Color.Hex(0xFFE7B8),
             Roof = Color.Hex(0xEE4560),
             Accent = Color.Hex(0xEE4560),
-            Rock = Color.Hex(0xC98F5E),
+            Rock = Color.Hex(0xDA9E68),
             Grass = Color.Hex(0x9AE060),
         };
 

@@ -10,13 +10,14 @@ public sealed class Surroundings
     private const float LandmarkRadius = 15f;
 
     private const int Attempts = 12;
-    private const int CloudVariants = 4;
+    private const int Variants = 4;
 
+    // The camera looks down on the runner, so most of what it sees lies below the route.
     private static readonly Belt[] Belts =
     [
-        new(Distance: (28f, 42f), Height: (-9f, 1f), Scale: (0.85f, 1.1f), Extra: 2, IsFar: false),
-        new(Distance: (60f, 105f), Height: (-16f, 14f), Scale: (1.1f, 1.6f), Extra: 6, IsFar: true),
-        new(Distance: (125f, 190f), Height: (-20f, 30f), Scale: (1.7f, 2.6f), Extra: 8, IsFar: true),
+        new(Distance: (28f, 42f), Height: (-17f, -6f), Scale: (0.85f, 1.1f), Extra: 2, IsFar: false),
+        new(Distance: (60f, 105f), Height: (-30f, 0f), Scale: (1.1f, 1.6f), Extra: 6, IsFar: true),
+        new(Distance: (125f, 190f), Height: (-36f, 12f), Scale: (1.7f, 2.6f), Extra: 8, IsFar: true),
     ];
 
     private readonly Vector3[] wholeRoute;
@@ -50,8 +51,13 @@ public sealed class Surroundings
                     i
                 );
         }
-        for (var i = 0; palette.Lighting.Clouds.A > 0f && i < 16 + 2 * stops; i++)
-            AddCloud(scenery, palette, random.Pick(points), i);
+        for (var i = 0; i < 16 + 2 * stops; i++)
+        {
+            if (palette.Landscape == Landscape.Cave)
+                AddOutcrop(scenery, palette, random.Pick(points), i);
+            else
+                AddCloud(scenery, palette, random.Pick(points), i);
+        }
     }
 
     private static float Length(Vector3[] points) => points.Zip(points.Skip(1), Vector3.Distance).Sum();
@@ -105,21 +111,29 @@ public sealed class Surroundings
         }
     }
 
+    private void AddOutcrop(SceneObject scenery, Palette palette, Vector3 point, int index)
+    {
+        const float Headroom = 22f;
+        var at = Beside(point, index, (10f, 70f), (-44f, -26f));
+        if (wholeRoute.All(near => (near - at).Flat.Length() > Headroom || near.Y > at.Y + Headroom))
+            scenery.PlaceFar(
+                Kit.Outcrop(palette, index % Variants),
+                at,
+                random.Range(0f, 360f),
+                random.Range(0.8f, 1.3f)
+            );
+    }
+
     private void AddCloud(SceneObject scenery, Palette palette, Vector3 point, int index)
     {
         var isBelow = index % 3 != 0;
-        var scale = isBelow ? random.Range(2f, 4.5f) : random.Range(1.5f, 3.2f);
+        var scale = isBelow ? random.Range(1.6f, 3.4f) : random.Range(1.5f, 3.2f);
         var at = isBelow
             ? Beside(point, index, (15f, 130f), (-52f, -30f))
             : Beside(point, index, (55f, 150f), (-8f, 28f));
         var reach = 6f * scale;
         if (wholeRoute.All(near => Vector3.Distance(near, at) > reach + Clearance))
-            scenery.PlaceFar(
-                Kit.Cloud(palette.Lighting.Clouds, index % CloudVariants),
-                at,
-                random.Range(-40f, 40f),
-                scale
-            );
+            scenery.PlaceFar(Kit.Cloud(palette.Lighting.Clouds, index % Variants), at, random.Range(-40f, 40f), scale);
     }
 
     private readonly record struct Belt(

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Audio;
 using Engine.Audio.Synthesis;
 using static Content.Sounds.Foley;
@@ -31,7 +32,7 @@ public static class Footsteps
         Instrument scuff,
         float scuffHertz,
         float scuffLevel,
-        [System.Runtime.CompilerServices.CallerMemberName] string floor = ""
+        [CallerMemberName] string floor = ""
     )
     {
         var step = heel with { Overlay = (scuff, scuffHertz / heelHertz, scuffLevel) };

@@ -37,9 +37,10 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>The number of meshes and textures on the graphics card.</summary>
     public int GpuObjectCount => scene.MeshCount + textures.Count;
 
-    /// <summary>Plays a world in real time until the window is closed or the token is cancelled.</summary>
+    /// <summary>Plays a world in real time, with sound, until the window is closed or the token is cancelled.</summary>
     public void Run(World world, CancellationToken quit = default)
     {
+        using var speakers = new Speakers(world);
         var last = Stopwatch.GetTimestamp();
         while (!WindowShouldClose() && !quit.IsCancellationRequested)
         {

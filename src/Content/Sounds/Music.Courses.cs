@@ -31,36 +31,14 @@ public static partial class Music
                 BeatsPerMinute: 108,
                 MineChords,
                 [
-                    Melody(Bell, MineMelody) with
-                    {
-                        Bars = PhraseA,
-                        Echo = 0.25f,
-                    },
-                    Melody(Flute, MineMelody) with
-                    {
-                        Bars = PhraseB,
-                        Echo = 0.2f,
-                    },
-                    Figure(Marimba, "E3", "1 5 8 5 1 5 10 8") with
-                    {
-                        Level = 0.45f,
-                        Pan = -0.4f,
-                    },
-                    Figure(Strings, "G3", "x x") with
-                    {
-                        Level = 0.3f,
-                        Pan = 0.4f,
-                    },
-                    Figure(RoundBass, "D2", "1 - . 1 1 - . 5") with
-                    {
-                        Level = 0.55f,
-                    },
+                    Melody(Bell, MineMelody).During(PhraseA).Echoing(0.25f),
+                    Melody(Flute, MineMelody).During(PhraseB).Echoing(0.2f),
+                    Figure(Marimba, "E3", "1 5 8 5 1 5 10 8").At(0.45f).Panned(-0.4f),
+                    Figure(Strings, "G3", "x x").At(0.3f).Panned(0.4f),
+                    Figure(RoundBass, "D2", "1 - . 1 1 - . 5").At(0.55f),
                     Drums.Kick("x..ox..."),
                     Drums.Tom("......xo|......x."),
-                    Drums.Anvil("..o.....") with
-                    {
-                        Level = 0.12f,
-                    },
+                    Drums.Anvil("..o.....").At(0.12f),
                     Drums.Shaker("xoxoxoxo"),
                 ]
             )
@@ -77,26 +55,10 @@ public static partial class Music
                 MineChords,
                 [
                     Melody(Brass, MineMelody),
-                    Melody(Bell, MineMelody, octaves: 1) with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.3f,
-                        Pan = 0.4f,
-                    },
-                    Figure(Guitar, "E3", "8 5 1 5 8 5 10 5 8 5 1 5 8 5 10 8") with
-                    {
-                        Level = 0.4f,
-                        Pan = 0.4f,
-                    },
-                    Figure(Reed, "G3", "x . . x . . x .") with
-                    {
-                        Level = 0.4f,
-                        Pan = -0.35f,
-                    },
-                    Figure(BuzzBass, "D2", "1 1 8 1 1 8 1 8") with
-                    {
-                        Level = 0.6f,
-                    },
+                    Melody(Bell, MineMelody, octaves: 1).During(PhraseB).At(0.3f).Panned(0.4f),
+                    Figure(Guitar, "E3", "8 5 1 5 8 5 10 5 8 5 1 5 8 5 10 8").At(0.4f).Panned(0.4f),
+                    Figure(Reed, "G3", "x . . x . . x .").At(0.4f).Panned(-0.35f),
+                    Figure(BuzzBass, "D2", "1 1 8 1 1 8 1 8").At(0.6f),
                     Drums.Kick("xxxx"),
                     Drums.Snare("..x...x.|..x..ox."),
                     Drums.Tom(".|.|.|........xoxoxxxx"),
@@ -113,35 +75,13 @@ public static partial class Music
                 BeatsPerMinute: 112,
                 "A | F#m7 | Bm7 | E | A | F#m7 | D E | A | D | E | C#m7 | F#m7 | Bm7 | C#m7 | D | E",
                 [
-                    Melody(Keys, ParkourMelody) with
-                    {
-                        Bars = PhraseA,
-                        Echo = 0.15f,
-                    },
-                    Melody(Flute, ParkourMelody) with
-                    {
-                        Bars = PhraseB,
-                    },
-                    Figure(Guitar, "G#3", "x - . x . x - .") with
-                    {
-                        Level = 0.45f,
-                        Pan = -0.4f,
-                    },
-                    Figure(Strings, "G#3", "x") with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.28f,
-                        Pan = 0.4f,
-                    },
-                    Figure(RoundBass, "E2", "1 - . 5 1 - 3 5") with
-                    {
-                        Level = 0.6f,
-                    },
+                    Melody(Keys, ParkourMelody).During(PhraseA).Echoing(0.15f),
+                    Melody(Flute, ParkourMelody).During(PhraseB),
+                    Figure(Guitar, "G#3", "x - . x . x - .").At(0.45f).Panned(-0.4f),
+                    Figure(Strings, "G#3", "x").During(PhraseB).At(0.28f).Panned(0.4f),
+                    Figure(RoundBass, "E2", "1 - . 5 1 - 3 5").At(0.6f),
                     Drums.Kick("x....o..|x..o.o.."),
-                    Drums.Snare("..x...x.") with
-                    {
-                        Level = 0.22f,
-                    },
+                    Drums.Snare("..x...x.").At(0.22f),
                     Drums.Hat("xoxoxoxo"),
                 ]
             )

@@ -36,37 +36,12 @@ public static partial class Music
                 BeatsPerMinute: 126,
                 "C | Em | F | G | C | Am | F G | C | F | G | Em | Am | Dm | Em | F | G",
                 [
-                    Melody(Marimba, CourtyardMelody) with
-                    {
-                        Bars = PhraseA,
-                        Level = 0.8f,
-                    },
-                    Melody(Flute, CourtyardMelody) with
-                    {
-                        Bars = PhraseA,
-                        Level = 0.6f,
-                        Pan = 0.15f,
-                    },
-                    Melody(Reed, CourtyardMelody) with
-                    {
-                        Bars = PhraseB,
-                        Echo = 0.18f,
-                    },
-                    Figure(Guitar, "G3", ". x . x . x x .") with
-                    {
-                        Level = 0.45f,
-                        Pan = -0.4f,
-                    },
-                    Figure(Strings, "G3", "x") with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.3f,
-                        Pan = 0.4f,
-                    },
-                    Figure(RoundBass, "E2", "1 - . 1 1 - 5 .") with
-                    {
-                        Level = 0.6f,
-                    },
+                    Melody(Marimba, CourtyardMelody).During(PhraseA).At(0.8f),
+                    Melody(Flute, CourtyardMelody).During(PhraseA).At(0.6f).Panned(0.15f),
+                    Melody(Reed, CourtyardMelody).During(PhraseB).Echoing(0.18f),
+                    Figure(Guitar, "G3", ". x . x . x x .").At(0.45f).Panned(-0.4f),
+                    Figure(Strings, "G3", "x").During(PhraseB).At(0.3f).Panned(0.4f),
+                    Figure(RoundBass, "E2", "1 - . 1 1 - 5 .").At(0.6f),
                     Drums.Kick("x..ox..."),
                     Drums.Snare("..x...x.|..x...x.|..x...x.|..x..oxo"),
                     Drums.Shaker("oxoxoxox"),
@@ -82,31 +57,11 @@ public static partial class Music
                 BeatsPerMinute: 104,
                 "Dm | G | Dm | Am | Dm | G | F C | Dm | F | C | G | Dm | F | C | G | Am",
                 [
-                    Melody(Marimba, CisternMelody) with
-                    {
-                        Bars = PhraseA,
-                        Echo = 0.3f,
-                    },
-                    Melody(Flute, CisternMelody) with
-                    {
-                        Bars = PhraseB,
-                        Echo = 0.2f,
-                    },
-                    Figure(Keys, "A3", "x - - . x - . x") with
-                    {
-                        Level = 0.45f,
-                        Pan = 0.35f,
-                    },
-                    Figure(Harp, "E3", "1 5 8 5 10 8 5 8") with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.35f,
-                        Pan = -0.4f,
-                    },
-                    Figure(RoundBass, "D2", "1 - - 5 1 - 8 .") with
-                    {
-                        Level = 0.55f,
-                    },
+                    Melody(Marimba, CisternMelody).During(PhraseA).Echoing(0.3f),
+                    Melody(Flute, CisternMelody).During(PhraseB).Echoing(0.2f),
+                    Figure(Keys, "A3", "x - - . x - . x").At(0.45f).Panned(0.35f),
+                    Figure(Harp, "E3", "1 5 8 5 10 8 5 8").During(PhraseB).At(0.35f).Panned(-0.4f),
+                    Figure(RoundBass, "D2", "1 - - 5 1 - 8 .").At(0.55f),
                     Drums.Kick("x..o.o.."),
                     Drums.Block(780f, "..x...x."),
                     Drums.Drip(".....x..|.o.....x"),
@@ -125,34 +80,14 @@ public static partial class Music
                 BeatsPerMinute: 132,
                 "Em | Em | Am | B | Em | C | Am B | Em | G | D | Em | Bm | C | G | Am | B",
                 [
-                    Melody(MusicBox, ClockworksMelody) with
-                    {
-                        Bars = PhraseA,
-                    },
-                    Melody(Organ, ClockworksMelody) with
-                    {
-                        Bars = PhraseB,
-                    },
-                    Figure(Guitar, "E3", "1 5 8 5 10 5 8 5") with
-                    {
-                        Level = 0.4f,
-                        Pan = 0.4f,
-                    },
-                    Figure(Reed, "G3", ". . x . . . x .") with
-                    {
-                        Level = 0.33f,
-                        Pan = -0.3f,
-                    },
-                    Figure(RoundBass, "E2", "1 . 5 . 1 . 5 .") with
-                    {
-                        Level = 0.55f,
-                    },
+                    Melody(MusicBox, ClockworksMelody).During(PhraseA),
+                    Melody(Organ, ClockworksMelody).During(PhraseB),
+                    Figure(Guitar, "E3", "1 5 8 5 10 5 8 5").At(0.4f).Panned(0.4f),
+                    Figure(Reed, "G3", ". . x . . . x .").At(0.33f).Panned(-0.3f),
+                    Figure(RoundBass, "E2", "1 . 5 . 1 . 5 .").At(0.55f),
                     Drums.Kick("x...x..."),
                     Drums.Block(1320f, "x.x.x.x."),
-                    Drums.Block(990f, ".x.x.x.x") with
-                    {
-                        Pan = 0.35f,
-                    },
+                    Drums.Block(990f, ".x.x.x.x").Panned(0.35f),
                     Drums.Hat("....x.......x...|....x.......xoxo"),
                 ]
             )

@@ -29,32 +29,11 @@ public static partial class Music
                 BeatsPerMinute: 108,
                 "Bm | Bm | G | F# | Bm | D | Em F# | Bm | G | A | D | Bm | Em | G | F# | F#",
                 [
-                    Melody(Bell, GlassBridgeMelody) with
-                    {
-                        Bars = PhraseA,
-                        Echo = 0.2f,
-                    },
-                    Melody(Reed, GlassBridgeMelody) with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.9f,
-                        Echo = 0.2f,
-                    },
-                    Figure(Guitar, "F#3", ". x . x . x . x") with
-                    {
-                        Level = 0.4f,
-                        Pan = -0.4f,
-                    },
-                    Figure(Strings, "A3", "x") with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.33f,
-                        Pan = 0.4f,
-                    },
-                    Figure(RoundBass, "E2", "1 . 5 . 1 . 5 .") with
-                    {
-                        Level = 0.55f,
-                    },
+                    Melody(Bell, GlassBridgeMelody).During(PhraseA).Echoing(0.2f),
+                    Melody(Reed, GlassBridgeMelody).During(PhraseB).At(0.9f).Echoing(0.2f),
+                    Figure(Guitar, "F#3", ". x . x . x . x").At(0.4f).Panned(-0.4f),
+                    Figure(Strings, "A3", "x").During(PhraseB).At(0.33f).Panned(0.4f),
+                    Figure(RoundBass, "E2", "1 . 5 . 1 . 5 .").At(0.55f),
                     Drums.Kick("x.o.....x.o....."),
                     Drums.Block(1480f, "..x...x."),
                     Drums.Hat("o.o.o.oo"),
@@ -72,30 +51,11 @@ public static partial class Music
                 BeatsPerMinute: 144,
                 "F | F | Eb | Bb | F | Dm | Bb C | F | Dm | Bb | F | C | Dm | Bb | Gm | C",
                 [
-                    Melody(Reed, FallingFloorMelody) with
-                    {
-                        Bars = PhraseA,
-                        Echo = 0.15f,
-                    },
-                    Melody(Organ, FallingFloorMelody) with
-                    {
-                        Bars = PhraseB,
-                    },
-                    Figure(Keys, "A3", ". x . x . x . x") with
-                    {
-                        Level = 0.45f,
-                        Pan = -0.35f,
-                    },
-                    Figure(Marimba, "F3", "8 5 10 8 5 8 10 5") with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.35f,
-                        Pan = 0.45f,
-                    },
-                    Figure(BuzzBass, "C2", "1 8 1 8 1 8 5 8") with
-                    {
-                        Level = 0.6f,
-                    },
+                    Melody(Reed, FallingFloorMelody).During(PhraseA).Echoing(0.15f),
+                    Melody(Organ, FallingFloorMelody).During(PhraseB),
+                    Figure(Keys, "A3", ". x . x . x . x").At(0.45f).Panned(-0.35f),
+                    Figure(Marimba, "F3", "8 5 10 8 5 8 10 5").During(PhraseB).At(0.35f).Panned(0.45f),
+                    Figure(BuzzBass, "C2", "1 8 1 8 1 8 5 8").At(0.6f),
                     Drums.Kick("xxxx"),
                     Drums.Snare(".x.x|.x.x|.x.x|....x.....o.xoxx"),
                     Drums.Hat("o.x.o.xoo.x.o.xo"),

@@ -41,21 +41,9 @@ public static partial class Music
                 "Gm | Gm | Eb | F | Gm | Bb | Cm D | Gm | Eb | Bb | Cm | Gm | Eb | F | D | D",
                 [
                     Melody(Brass, FoundryMelody),
-                    Melody(Reed, FoundryMelody, octaves: -1) with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.4f,
-                        Pan = 0.3f,
-                    },
-                    Figure(Brass, "F3", "x . . x . . x .") with
-                    {
-                        Level = 0.45f,
-                        Pan = -0.35f,
-                    },
-                    Figure(BuzzBass, "C2", "1 1 8 1 1 1 8 5") with
-                    {
-                        Level = 0.6f,
-                    },
+                    Melody(Reed, FoundryMelody, octaves: -1).During(PhraseB).At(0.4f).Panned(0.3f),
+                    Figure(Brass, "F3", "x . . x . . x .").At(0.45f).Panned(-0.35f),
+                    Figure(BuzzBass, "C2", "1 1 8 1 1 1 8 5").At(0.6f),
                     Drums.Kick("x..xx..."),
                     Drums.Snare("..x...x."),
                     Drums.Anvil("..x...xo|..x...x."),
@@ -72,35 +60,12 @@ public static partial class Music
                 BeatsPerMinute: 120,
                 "D | G D | Bm | A | D | G D | Em A | D | Bm | F#m | G | D | Em | Bm | G | A",
                 [
-                    Melody(Brass, RampartsMelody) with
-                    {
-                        Bars = PhraseA,
-                    },
-                    Melody(Flute, RampartsMelody) with
-                    {
-                        Bars = PhraseB,
-                    },
-                    Melody(Bell, RampartsMelody) with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.35f,
-                        Pan = 0.4f,
-                    },
-                    Figure(Brass, "F#3", ". . x x . . . . x x . .") with
-                    {
-                        Level = 0.42f,
-                        Pan = -0.35f,
-                    },
-                    Figure(Strings, "A3", "x") with
-                    {
-                        Bars = PhraseB,
-                        Level = 0.3f,
-                        Pan = 0.3f,
-                    },
-                    Figure(RoundBass, "D2", "1 - . 5 - . 1 - . 5 - .") with
-                    {
-                        Level = 0.6f,
-                    },
+                    Melody(Brass, RampartsMelody).During(PhraseA),
+                    Melody(Flute, RampartsMelody).During(PhraseB),
+                    Melody(Bell, RampartsMelody).During(PhraseB).At(0.35f).Panned(0.4f),
+                    Figure(Brass, "F#3", ". . x x . . . . x x . .").At(0.42f).Panned(-0.35f),
+                    Figure(Strings, "A3", "x").During(PhraseB).At(0.3f).Panned(0.3f),
+                    Figure(RoundBass, "D2", "1 - . 5 - . 1 - . 5 - .").At(0.6f),
                     Drums.Kick("x.x."),
                     Drums.Snare("o.ox..o.ox..|o.ox..oooxoo"),
                     Drums.Crash(),
@@ -115,30 +80,11 @@ public static partial class Music
                 BeatsPerMinute: 138,
                 "Bb | C | Am | Dm | Bb | C | F | F | Gm | Am | Bb | F | Gm | Am | Bb | C",
                 [
-                    Melody(Flute, SkydockMelody) with
-                    {
-                        Bars = PhraseA,
-                        Echo = 0.25f,
-                    },
-                    Melody(Brass, SkydockMelody) with
-                    {
-                        Bars = PhraseB,
-                        Echo = 0.15f,
-                    },
-                    Figure(Harp, "F3", "1 5 8 10 8 5 8 5 1 5 8 10 8 5 8 10") with
-                    {
-                        Level = 0.4f,
-                        Pan = 0.45f,
-                    },
-                    Figure(Strings, "A3", "x") with
-                    {
-                        Level = 0.4f,
-                        Pan = -0.35f,
-                    },
-                    Figure(BuzzBass, "E2", "1 - . 1 - . 1 5") with
-                    {
-                        Level = 0.55f,
-                    },
+                    Melody(Flute, SkydockMelody).During(PhraseA).Echoing(0.25f),
+                    Melody(Brass, SkydockMelody).During(PhraseB).Echoing(0.15f),
+                    Figure(Harp, "F3", "1 5 8 10 8 5 8 5 1 5 8 10 8 5 8 10").At(0.4f).Panned(0.45f),
+                    Figure(Strings, "A3", "x").At(0.4f).Panned(-0.35f),
+                    Figure(BuzzBass, "E2", "1 - . 1 - . 1 5").At(0.55f),
                     Drums.Kick("xxxx"),
                     Drums.Snare(".x.x|.x.x|.x.x|....x.....o.xoxo"),
                     Drums.Hat(".x.x.x.x"),

@@ -38,24 +38,10 @@ public static partial class Music
                 BeatsPerMinute: 100,
                 "Eb | Gm | Ab | Bb | Eb | Cm | Fm Bb | Eb | Ab | Eb | Fm | Cm | Ab | Gm | Fm | Bb",
                 [
-                    Melody(MusicBox, MenuMelody) with
-                    {
-                        Bars = PhraseA,
-                        Echo = 0.2f,
-                    },
-                    Melody(Flute, MenuMelody) with
-                    {
-                        Bars = PhraseB,
-                    },
-                    Figure(Keys, "G3", "x - - x . x - .") with
-                    {
-                        Level = 0.5f,
-                        Pan = -0.3f,
-                    },
-                    Figure(RoundBass, "E2", "1 - - . 1 - 5 .") with
-                    {
-                        Level = 0.55f,
-                    },
+                    Melody(MusicBox, MenuMelody).During(PhraseA).Echoing(0.2f),
+                    Melody(Flute, MenuMelody).During(PhraseB),
+                    Figure(Keys, "G3", "x - - x . x - .").At(0.5f).Panned(-0.3f),
+                    Figure(RoundBass, "E2", "1 - - . 1 - 5 .").At(0.55f),
                     Drums.Kick("x...o..."),
                     Drums.Block(930f, "..x...x."),
                     Drums.Shaker("xoxoxoxo"),
@@ -73,40 +59,14 @@ public static partial class Music
                 BeatsPerMinute: 156,
                 $"{HubChords} | {HubChords} | C | C | G | Em | A7 | A7 | D | D7",
                 [
-                    Melody(Organ, HubMelodyA) with
-                    {
-                        Bars = ..16,
-                    },
-                    Melody(MusicBox, HubMelodyA, octaves: 1) with
-                    {
-                        Bars = 8..16,
-                        Level = 0.4f,
-                        Pan = 0.4f,
-                    },
-                    Melody(Flute, HubMelodyB) with
-                    {
-                        Bars = 16..,
-                    },
-                    Figure(Harp, "E3", "1 5 8 10 8 5") with
-                    {
-                        Bars = 16..,
-                        Level = 0.35f,
-                        Pan = 0.4f,
-                    },
-                    Figure(Organ, "A3", ". . x . x .") with
-                    {
-                        Level = 0.45f,
-                        Pan = -0.35f,
-                    },
-                    Figure(RoundBass, "E2", "1 - . | 1 - 5") with
-                    {
-                        Level = 0.6f,
-                    },
+                    Melody(Organ, HubMelodyA).During(..16),
+                    Melody(MusicBox, HubMelodyA, octaves: 1).During(8..16).At(0.4f).Panned(0.4f),
+                    Melody(Flute, HubMelodyB).During(16..),
+                    Figure(Harp, "E3", "1 5 8 10 8 5").During(16..).At(0.35f).Panned(0.4f),
+                    Figure(Organ, "A3", ". . x . x .").At(0.45f).Panned(-0.35f),
+                    Figure(RoundBass, "E2", "1 - . | 1 - 5").At(0.6f),
                     Drums.Kick("x.."),
-                    Drums.Snare("..o.o.|..o.o.|..o.o.|..ooxo") with
-                    {
-                        Level = 0.2f,
-                    },
+                    Drums.Snare("..o.o.|..o.o.|..o.o.|..ooxo").At(0.2f),
                     Drums.Crash(),
                 ]
             )
@@ -123,20 +83,9 @@ public static partial class Music
                 "F | Bb C | F",
                 [
                     Melody(Marimba, "C5 F5 A5 F5 G5 A5 C6 . | D6 Bb5 F5 Bb5 C6 G5 E5 G5 | F5 . A5 . C6 . F6 ."),
-                    Melody(Flute, "F4 - A4 C5 | Bb4 D5 C5 Bb4 | A4 C5 F5 A5") with
-                    {
-                        Level = 0.55f,
-                        Pan = 0.3f,
-                    },
-                    Figure(Guitar, "A3", ". x . x . x . x | . x . x . x . x | x x x x") with
-                    {
-                        Level = 0.4f,
-                        Pan = -0.3f,
-                    },
-                    Figure(RoundBass, "E2", "1 5 1 5 | 1 5 1 3 | 1 3 5 8") with
-                    {
-                        Level = 0.55f,
-                    },
+                    Melody(Flute, "F4 - A4 C5 | Bb4 D5 C5 Bb4 | A4 C5 F5 A5").At(0.55f).Panned(0.3f),
+                    Figure(Guitar, "A3", ". x . x . x . x | . x . x . x . x | x x x x").At(0.4f).Panned(-0.3f),
+                    Figure(RoundBass, "E2", "1 5 1 5 | 1 5 1 3 | 1 3 5 8").At(0.55f),
                     Drums.Block(1050f, "xoxo|xoxo|xxxx"),
                 ]
             )

@@ -6,7 +6,6 @@ using static Content.Sounds.Foley;
 namespace Content.Sounds;
 
 // Traps, machines, collapses and the stalker.
-// csharpier-ignore
 public static partial class Sfx
 {
     public static SoundClip HitBlunt { get; } =

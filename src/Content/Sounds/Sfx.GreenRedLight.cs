@@ -6,7 +6,6 @@ using static Content.Sounds.Foley;
 namespace Content.Sounds;
 
 // The doll, the tin soldiers and their paint.
-// csharpier-ignore
 public static partial class Sfx
 {
     public static SoundClip PaintShot { get; } =

@@ -6,7 +6,6 @@ using static Content.Sounds.Foley;
 namespace Content.Sounds;
 
 // Buttons, the shop, rewards and the waiting room.
-// csharpier-ignore
 public static partial class Sfx
 {
     public static SoundClip Click { get; } =

@@ -6,7 +6,6 @@ using static Content.Sounds.Foley;
 namespace Content.Sounds;
 
 /// <summary>The sound effects, all balanced to be played at a volume scale of 1. These are the runner's own.</summary>
-// csharpier-ignore
 public static partial class Sfx
 {
     /// <summary>The pitch variation of a jingle, which would sound out of tune with more.</summary>

@@ -29,7 +29,7 @@ public sealed class SynthesisTests
         var tune = new Tune(
             BeatsPerMinute: 120,
             "C | F#m Bb",
-            [Track.Melody(sine, "A5 - . C#6") with { Bars = ..1 }, Track.Figure(sine, "C4", ". . . . | 3 - x -")]
+            [Track.Melody(sine, "A5 - . C#6").During(..1), Track.Figure(sine, "C4", ". . . . | 3 - x -")]
         )
         {
             Reverb = 0f,

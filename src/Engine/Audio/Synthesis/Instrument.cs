@@ -27,7 +27,7 @@ public sealed record Instrument(Wave Wave, Envelope Envelope)
     /// <summary>How deeply, from 0 to 1, and how often the level wavers.</summary>
     public (float Depth, float Hertz) Tremolo { get; init; }
 
-    /// <summary>Another instrument that joins each note at a multiple of its pitch, as a snare's rattle joins its skin.</summary>
+    /// <summary>Another instrument that joins each note at a multiple of its pitch, such as a snare's rattle.</summary>
     public (Instrument Instrument, float Ratio, float Level)? Overlay { get; init; }
 
     /// <summary>The samples of a note that is held for so many seconds, with its release, scaled to a peak of 1.</summary>

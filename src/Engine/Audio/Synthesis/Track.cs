@@ -12,23 +12,19 @@ public sealed record Track
     private Track(Instrument instrument, string music, Func<string, Chord, IEnumerable<(float, float)>> read) =>
         (this.instrument, this.music, this.read) = (instrument, music, read);
 
-    /// <summary>The loudness beside the other tracks, whatever the instrument.</summary>
-    public float Level { get; init; } = 1f;
+    internal float Level { get; private init; } = 1f;
 
-    /// <summary>The place between the left speaker (-1) and the right one (1).</summary>
-    public float Pan { get; init; }
+    internal float Pan { get; private init; }
 
-    /// <summary>The bars in which it plays, counted from 0.</summary>
-    public Range Bars { get; init; } = Range.All;
+    internal float Echo { get; private init; }
 
-    /// <summary>The share of it that comes back three quarters of a beat later.</summary>
-    public float Echo { get; init; }
+    private Range Bars { get; init; } = Range.All;
 
     /// <summary>A line of notes, such as "G4 C5 . E5 | G5 - - .", moved by so many octaves.</summary>
     public static Track Melody(Instrument instrument, string notes, int octaves = 0) =>
         new(instrument, notes, (note, _) => [(Pitch.Hertz(Pitch.Parse(note) + octaves * Pitch.Octave), 1f)]);
 
-    /// <summary>A bass line or accompaniment that follows the chords: 1, 3, 5, 8 and 10 are degrees, x is the whole chord.</summary>
+    /// <summary>An accompaniment that follows the chords: 1, 3, 5, 8 and 10 are degrees, x is all of one.</summary>
     public static Track Figure(Instrument instrument, string lowestNote, string degrees) =>
         new(
             instrument,
@@ -39,6 +35,18 @@ public sealed record Track
     /// <summary>A drum pattern with one letter to a step, such as "x..o|x.oo": x is a hard hit and o a soft one.</summary>
     public static Track Beat(Instrument drum, float hertz, string hits) =>
         new(drum, string.Join(' ', hits.ToCharArray()), (hit, _) => [(hertz, hit == "x" ? 1f : SoftHitLevel)]);
+
+    /// <summary>The track at a loudness beside the others, whatever the instrument; it starts at 1.</summary>
+    public Track At(float level) => this with { Level = level };
+
+    /// <summary>The track at a place between the left speaker (-1) and the right one (1).</summary>
+    public Track Panned(float pan) => this with { Pan = pan };
+
+    /// <summary>The track in some bars only, counted from 0.</summary>
+    public Track During(Range bars) => this with { Bars = bars };
+
+    /// <summary>The track with a share of it coming back three quarters of a beat later.</summary>
+    public Track Echoing(float share) => this with { Echo = share };
 
     internal void PlayOn(Tape tape, Tune tune, Func<int, Chord> chordAt)
     {

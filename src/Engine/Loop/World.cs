@@ -74,6 +74,8 @@ public sealed class World : ILifetime, IDisposable
 
     internal List<Cameras.VirtualCamera> VirtualCameras { get; } = [];
 
+    internal UI.UiSystem Ui { get; } = new();
+
     internal Func<DateTime> Calendar { get; }
 
     private RandomSource Random { get; }
@@ -85,6 +87,7 @@ public sealed class World : ILifetime, IDisposable
         var paused = IsPaused;
         Time.BeginFrame(realSeconds, paused);
         Input.BeginFrame();
+        Ui.Pointer.Route();
         Sound.BeginFrame(realSeconds, paused);
 
         while (Time.NextStep())
@@ -101,6 +104,7 @@ public sealed class World : ILifetime, IDisposable
             Scenes.Advance();
         Hooks.Run(Hook.BeforeDraw, paused: paused);
         Sound.EndFrame(paused);
+        Ui.Refresh();
         Hooks.Prune();
         Physics.EndFrame();
         Scheduler.EndFrame();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Rendering;
+using Engine.UI;
 using Flags = Raylib_cs.ConfigFlags;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -17,9 +18,11 @@ public sealed class DesktopWindow : IDisposable
     private const int MinimisedFrameRate = 30;
 
     private readonly DrawList list = new();
+    private readonly UiDrawList uiList = new();
     private readonly Devices devices;
     private readonly GpuTextures textures;
     private readonly ScenePainter scene;
+    private readonly UiPainter ui;
     private int frameRate;
 
     /// <summary>Opens the window.</summary>
@@ -29,6 +32,7 @@ public sealed class DesktopWindow : IDisposable
         devices = new Devices();
         textures = new GpuTextures(isSoftware);
         scene = new ScenePainter(textures, Statistics, isSoftware);
+        ui = new UiPainter(textures, Statistics);
     }
 
     /// <summary>What the last frame cost to draw.</summary>
@@ -95,6 +99,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Closes the window.</summary>
     public void Dispose()
     {
+        ui.Dispose();
         scene.Dispose();
         textures.Dispose();
         CloseWindow();
@@ -106,13 +111,15 @@ public sealed class DesktopWindow : IDisposable
         Statistics.Reset();
         textures.TakePictures(scene, mostPictures);
         list.Aspect = width / (float)height;
-        var hasCamera = world.Stage.Collect(list);
-        if (hasCamera)
+        world.Ui.Paint(uiList);
+        var showsWorld = !uiList.CoversScreen && world.Stage.Collect(list);
+        if (showsWorld)
             scene.PaintWindow(list, width, height);
         scene.Finish(width, height);
-        if (!hasCamera)
+        if (!showsWorld)
             ClearBackground(Raylib_cs.Color.Black);
 
+        ui.Paint(uiList);
         Rlgl.DrawRenderBatchActive();
         textures.EndFrame();
     }

@@ -33,7 +33,11 @@ internal sealed class Silhouette
 
             if (first.Y >= min.Y && first.Y < max.Y)
                 turns[Index(from.X + run.X * (first.Y - from.Y) / run.Y, distances.Length)] += Math.Sign(run.Y);
-            for (int i = Index(min.X - reach, distances.Length), end = Index(max.X + reach, distances.Length); i < end; i++)
+            for (
+                int i = Index(min.X - reach, distances.Length), end = Index(max.X + reach, distances.Length);
+                i < end;
+                i++
+            )
             {
                 var offset = first + new Vector2(i * step, 0f) - from;
                 var nearest = run * Scalar.Clamp01(Vector2.Dot(offset, run) / run.LengthSquared());

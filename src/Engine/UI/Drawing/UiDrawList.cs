@@ -56,9 +56,9 @@ internal sealed class UiDrawList
         }
 
         // Square corners get no soft fringe, so that neighbouring boxes and the window's edge show no seam.
-        var isPlain = radius == 0f && ink.Blur == 0f && showing.Matrix.M12 == 0f;
-        var quad = isPlain ? box : box.Grown(ink.Blur / 2f + 1f / pixelsPerUnit);
-        var half = (box.Size * pixelsPerUnit + new Vector2(isPlain ? 1f : 0f)) / 2f;
+        var isPlain = radius == 0f && ink is { Blur: 0f, Border: 0f } && showing.Matrix.M12 == 0f;
+        var quad = isPlain ? box : box.Grown(ink.Blur * 0.65f + 1f / pixelsPerUnit);
+        var half = (box.Size * pixelsPerUnit + new Vector2(isPlain ? 2f : 0f)) / 2f;
         var form = new Vector3(half, MathF.Min(radius * pixelsPerUnit, MathF.Min(half.X, half.Y)));
         AddQuad(quad, Rect.Around(default, quad.Size * pixelsPerUnit), UiSurface.Box, form, ink);
     }
@@ -79,7 +79,14 @@ internal sealed class UiDrawList
     }
 
     public void AddPicture(Rect quad, Texture picture, Vector2 repeats, Color tint) =>
-        AddQuad(quad, new(new(0f, repeats.Y), new(repeats.X, 0f)), UiSurface.Picture, default, new(tint, tint), picture);
+        AddQuad(
+            quad,
+            new(new(0f, repeats.Y), new(repeats.X, 0f)),
+            UiSurface.Picture,
+            default,
+            new(tint, tint),
+            picture
+        );
 
     private bool IsSeen(Rect quad) => !quad.Transformed(showing.Matrix).Intersect(showing.Clip).IsEmpty;
 
@@ -102,8 +109,19 @@ internal sealed class UiDrawList
         var (border, blur) = (ink.Border * pixelsPerUnit, MathF.Max(1f, ink.Blur * pixelsPerUnit));
         Span<UiVertex> polygon = stackalloc UiVertex[MostCorners];
         var count = 0;
-        foreach (var at in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft])
-            polygon[count++] = new(quad.At(at), spots.At(at), form, (int)surface, border, blur, at.Y > 0f ? top : bottom, edge);
+        foreach (
+            var at in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft]
+        )
+            polygon[count++] = new(
+                quad.At(at),
+                spots.At(at),
+                form,
+                (int)surface,
+                border,
+                blur,
+                at.Y > 0f ? top : bottom,
+                edge
+            );
 
         foreach (var cut in cuts)
             count = cut.Cut(polygon, count);

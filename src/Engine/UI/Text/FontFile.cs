@@ -88,7 +88,10 @@ internal sealed class FontFile
 
     private List<List<Vector2>> ReadPlain(int at, int outlineCount)
     {
-        const int OnCurve = 1, Small = 2, Repeats = 8, SameOrPositive = 16;
+        const int OnCurve = 1,
+            Small = 2,
+            Repeats = 8,
+            SameOrPositive = 16;
         int[] ends = [0, .. Enumerable.Range(0, outlineCount).Select(i => Word(at + 2 * i) + 1)];
         at += 2 * outlineCount;
         at += 2 + Word(at);
@@ -118,7 +121,11 @@ internal sealed class FontFile
 
     private List<List<Vector2>> ReadAssembled(int at)
     {
-        const int WideOffset = 1, Scaled = 8, More = 32, Stretched = 64, Skewed = 128;
+        const int WideOffset = 1,
+            Scaled = 8,
+            More = 32,
+            Stretched = 64,
+            Skewed = 128;
         const float One = 1 << 14;
         List<List<Vector2>> outlines = [];
         for (var flags = More; (flags & More) != 0; )
@@ -127,7 +134,11 @@ internal sealed class FontFile
             var piece = (ushort)Next(ref at);
             var m = Matrix3x2.CreateTranslation(
                 unit
-                    * ((flags & WideOffset) != 0 ? new Vector2(Next(ref at), Next(ref at)) : new((sbyte)data[at++], (sbyte)data[at++]))
+                    * (
+                        (flags & WideOffset) != 0
+                            ? new Vector2(Next(ref at), Next(ref at))
+                            : new((sbyte)data[at++], (sbyte)data[at++])
+                    )
             );
             if ((flags & (Scaled | Stretched | Skewed)) != 0)
                 m.M11 = m.M22 = Next(ref at) / One;

@@ -86,7 +86,13 @@ public sealed class Label(string text = "") : Graphic, IFitsContent
         var letters = block.Letters(Alignment.X);
         // Every outline goes under every letter, or one would cut into its neighbour.
         foreach (var (glyph, origin) in letters)
-            Outline.Paint(list, glyph.Shape, corner + origin * shownSize, shownSize, Color.White.WithAlpha(Alpha * Alpha));
+            Outline.Paint(
+                list,
+                glyph.Shape,
+                corner + origin * shownSize,
+                shownSize,
+                Color.White.WithAlpha(Alpha * Alpha)
+            );
         foreach (var (glyph, origin) in letters)
             list.AddShape(glyph.Shape, corner + origin * shownSize, shownSize, new Ink(Color, Color));
     }

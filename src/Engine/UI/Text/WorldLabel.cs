@@ -52,7 +52,9 @@ public sealed class WorldLabel(string text = "") : Renderer
 
         var rotation = FacesCamera ? list.View.Rotation : Transform.DrawRotation;
         var matrix = Transform.Compose(position, rotation, Transform.Scale * new Vector3(sheetSize * FontSize, 1f));
-        list.Add(new DrawItem(Sheet, material, matrix) { Tint = Color.White.WithAlpha(Color.A * MathF.Min(nearness, 1f)) });
+        list.Add(
+            new DrawItem(Sheet, material, matrix) { Tint = Color.White.WithAlpha(Color.A * MathF.Min(nearness, 1f)) }
+        );
     }
 
     private static Vertex Corner(float u, float v) =>
@@ -66,14 +68,21 @@ public sealed class WorldLabel(string text = "") : Renderer
         var sheet = new Rect(default, block.Size).Grown(ShapeAtlas.Reach);
         sheetSize = sheet.Size;
         var texture = new PaintedTexture((int)(sheet.Size.X * Resolution), (int)(sheet.Size.Y * Resolution), ColorAt);
-        return new() { Texture = texture, Blend = Blend.Transparent, Glow = 1f };
+        return new()
+        {
+            Texture = texture,
+            Blend = Blend.Transparent,
+            Glow = 1f,
+        };
 
         Color ColorAt(Vector2 uv)
         {
             var point = sheet.At(new(uv.X, 1f - uv.Y));
             var fill = Cover(point, 0f);
             var line = Cover(point + outline.Sag, outline.Spread);
-            return outline.Spread > 0f ? outline.Color.LerpTo(color, fill).WithAlpha(MathF.Max(fill, line)) : color.WithAlpha(fill);
+            return outline.Spread > 0f
+                ? outline.Color.LerpTo(color, fill).WithAlpha(MathF.Max(fill, line))
+                : color.WithAlpha(fill);
         }
 
         float Cover(Vector2 point, float spread)

@@ -1,0 +1,79 @@
+using Engine.Rendering;
+
+namespace Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Mesh cube = new MeshBuilder().Box(Vector3.One).Build();
+
+    private static readonly Dictionary<string, Func<MeshBuilder, MeshBuilder>> shapes = new()
+    {
+        ["box"] = pen => pen.Box(new(1, 2, 3)),
+        ["bevelled box"] = pen => pen.Box(new(1, 2, 3), 0.2f),
+        ["mirrored cone"] = pen => pen.At(Matrix4x4.CreateScale(-1, 1, 1)).Cone(1f, 0.5f, 2f),
+        ["capsule"] = pen => pen.Capsule(1f, 4f),
+        ["torus"] = pen => pen.Torus(2f, 0.5f),
+        ["tube"] = pen => pen.Tube([new(0, 0, 0), new(0, 1, 0), new(1, 2, 0)], 0.2f),
+        ["notched outline"] = pen => pen.Extrude([new(0, 0), new(2, 0), new(2, 2), new(1, 1), new(0, 2)], 1f),
+    };
+
+    private readonly HeadlessHost host = new();
+
+    public static TheoryData<string> ShapeNames => [.. shapes.Keys];
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void Every_triangle_of_a_shape_faces_the_way_that_it_is_lit(string shape)
+    {
+        var mesh = shapes[shape](new MeshBuilder()).Build();
+
+        Assert.All(
+            mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3),
+            corners =>
+            {
+                var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+                Assert.True(Vector3.Dot(front, corners[0].Normal + corners[1].Normal + corners[2].Normal) > 0f);
+            }
+        );
+    }
+
+    [Fact]
+    public void Statics_are_drawn_as_one_and_what_is_behind_switched_off_or_in_a_studio_is_not_drawn()
+    {
+        var root = new SceneObject("root");
+        root.Add(new Camera());
+        var group = root.AddChild("group");
+        group.Add(new StaticGroup());
+        for (var i = 0; i < 10; i++)
+            group.AddChild("block", new(i - 5, 0, 15)).Add(new MeshRenderer(cube) { IsStatic = true });
+        root.AddChild("behind", new(0, 0, -5)).Add(new MeshRenderer(cube));
+        var studio = root.AddChild("studio", new(0, 0, 5));
+        studio.Add(new Studio(8, 8) { View = default });
+        studio.AddChild("model").Add(new MeshRenderer(cube));
+        root.Spawn();
+        var list = new DrawList();
+
+        host.World.Stage.Collect(list);
+        Assert.Equal(10 * cube.TriangleCount, list[Assert.Single(list.Opaque.ToArray()).Index].Mesh.TriangleCount);
+        Assert.Equal(2, list.Casters.Length);
+
+        group.IsActive = false;
+        host.World.Stage.Collect(list);
+        Assert.Equal(0, list.Opaque.Length);
+    }
+
+    [Fact]
+    public void The_ray_through_the_place_where_a_point_shows_hits_the_point()
+    {
+        var camera = new SceneObject("camera") { Transform = { Position = new(1, 5, -9), EulerAngles = new(20, 15, 0) } }.Spawn().Add(new Camera());
+        var point = new Vector3(6, 2, 3);
+
+        var onScreen = camera.ToScreen(point)!.Value;
+
+        var clip = Vector4.Transform(point, camera.Viewpoint.ViewProjection(Screen.Width / Screen.Height));
+        Assert.True(Vector2.Distance(onScreen, (clip.AsVector2() / clip.W + Vector2.One) / 2f * Screen.Size) < 0.1f);
+        Assert.True(camera.RayThrough(onScreen).Direction.AngleTo(point - camera.Transform.Position) < 0.01f);
+    }
+}

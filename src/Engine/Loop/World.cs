@@ -83,6 +83,8 @@ public sealed class World : ILifetime, IDisposable
     /// <summary>Runs one frame that covers the given real time.</summary>
     public void Frame(float realSeconds)
     {
+        // A test runner puts its own context in place between a fixture's constructor and its test.
+        SynchronizationContext.SetSynchronizationContext(Scheduler);
         AnnouncePause();
         var paused = IsPaused;
         Time.BeginFrame(realSeconds, paused);

@@ -4,17 +4,18 @@ namespace Engine;
 public static class Routine
 {
     /// <summary>Lets a routine run on by itself; a fault in it is logged.</summary>
-    public static async void Forget(this Task routine)
+    public static void Forget(this Task routine)
     {
-        try
-        {
-            await routine;
-        }
-        catch (OperationCanceledException) { }
-        catch (Exception fault)
-        {
-            Log.Error($"Unhandled fault of an asynchronous routine: {fault}");
-        }
+        if (routine.IsCompletedSuccessfully)
+            return;
+
+        routine.ContinueWith(
+            static failed =>
+                Log.Error($"Unhandled fault of an asynchronous routine: {failed.Exception!.InnerException}"),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>Runs a callback, if there is one; a fault in it is logged.</summary>

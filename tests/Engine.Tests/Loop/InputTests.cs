@@ -41,6 +41,9 @@ public sealed class InputTests : IDisposable
 
         host.Drag(new(100, 100), new(140, 100), frames: 2);
 
-        Assert.Equal([(TouchPhase.Began, 0f), (TouchPhase.Moved, 2f), (TouchPhase.Moved, 2f), (TouchPhase.Ended, 0f)], seen);
+        Assert.Equal(
+            [(TouchPhase.Began, 0f), (TouchPhase.Moved, 2f), (TouchPhase.Moved, 2f), (TouchPhase.Ended, 0f)],
+            seen
+        );
     }
 }

@@ -65,7 +65,9 @@ public sealed class SceneObjectTests : IDisposable
     [Fact]
     public void A_fault_in_one_hook_is_logged_and_the_frame_goes_on()
     {
-        new SceneObject("a").Spawn().Add(new HookRecorder([]) { Framed = () => throw new InvalidOperationException("oops") });
+        new SceneObject("a")
+            .Spawn()
+            .Add(new HookRecorder([]) { Framed = () => throw new InvalidOperationException("oops") });
         new SceneObject("b").Spawn().Add(new HookRecorder(calls));
 
         host.Step();

@@ -11,7 +11,14 @@ public sealed class TransformTests : IDisposable
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(30, 270, 45, -0.866f, -0.5f, 0)]
     [InlineData(330, 180, 10, 0, 0.5f, -0.866f)]
-    public void Angles_turn_the_left_handed_way_and_read_back(float pitch, float yaw, float roll, float x, float y, float z)
+    public void Angles_turn_the_left_handed_way_and_read_back(
+        float pitch,
+        float yaw,
+        float roll,
+        float x,
+        float y,
+        float z
+    )
     {
         var transform = new SceneObject("a").Transform;
         transform.EulerAngles = new(pitch, yaw, roll);
@@ -24,8 +31,12 @@ public sealed class TransformTests : IDisposable
     [Fact]
     public void A_rider_keeps_its_place_when_it_boards_and_then_moves_with_the_platform()
     {
-        var platform = new SceneObject("platform") { Transform = { Position = new(5, 0, 0), LocalScale = new(2) } }.Spawn().Transform;
-        var rider = new SceneObject("rider") { Transform = { Position = new(5, 1, 3) } }.Spawn().Transform;
+        var platform = new SceneObject("platform") { Transform = { Position = new(5, 0, 0), LocalScale = new(2) } }
+            .Spawn()
+            .Transform;
+        var rider = new SceneObject("rider") { Transform = { Position = new(5, 1, 3) } }
+            .Spawn()
+            .Transform;
 
         rider.SetParent(platform);
         AssertNear(new(5, 1, 3), rider.Position);
@@ -40,7 +51,9 @@ public sealed class TransformTests : IDisposable
     [Fact]
     public void What_moves_in_steps_is_drawn_evenly_also_while_boarding_and_a_teleport_shows_at_once()
     {
-        var platform = new SceneObject("platform") { Transform = { Position = new(0, -1, 7) } }.Spawn().Transform;
+        var platform = new SceneObject("platform") { Transform = { Position = new(0, -1, 7) } }
+            .Spawn()
+            .Transform;
         var runner = new SceneObject("runner").Spawn().Transform;
         runner.SceneObject.Add(new HookRecorder([]) { Stepped = Run });
         host.Step(10);
@@ -62,5 +75,6 @@ public sealed class TransformTests : IDisposable
         }
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 2e-3f, $"{actual} is not {expected}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 2e-3f, $"{actual} is not {expected}");
 }

@@ -33,7 +33,10 @@ public sealed class DrawListTests : IDisposable
             mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3),
             corners =>
             {
-                var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+                var front = Vector3.Cross(
+                    corners[1].Position - corners[0].Position,
+                    corners[2].Position - corners[0].Position
+                );
                 Assert.True(Vector3.Dot(front, corners[0].Normal + corners[1].Normal + corners[2].Normal) > 0f);
             }
         );
@@ -67,7 +70,12 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void The_ray_through_the_place_where_a_point_shows_hits_the_point()
     {
-        var camera = new SceneObject("camera") { Transform = { Position = new(1, 5, -9), EulerAngles = new(20, 15, 0) } }.Spawn().Add(new Camera());
+        var camera = new SceneObject("camera")
+        {
+            Transform = { Position = new(1, 5, -9), EulerAngles = new(20, 15, 0) },
+        }
+            .Spawn()
+            .Add(new Camera());
         var point = new Vector3(6, 2, 3);
 
         var onScreen = camera.ToScreen(point)!.Value;

@@ -37,6 +37,9 @@ internal sealed class Scheduler : SynchronizationContext, IDisposable
     {
         RealClock.FireDueTimers();
         GameClock.FireDueTimers();
+        // A script may have started workers between two frames.
+        if (joinsWorkers)
+            JoinWorkers();
         while (workers.TryPeek(out var worker) && worker.Frame < Time.FrameCount && worker.Task.IsCompleted)
             Routine.Guard(workers.Dequeue().Deliver);
         ResumeWaits(paused);

@@ -75,7 +75,7 @@ public sealed class WaitTests : IDisposable
 
         Assert.Equal(mainThread, host.Await(routine));
         Assert.Contains("oops", Assert.Single(host.Log.Errors));
-        Assert.Equal(2, Time.FrameCount);
+        Assert.Equal(1, Time.FrameCount);
 
         static async Task<int> Work()
         {

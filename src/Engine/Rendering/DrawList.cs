@@ -119,6 +119,11 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Whether anything within a box could be seen, or its shadow.</summary>
+    internal bool Needs(in Bounds bounds, Material material, bool castsShadow) =>
+        (!material.IsFogged || DistanceTo(bounds) <= Lighting.FogEnd)
+        && (Shows(bounds) || castsShadow && HasShadows && sunlit.Touches(bounds));
+
     private static ReadOnlySpan<(float, int)> Sorted(List<(float, int)> order)
     {
         order.Sort();

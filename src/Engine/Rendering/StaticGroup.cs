@@ -10,7 +10,7 @@ public sealed class StaticGroup : Renderer
     private const float PatchSize = 48f;
 
     private readonly List<MeshRenderer> members = [];
-    private List<(Mesh Mesh, Batch Batch)>? merged;
+    private List<StaticBatch>? batches;
 
     /// <inheritdoc/>
     protected override void OnCreate()
@@ -30,69 +30,33 @@ public sealed class StaticGroup : Renderer
     /// <inheritdoc/>
     protected internal override void Draw(DrawList list)
     {
-        merged ??= Merge();
         var matrix = Transform.DrawMatrix;
-        foreach (var (mesh, batch) in merged)
-        {
-            var bounds = mesh.Bounds.Transformed(matrix);
-            var distance = list.DistanceTo(bounds);
-            if (distance <= batch.MaxDistance)
-                list.Add(
-                    new DrawItem(distance > batch.DetailDistance ? mesh.Distant! : mesh, batch.Material, matrix, bounds)
-                    {
-                        CastsShadow = batch.CastsShadow,
-                    }
-                );
-        }
+        foreach (var batch in batches ??= SortIntoBatches())
+            batch.Draw(list, matrix);
     }
 
-    private List<(Mesh, Batch)> Merge()
+    private List<StaticBatch> SortIntoBatches()
     {
         Matrix4x4.Invert(Transform.Matrix, out var toGroup);
-        var open = new Dictionary<Batch, (MeshBuilder Near, MeshBuilder Far)>();
-        var done = new List<(Mesh, Batch)>();
+        var open = new Dictionary<(Vector3 Patch, StaticBatch.Look Look), StaticBatch>();
+        var all = new List<StaticBatch>();
         foreach (var member in members)
         {
             var (mesh, matrix) = (member.Mesh!, member.Transform.Matrix * toGroup);
-            var patch = Vector3.Round(mesh.Bounds.Transformed(matrix).Center.Flat / PatchSize) + Vector3.Zero;
+            var patch = Vector3.Round(mesh.Bounds.Transformed(matrix).Center.Flat / PatchSize);
             for (var section = 0; section < mesh.Sections.Length; section++)
             {
-                var batch = new Batch(
-                    patch,
+                var look = new StaticBatch.Look(
                     member.MaterialAt(section),
                     member.CastsShadow,
                     member.MaxDistance,
                     member.DetailDistance
                 );
-                if (
-                    open.TryGetValue(batch, out var full)
-                    && full.Near.VertexCount + mesh.Vertices.Length > Mesh.MaxVertices
-                )
-                    Close(batch);
-                if (!open.TryGetValue(batch, out var builders))
-                    open[batch] = builders = (new MeshBuilder(), new MeshBuilder());
-                builders.Near.AddSection(mesh, section, matrix);
-                builders.Far.AddSection(mesh.Distant ?? mesh, section, matrix);
+                if (!open.TryGetValue((patch, look), out var batch) || !batch.HasRoomFor(mesh))
+                    all.Add(open[(patch, look)] = batch = new StaticBatch(look));
+                batch.Add(mesh, section, matrix);
             }
         }
-        foreach (var batch in open.Keys.ToArray())
-            Close(batch);
-        return done;
-
-        void Close(Batch batch)
-        {
-            open.Remove(batch, out var builders);
-            var mesh = builders.Near.Build();
-            mesh.Distant = builders.Far.VertexCount == builders.Near.VertexCount ? mesh : builders.Far.Build();
-            done.Add((mesh, batch));
-        }
+        return all;
     }
-
-    private readonly record struct Batch(
-        Vector3 Patch,
-        Material Material,
-        bool CastsShadow,
-        float MaxDistance,
-        float DetailDistance
-    );
 }

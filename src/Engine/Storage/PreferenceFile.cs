@@ -15,7 +15,13 @@ internal sealed class PreferenceFile(IFileSystem files)
     // The backup is written from here and never from the disk, so damage cannot travel into it.
     private byte[]? lastGood;
 
-    public Dictionary<string, string> Load() => Read(Name) ?? Read(BackupName) ?? [];
+    public Dictionary<string, string> Load(out bool isFromBackup)
+    {
+        var values = Read(Name);
+        var backup = values is null ? Read(BackupName) : null;
+        isFromBackup = backup is not null;
+        return values ?? backup ?? [];
+    }
 
     public bool TrySave(Dictionary<string, string> values)
     {

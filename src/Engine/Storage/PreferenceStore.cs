@@ -13,7 +13,8 @@ public sealed class PreferenceStore
     public PreferenceStore(IFileSystem files)
     {
         file = new PreferenceFile(files);
-        values = file.Load();
+        values = file.Load(out var isFromBackup);
+        hasUnsavedChanges = isFromBackup;
     }
 
     /// <summary>Every key that has a text.</summary>

@@ -1,0 +1,44 @@
+using Content;
+using Engine.Desktop;
+using Services;
+
+namespace App;
+
+/// <summary>Plays the game in a window until it is closed, told to stop, or crashes.</summary>
+internal static class Launcher
+{
+    public static int Play(DataFolder folder, LaunchOptions options)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Environment.Exit(ReportCrash(folder, crash.ExceptionObject));
+        using var signals = new QuitSignals();
+        try
+        {
+            using var window = new DesktopWindow(new("Vexhold"));
+            using var world = new World(
+                new()
+                {
+                    Seed = Random.Shared.Next(),
+                    Log = folder.Log,
+                    Files = folder.Files,
+                    MouseIsFinger = options.Touch,
+                }
+            );
+            GameSetup.Start(world, options);
+            window.Run(world, signals.Token);
+            return ExitCode.Success;
+        }
+        catch (Exception fault)
+        {
+            // Caught here so that the world has quit, and saved, on the way out.
+            return ReportCrash(folder, fault);
+        }
+    }
+
+    private static int ReportCrash(DataFolder folder, object fault)
+    {
+        folder.Log.Write(Severity.Error, $"Unhandled fault: {fault}");
+        Console.Error.WriteLine($"Vexhold has crashed. The details are in {folder.LogPath}");
+        return ExitCode.Crash;
+    }
+}

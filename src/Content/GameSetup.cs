@@ -1,0 +1,14 @@
+namespace Content;
+
+/// <summary>Turns an empty world into the game. The window, the playtests and the tests all start it here.</summary>
+public static class GameSetup
+{
+    private const string BootScene = "BootScene";
+
+    public static void Start(World world, LaunchOptions options)
+    {
+        Log.Info($"Starting in \"{options.SceneName}\".");
+        world.Scenes.Add(BootScene, _ => { });
+        world.Scenes.Load(BootScene);
+    }
+}

@@ -1,0 +1,34 @@
+using Services;
+
+namespace Content;
+
+/// <summary>What the command line and the data folder say about one run of the game.</summary>
+public sealed record LaunchOptions
+{
+    public const string DefaultScene = "vexhold";
+
+    /// <summary>The scenes that a launch can begin in, by their names on the command line.</summary>
+    public static IReadOnlyDictionary<string, string> SceneNames { get; } =
+        new OrderedDictionary<string, string>
+        {
+            [DefaultScene] = "Vexhold Korvane Game",
+            ["hub"] = "HUB",
+            ["parkour"] = "Parkour",
+            ["escape"] = "ESCAPE Korvane Game",
+            ["glass-bridge"] = "Glass Bridge",
+            ["falling-floor"] = "Falling Floor",
+            ["green-red"] = "Dummy",
+            ["demo"] = "DemoMenu",
+        };
+
+    /// <summary>The name of the scene that the boot loads.</summary>
+    public string SceneName { get; init; } = SceneNames[DefaultScene];
+
+    /// <summary>Whether to play with the touch controls.</summary>
+    public bool Touch { get; init; }
+
+    public PlatformSettings Settings { get; init; } = new();
+
+    /// <summary>Where the services keep their files; null to keep none.</summary>
+    public string? DataFolder { get; init; }
+}

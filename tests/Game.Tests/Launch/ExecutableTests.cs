@@ -1,0 +1,97 @@
+using Services;
+
+namespace Game.Tests.Launch;
+
+public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vexhold").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--scene", "--scene")]
+    [InlineData("--scene moon", "\"moon\". Choose one of: vexhold, hub")]
+    public void A_bad_option_gets_one_line(string options, string expected) =>
+        AssertRefused(2, expected, ["--data-dir", folder, .. options.Split(' ')]);
+
+    [Theory]
+    [InlineData("{\n\"attributionKey\": hush}", "not valid JSON at line 2")]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("""{"attributionKey": ["hush"]}""", "\"attributionKey\" must be a string")]
+    [InlineData("""{"gamePageUrl": "file:///hush"}""", "\"gamePageUrl\" must be an http")]
+    public void An_unreadable_config_gets_one_line_that_quotes_no_value(string config, string expected)
+    {
+        File.WriteAllText(PathOf("config.json"), config);
+        Assert.DoesNotContain("hush", AssertRefused(2, expected, "--data-dir", folder));
+    }
+
+    [Fact]
+    public void A_config_sets_what_it_names_and_keeps_its_key_out_of_logs()
+    {
+        File.WriteAllText(
+            PathOf("config.json"),
+            """{"attributionKey": "hush", "termsOfUseUrl": "http://localhost/t", "gamePageUrl": ""}"""
+        );
+        using var data = DataFolder.Open(folder);
+
+        Assert.Equal(new() { AttributionKey = "hush", TermsOfUseUrl = "http://localhost/t" }, data.Settings);
+        Assert.DoesNotContain("hush", data.Settings.ToString());
+    }
+
+    [Fact]
+    public void An_unusable_data_folder_gets_one_line()
+    {
+        File.WriteAllText(PathOf("file"), "");
+        AssertRefused(2, "Cannot use the data folder", "--data-dir", PathOf("file/saves"));
+    }
+
+    [Fact]
+    public void No_display_gets_one_line() => AssertRefused(1, "display", "--data-dir", folder);
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void The_game_outlasts_a_damaged_save_a_second_copy_and_a_tiny_window_and_quits_on_a_signal(string signal)
+    {
+        File.WriteAllText(PathOf("prefs.json"), "{\"cut");
+        File.WriteAllText(PathOf("prefs.json.bak"), """{"kept": "yes"}""");
+        using var game = new GameProcess(["--scene", "demo", "--data-dir", folder], display);
+        game.WaitUntil(() => ReadLog().Contains("Starting in"));
+
+        AssertRefused(2, "already running", "--data-dir", folder);
+        display.Do("search --sync --name Vexhold windowsize --sync 1 1 sleep 0.3 windowunmap --sync sleep 0.3");
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Equal("{\"cut", File.ReadAllText(PathOf("prefs.json.damaged")));
+        Assert.Contains("\"kept\": \"yes\"", File.ReadAllText(PathOf("prefs.json")));
+        Assert.Contains("set aside", ReadLog());
+        Assert.DoesNotContain("[Error]", ReadLog());
+    }
+
+    [Fact]
+    public void A_crash_says_where_the_log_is()
+    {
+        using var game = new GameProcess(["--data-dir", folder], display, typeof(StartupHook).Assembly.Location);
+        var (code, lines) = game.WaitForExit();
+
+        Assert.Equal(3, code);
+        Assert.Contains(lines, line => line.EndsWith(PathOf("game.log")));
+        Assert.Contains("A planted fault.", ReadLog());
+    }
+
+    private static string AssertRefused(int expectedCode, string expectedText, params string[] arguments)
+    {
+        using var game = new GameProcess(arguments);
+        var (code, lines) = game.WaitForExit();
+
+        Assert.Contains(expectedText, Assert.Single(lines));
+        Assert.Equal(expectedCode, code);
+        return lines[0];
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+
+    private string ReadLog() => File.Exists(PathOf("game.log")) ? File.ReadAllText(PathOf("game.log")) : "";
+}

@@ -70,6 +70,8 @@ public sealed class World : ILifetime, IDisposable
 
     internal Tweening.TweenRunner Tweens { get; } = new();
 
+    internal Navigation.FloorGrid? Floors { get; set; }
+
     internal Rendering.Stage Stage { get; } = new();
 
     internal List<Cameras.VirtualCamera> VirtualCameras { get; } = [];

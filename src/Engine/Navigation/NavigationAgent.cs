@@ -1,98 +1,115 @@
 namespace Engine.Navigation;
 
-/// <summary>Walks its object along paths over the scene's navigation mesh, facing the way that it goes.</summary>
+/// <summary>Walks its object along a path each frame: it speeds up, faces its motion and brakes for the end.</summary>
 public sealed class NavigationAgent : Component
 {
-    /// <summary>How far from the mesh a warp or a destination may be, such as a runner at the top of a jump.</summary>
-    private const float Reach = 8f;
+    /// <summary>How far from its path's floor the agent can stray, as on a step.</summary>
+    private const float FloorReach = 1.5f;
 
-    /// <summary>How fast the height follows the floor, which rises in small steps.</summary>
-    private const float HeightRate = 20f;
-
-    private readonly WalkPath path = new();
-    private int nextCorner;
+    private readonly NavigationPath path = new();
+    private Vector3 feet;
+    private Vector3 heading;
     private float pace;
+    private int nextCorner;
 
     /// <summary>The top speed in units a second.</summary>
-    public float Speed { get; set; } = 3.5f;
+    public float Speed { get; set; } = 8f;
 
-    /// <summary>How fast it speeds up and brakes, in units a second squared.</summary>
-    public float Acceleration { get; set; } = 8f;
+    /// <summary>How fast it speeds up and brakes, in units a second each second.</summary>
+    public float Acceleration { get; set; } = 60f;
 
-    /// <summary>How fast it turns, in degrees a second.</summary>
+    /// <summary>How fast it turns to face its motion, in degrees a second.</summary>
     public float TurnSpeed { get; set; } = 540f;
 
-    /// <summary>How tall the walker is.</summary>
-    public float Height { get; init; } = 2f;
+    /// <summary>How far before the end of its path it comes to rest.</summary>
+    public float StoppingDistance { get; set; }
 
-    /// <summary>How far the object's origin is above the floor.</summary>
-    public float BaseOffset { get; init; }
+    /// <summary>How tall it is, for those who probe from it; the headroom of paths is the mesh's own.</summary>
+    public float Height { get; set; } = 3f;
 
-    /// <summary>While set the agent brakes and stands, and keeps its path.</summary>
+    /// <summary>How far above the floor the object's origin is kept.</summary>
+    public float BaseOffset { get; set; }
+
+    /// <summary>While set, it brakes and stands, but keeps its path and takes new destinations.</summary>
     public bool IsStopped { get; set; }
 
-    /// <summary>The length of the rest of the path, also while stopped.</summary>
+    /// <summary>Its motion over the floor in units a second.</summary>
+    public Vector3 Velocity => heading * pace;
+
+    /// <summary>The length, seen from above, of what is left of its path; 0 with none.</summary>
     public float RemainingDistance
     {
         get
         {
-            var (at, length) = (Feet, 0f);
-            for (var i = nextCorner; i < path.Corners.Count; at = path.Corners[i++])
-                length += (path.Corners[i] - at).Flat.Length();
+            var (length, from) = (0f, feet);
+            for (var i = nextCorner; i < path.Points.Count; from = path.Points[i++])
+                length += (path.Points[i] - from).Flat.Length();
             return length;
         }
     }
 
-    private Vector3 Feet => Transform.Position - Vector3.Up * BaseOffset;
+    private Vector3 Standpoint => Transform.Position - Vector3.Up * BaseOffset;
 
-    /// <summary>Puts the object on the mesh near a point and forgets the path; false when there is no mesh there.</summary>
+    /// <summary>Puts it at rest, with no path, on the floor nearest to a point; false if there is none near.</summary>
     public bool Warp(Vector3 point)
     {
-        if (NavigationMesh.Current?.NearestPoint(point, Reach) is not { } onMesh)
+        if (!Pathfinder.TryFindNearest(point, Pathfinder.Reach, out var floor))
             return false;
 
-        Transform.Position = onMesh + Vector3.Up * BaseOffset;
-        path.CornerList.Clear();
-        pace = 0f;
+        path.Points.Clear();
+        (feet, pace) = (floor, 0f);
+        Transform.Position = feet + Vector3.Up * BaseOffset;
         return true;
     }
 
-    /// <summary>Heads for a point, or as near to it as the mesh leads; false, with the old path kept, when no mesh is near it.</summary>
-    public bool SetDestination(Vector3 point)
+    /// <summary>Sends it to a point, or as near as it can get; false if it is not near a floor itself.</summary>
+    public bool SetDestination(Vector3 destination)
     {
-        if (NavigationMesh.Current is not { } mesh || mesh.NearestPoint(point, Reach) is not { } goal)
+        if (!Pathfinder.TryFindPath(Standpoint, destination, path))
             return false;
 
-        nextCorner = 1;
-        return mesh.FindPath(Feet, goal, path);
+        (feet, nextCorner) = (Standpoint with { Y = path.Points[0].Y }, 1);
+        return true;
     }
 
     /// <inheritdoc/>
     protected override void OnFrame()
     {
-        var inTimeToBrake = MathF.Sqrt(2f * Acceleration * RemainingDistance);
-        pace = Scalar.MoveTowards(pace, IsStopped ? 0f : MathF.Min(Speed, inTimeToBrake), Acceleration * Time.Delta);
-        var feet = Advance(Feet, pace * Time.Delta);
-        var motion = (feet - Feet).Flat;
-        if (motion.IsNearlyZero)
+        var room = MathF.Max(RemainingDistance - StoppingDistance, 0f);
+        var fastestThatStopsInTime = MathF.Sqrt(2f * Acceleration * room);
+        pace = Scalar.MoveTowards(pace, IsStopped ? 0f : Speed, Acceleration * Time.Delta);
+        pace = MathF.Min(pace, fastestThatStopsInTime);
+        if (pace <= 0f)
             return;
 
-        if (NavigationMesh.Current?.NearestPoint(feet, Height) is { } floor)
-            feet.Y = Scalar.Lerp(feet.Y, floor.Y, HeightRate * Time.Delta);
-        Transform.Position = feet + Vector3.Up * BaseOffset;
-        Transform.Rotation = Transform.Rotation.TurnedTowards(Quaternion.Looking(motion), TurnSpeed * Time.Delta);
+        Walk(MathF.Min(pace * Time.Delta, room));
+        if (Pathfinder.TryFindNearest(feet, FloorReach, out var floor))
+            feet.Y = floor.Y;
+
+        // It climbs no faster than it can run, which turns a step into a short ramp.
+        var height = Scalar.MoveTowards(Standpoint.Y, feet.Y, Speed * Time.Delta);
+        Transform.Position = feet with { Y = height + BaseOffset };
+        if (heading != Vector3.Zero)
+            Transform.Rotation = Transform.Rotation.TurnedTowards(Quaternion.Looking(heading), TurnSpeed * Time.Delta);
     }
 
-    private Vector3 Advance(Vector3 at, float distance)
+    private void Walk(float distance)
     {
-        for (; nextCorner < path.Corners.Count; nextCorner++)
+        for (; nextCorner < path.Points.Count; nextCorner++)
         {
-            var corner = path.Corners[nextCorner] with { Y = at.Y };
-            var leg = Vector3.Distance(at, corner);
-            if (leg > distance)
-                return at.MovedTowards(corner, distance);
-            (at, distance) = (corner, distance - leg);
+            var leg = (path.Points[nextCorner] - feet).Flat;
+            if (!leg.IsNearlyZero)
+            {
+                // A turn costs the part of its speed that points the old way.
+                if (heading != Vector3.Zero)
+                    pace *= MathF.Max(Vector3.Dot(heading, leg.Normalized), 0f);
+                heading = leg.Normalized;
+            }
+
+            feet += leg.Limited(distance);
+            distance -= leg.Length();
+            if (distance < 0f)
+                return;
         }
-        return at;
     }
 }

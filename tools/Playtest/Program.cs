@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Playtest;
 
-var root = new RootCommand("Plays, measures, checks and photographs Vexhold.") { GalleryCommand.Create() };
+var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
+{
+    GalleryCommand.Create(),
+    ClickCheckCommand.Create(),
+};
 var parsed = root.Parse(args);
 if (parsed.Errors is [var error, ..])
 {

@@ -53,7 +53,7 @@ internal sealed class ThemeExhibit : IExhibit
                     new Material { Color = Hue.Green.Light }
                 )
             );
-        foreach (var (name, x, z) in new[] { ("Pip_2031", -3f, 0f), ("Ёжик Йорик", 4f, 9f) })
+        foreach (var (name, x, z) in new[] { ("Pip_2031", -3f, 0f), ("Ёжик Йорик", 7f, 9f) })
         {
             var runner = world.AddChild(SkinTemplates.Mannequin()).SceneObject;
             runner.Transform.Position = new(x, 0f, z);
@@ -187,11 +187,11 @@ internal sealed class ThemeExhibit : IExhibit
     {
         view.Wallpaper();
         view.Text("Title", "Vexhold", Place.Top(600, 120), TextStyle.Huge.In(Hue.Yellow));
-        var grid = view.Grid("Icons", Place.Inset(20, 130, 20, 20), new(92, 96), spacing: 10);
+        var grid = view.Grid("Icons", Place.Inset(20, 130, 20, 20), new(92, 86), spacing: 10);
         foreach (var property in typeof(Icons).GetProperties().Concat(typeof(Emblems).GetProperties()))
         {
             var cell = grid.Child(property.Name, default);
-            cell.Picture("Icon", (Sprite)property.GetValue(null)!, Place.Top(54, 54, y: 6));
+            cell.Picture("Icon", (Sprite)property.GetValue(null)!, Place.Top(50, 50, y: 6));
             cell.Text("Name", property.Name, Place.BottomBand(26), TextStyle.Caption.Sized(16));
         }
     }

@@ -52,9 +52,22 @@ public static class Emblems
     /// <summary>Marks what is paid for by watching an ad.</summary>
     public static Sprite Ad { get; } =
         Sheet(
-            (Surfaces.Outlined(Color.White, 22f, 6f) with { Bottom = Color.Hex(0xD9D2FA) }, Place.Center(100f, 84f)),
-            (Surfaces.Flat(Hue.Orange.Light, 11f) with { Bottom = Hue.Red.Main }, Place.Center(74f, 58f)),
-            (Icons.Play.Plain(Color.White), Place.Center(34f, 34f, x: 3f))
+            (
+                Shapes.Of(50, 68, 76, 94, 71, 99, 50, 79, 29, 99, 24, 94) with
+                {
+                    Outline = new(Hue.Ink, 0.045f),
+                },
+                Place.Fill()
+            ),
+            (Surfaces.Outlined(Hue.Yellow.Light, 20f, 6f) with { Bottom = Hue.Yellow.Main }, Place.Bottom(100f, 80f)),
+            (
+                Surfaces.Outlined(Hue.Blue.Main, 11f, 4f) with
+                {
+                    Bottom = Hue.Purple.Dark,
+                },
+                Place.Bottom(74f, 54f, y: 13f)
+            ),
+            (Icons.Play.Plain(Color.White), Place.Center(30f, 30f, 2f, -10f))
         );
 
     public static Sprite Star { get; } =

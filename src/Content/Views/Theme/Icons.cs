@@ -6,18 +6,18 @@ namespace Content.Views;
 public static class Icons
 {
     public static ShapeSprite Gear { get; } = Glyph(0xf013);
-    public static ShapeSprite Close { get; } = Glyph(0xf00d);
-    public static ShapeSprite Check { get; } = Glyph(0xf00c);
-    public static ShapeSprite Plus { get; } = Glyph(0x2b);
-    public static ShapeSprite Back { get; } = Glyph(0xf060);
-    public static ShapeSprite Next { get; } = Glyph(0xf061);
-    public static ShapeSprite Up { get; } = Glyph(0xf062);
-    public static ShapeSprite Down { get; } = Glyph(0xf063);
-    public static ShapeSprite Expand { get; } = Glyph(0xf078);
+    public static ShapeSprite Close { get; } = Bold(0xf00d);
+    public static ShapeSprite Check { get; } = Bold(0xf00c);
+    public static ShapeSprite Plus { get; } = Bold(0x2b);
+    public static ShapeSprite Back { get; } = Bold(0xf060);
+    public static ShapeSprite Next { get; } = Bold(0xf061);
+    public static ShapeSprite Up { get; } = Bold(0xf062);
+    public static ShapeSprite Down { get; } = Bold(0xf063);
+    public static ShapeSprite Expand { get; } = Bold(0xf078);
     public static ShapeSprite Play { get; } = Glyph(0xf04b);
     public static ShapeSprite Pause { get; } = Glyph(0xf04c);
     public static ShapeSprite Skip { get; } = Glyph(0xf050);
-    public static ShapeSprite Replay { get; } = Glyph(0xf2ea);
+    public static ShapeSprite Replay { get; } = Bold(0xf2ea);
     public static ShapeSprite Home { get; } = Glyph(0xf015);
     public static ShapeSprite Exit { get; } = Glyph(0xf2f5);
     public static ShapeSprite Shop { get; } = Glyph(0xf54e);
@@ -75,10 +75,16 @@ public static class Icons
         {
             Color = color,
             Bottom = null,
-            Outline = default,
+            Outline = new(default, 0f, Weight: icon.Outline.Weight),
         };
 
     private static ShapeSprite Glyph(int codePoint) => Outlined(ShapeSprite.Icon(codePoint));
+
+    private static ShapeSprite Bold(int codePoint) =>
+        ShapeSprite.Icon(codePoint) with
+        {
+            Outline = new(Hue.Ink, 0.065f, 0.06f, Weight: 0.04f),
+        };
 
     private static ShapeSprite Outlined(ShapeSprite shape) => shape with { Outline = new(Hue.Ink, 0.065f, 0.06f) };
 

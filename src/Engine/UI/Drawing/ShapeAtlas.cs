@@ -17,8 +17,10 @@ internal static class ShapeAtlas
     /// <summary>How far from the edge, in the shape's units, the values 0 (outside) and 255 (inside) lie.</summary>
     public const float Reach = 0.22f;
 
-    private static int shelfX;
-    private static int shelfY;
+    /// <summary>Shapes are shelved by height in steps of this many texels, so that letters waste no icon's room.</summary>
+    private const int ShelfStep = 16;
+
+    private static readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
 
     public static byte[] Texels => field ??= new byte[Size * Size];
 
@@ -49,9 +51,10 @@ internal static class ShapeAtlas
         var step = 1f / shape.Resolution;
         var area = shape.Bounds.Grown(Reach + step);
         var (width, height) = ((int)(area.Size.X / step) + 1, (int)(area.Size.Y / step) + 1);
-        if (shelfX + width > Size)
-            (shelfX, shelfY) = (0, Height);
-        if (shelfY + height > Size)
+        var shelfHeight = (height / ShelfStep + 1) * ShelfStep;
+        var (shelfX, shelfY) =
+            shelfEnds.TryGetValue(shelfHeight, out var end) && end.X + width <= Size ? end : (0, Height);
+        if (shelfY + shelfHeight > Size)
             return null;
 
         Span<float> row = stackalloc float[width];
@@ -63,7 +66,8 @@ internal static class ShapeAtlas
         }
 
         var cell = new AtlasCell(new Vector2(shelfX, shelfY) - area.Min / step, shape.Resolution);
-        (shelfX, Height) = (shelfX + width, Math.Max(Height, shelfY + height));
+        shelfEnds[shelfHeight] = (shelfX + width, shelfY);
+        Height = Math.Max(Height, shelfY + shelfHeight);
         Version++;
         return cell;
     }

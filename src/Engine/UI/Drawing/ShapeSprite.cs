@@ -38,6 +38,6 @@ public sealed record ShapeSprite : Sprite
         var size = area.ScaleToFit(frame.Size);
         var origin = area.Center - frame.Center * size;
         Outline.Paint(list, shape, origin, size, tint);
-        list.AddShape(shape, origin, size, new Ink(Color * tint, (Bottom ?? Color) * tint));
+        list.AddShape(shape, origin, size, new Ink(Color * tint, (Bottom ?? Color) * tint, Outline.Weight * size));
     }
 }

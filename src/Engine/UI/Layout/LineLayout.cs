@@ -26,7 +26,9 @@ public abstract class LineLayout(UiAxis axis) : LayoutGroup
         var length = FixedLength(children, room.Size, out var stretching);
         var spare = room.Size[along] - length;
         var share = stretching > 0 ? MathF.Max(spare, 0f) / stretching : 0f;
-        length += share * stretching;
+        var yielding = YieldingLength(children, room.Size);
+        var squeeze = spare < 0f && yielding > 0f ? MathF.Min(-spare / yielding, 1f) : 0f;
+        length += share * stretching - squeeze * yielding;
 
         var start = room.Min[along] + (room.Size[along] - length) * Alignment[along];
         var passed = 0f;
@@ -35,6 +37,8 @@ public abstract class LineLayout(UiAxis axis) : LayoutGroup
             var size = child.Measure(room.Size);
             if (Stretches(child))
                 size[along] = share;
+            else if (Yields(child))
+                size[along] *= 1f - squeeze;
             var corner = room.Min + (room.Size - size) * Alignment;
             corner[along] = start + (axis == UiAxis.Horizontal ? passed : length - passed - size[along]);
             child.LayOutAt(new(corner, corner + size), room.Size);
@@ -55,6 +59,19 @@ public abstract class LineLayout(UiAxis axis) : LayoutGroup
         }
         return length;
     }
+
+    private float YieldingLength(List<UiRect> children, Vector2 room)
+    {
+        var length = 0f;
+        foreach (var child in children)
+            length += Yields(child) ? child.Measure(room)[along] : 0f;
+        return length;
+    }
+
+    /// <summary>A text that is as wide as its letters and may shrink gives way in a row that is too short.</summary>
+    private bool Yields(UiRect child) =>
+        axis == UiAxis.Horizontal
+        && child.SceneObject.Get<Label>() is { FitsContent: true, AutoFit: true, Wraps: false };
 
     private bool Stretches(UiRect child) => child.Place.AnchorMax[along] > child.Place.AnchorMin[along];
 }

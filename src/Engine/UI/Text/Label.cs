@@ -84,17 +84,18 @@ public sealed class Label(string text = "") : Graphic, IFitsContent
     {
         var corner = Rect.Local.Min + (Rect.Size - TextSize) * Alignment;
         var letters = block.Letters(Alignment.X);
+        // The outline shows through a fading letter, so it fades faster.
+        var outlineTint = Color.White.WithAlpha(Alpha * Alpha);
         // Every outline goes under every letter, or one would cut into its neighbour.
         foreach (var (glyph, origin) in letters)
-            Outline.Paint(
-                list,
+            Outline.Paint(list, glyph.Shape, corner + origin * shownSize, shownSize, outlineTint);
+        foreach (var (glyph, origin) in letters)
+            list.AddShape(
                 glyph.Shape,
                 corner + origin * shownSize,
                 shownSize,
-                Color.White.WithAlpha(Alpha * Alpha)
+                new Ink(Color, Color, Outline.Weight * shownSize)
             );
-        foreach (var (glyph, origin) in letters)
-            list.AddShape(glyph.Shape, corner + origin * shownSize, shownSize, new Ink(Color, Color));
     }
 
     private void Refresh()

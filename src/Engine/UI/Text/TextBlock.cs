@@ -9,7 +9,7 @@ internal sealed class TextBlock
     private const float Ascent = (LineHeight + 0.727f) / 2f;
 
     /// <summary>Extra room between letters, which outlines need.</summary>
-    private const float Tracking = 0.01f;
+    private const float Tracking = 0.015f;
 
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly List<(Glyph Glyph, Vector2 Origin)> letters = [];

@@ -30,7 +30,7 @@ public sealed class WorldLabel(string text = "") : Renderer
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The line around the letters.</summary>
-    public Stroke Outline { get; set; } = new(Color.Hex(0x221a4a), 0.11f, 0.08f);
+    public Stroke Outline { get; set; } = new(Color.Hex(0x221a4a), 0.09f, 0.08f, 0.015f);
 
     /// <summary>Whether it is turned to the camera, whatever its object's rotation. Otherwise it has no back.</summary>
     public bool FacesCamera { get; set; }
@@ -78,9 +78,9 @@ public sealed class WorldLabel(string text = "") : Renderer
         Color ColorAt(Vector2 uv)
         {
             var point = sheet.At(new(uv.X, 1f - uv.Y));
-            var fill = Cover(point, 0f);
+            var fill = Cover(point, outline.Weight);
             var line = Cover(point + outline.Sag, outline.Spread);
-            return outline.Spread > 0f
+            return outline.Spread > outline.Weight
                 ? outline.Color.LerpTo(color, fill).WithAlpha(MathF.Max(fill, line))
                 : color.WithAlpha(fill);
         }

@@ -11,6 +11,7 @@ internal sealed class Scheduler : SynchronizationContext, IDisposable
 
     private readonly List<(Wait Wait, long Frame, Action Continuation)> waiting = [];
     private readonly Queue<(Task Task, long Frame, Action Deliver)> workers = new();
+    private readonly Queue<Task> errandsToJoin = new();
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly SynchronizationContext? outerContext = Current;
     private readonly bool joinsWorkers;
@@ -30,6 +31,12 @@ internal sealed class Scheduler : SynchronizationContext, IDisposable
     public void Add(Wait wait, Action continuation) => waiting.Add((wait, Time.FrameCount, continuation));
 
     public void AddWorker(Task task, Action deliver) => workers.Enqueue((task, Time.FrameCount, deliver));
+
+    public void AddErrand(Task task)
+    {
+        if (joinsWorkers)
+            errandsToJoin.Enqueue(task);
+    }
 
     public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue(() => callback(state));
 
@@ -51,6 +58,8 @@ internal sealed class Scheduler : SynchronizationContext, IDisposable
     {
         if (joinsWorkers)
             JoinWorkers();
+        while (errandsToJoin.TryDequeue(out var errand))
+            Join(errand);
     }
 
     /// <summary>Waits for the workers and resumes their routines, so that a save begun just before quitting is made.</summary>
@@ -73,8 +82,10 @@ internal sealed class Scheduler : SynchronizationContext, IDisposable
     private void JoinWorkers()
     {
         foreach (var worker in workers)
-            worker.Task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            Join(worker.Task);
     }
+
+    private static void Join(Task task) => task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
     private void ResumeWaits(bool paused)
     {

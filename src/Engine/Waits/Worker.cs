@@ -11,4 +11,17 @@ public static class Worker
         World.Current.Scheduler.AddWorker(running, () => result.SetFromTask(running));
         return result.Task;
     }
+
+    /// <summary>
+    /// Runs work that mostly waits, such as a request, without holding up other workers' results. Its own comes back on
+    /// the main thread in a later frame, and never if the owner has ended.
+    /// </summary>
+    public static async Task<T> RunErrand<T>(Func<Task<T>> work, ILifetime owner)
+    {
+        var running = Task.Run(work);
+        World.Current.Scheduler.AddErrand(running);
+        await Wait.NextFrame(owner);
+        await Wait.Until(() => running.IsCompleted, owner);
+        return await running;
+    }
 }

@@ -1,0 +1,49 @@
+using System.Net;
+
+namespace Services;
+
+/// <summary>What came of a request: a status and a body, or no status when nothing answered.</summary>
+internal sealed record HttpAnswer(HttpStatusCode? Status, string Body = "", string? MediaType = null)
+{
+    public bool TimedOut { get; init; }
+
+    public bool IsSuccess => (int?)Status is >= 200 and < 300;
+}
+
+/// <summary>Makes the services' requests, off the main thread.</summary>
+internal static class Http
+{
+    private const int MostBytes = 2 << 20;
+
+    private static readonly Lazy<HttpClient> client = new(() => new() { MaxResponseContentBufferSize = MostBytes });
+
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    /// <summary>Gets an address. The answer comes on the main thread, and a failure is an answer with no status.</summary>
+    public static Task<HttpAnswer> Get(string address, float timeoutSeconds, ILifetime owner) =>
+        Worker.RunErrand(() => Request(address, timeoutSeconds), owner);
+
+    private static async Task<HttpAnswer> Request(string address, float timeoutSeconds)
+    {
+        try
+        {
+            var sender = client.Value;
+            using var request = new HttpRequestMessage(HttpMethod.Get, address);
+            request.Headers.CacheControl = new() { NoCache = true };
+            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+            using var response = await sender.SendAsync(request, timeout.Token);
+            var body = await response.Content.ReadAsStringAsync(timeout.Token);
+            return new(response.StatusCode, body, response.Content.Headers.ContentType?.MediaType);
+        }
+        catch (OperationCanceledException)
+        {
+            return new(Status: null) { TimedOut = true };
+        }
+        catch (Exception fault)
+            when (fault is HttpRequestException or InvalidOperationException or NotSupportedException or FormatException)
+        {
+            return new(Status: null);
+        }
+    }
+}

@@ -1,3 +1,6 @@
+using Content.Views;
+using Services;
+
 namespace Content;
 
 /// <summary>Turns an empty world into the game. The window, the playtests and the tests all start it here.</summary>
@@ -7,6 +10,8 @@ public static class GameSetup
 
     public static void Start(World world, LaunchOptions options)
     {
+        Platform.Start(options.Settings, options.DataFolder);
+        PlatformViews.Register(world);
         Log.Info($"Starting in \"{options.SceneName}\".");
         world.Scenes.Add(BootScene, _ => { });
         world.Scenes.Load(BootScene);

@@ -85,7 +85,8 @@ internal sealed class Scheduler : SynchronizationContext, IDisposable
             Join(worker.Task);
     }
 
-    private static void Join(Task task) => task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+    private static void Join(Task task) =>
+        task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
     private void ResumeWaits(bool paused)
     {

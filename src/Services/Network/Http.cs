@@ -41,7 +41,8 @@ internal static class Http
             return new(Status: null) { TimedOut = true };
         }
         catch (Exception fault)
-            when (fault is HttpRequestException or InvalidOperationException or NotSupportedException or FormatException)
+            when (fault is HttpRequestException or InvalidOperationException or NotSupportedException or FormatException
+            )
         {
             return new(Status: null);
         }

@@ -15,7 +15,8 @@ public sealed partial record WebPage(string Title, string Text)
     /// <summary>The address, and asset path, of the bundled terms of use.</summary>
     public const string TermsOfUseAddress = "about:terms";
 
-    private const RegexOptions Markup = RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.NonBacktracking;
+    private const RegexOptions Markup =
+        RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.NonBacktracking;
 
     /// <summary>Keeps the title, headings and paragraphs of an HTML page and drops the rest.</summary>
     internal static WebPage FromHtml(string html, string fallbackTitle)

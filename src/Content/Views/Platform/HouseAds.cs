@@ -21,11 +21,20 @@ internal static class HouseAds
     /// <summary>Low enough to lie under the margin that the screens keep free.</summary>
     public static UiRect Banner(Canvas canvas)
     {
-        var strip = canvas.Panel("Strip", Surfaces.Flat(Hue.Ink.WithAlpha(0.72f), 9f), Place.Sized(400f, Frames.Margin));
+        var strip = canvas.Panel(
+            "Strip",
+            Surfaces.Flat(Hue.Ink.WithAlpha(0.72f), 9f),
+            Place.Sized(400f, Frames.Margin)
+        );
         strip
             .Panel("Tag", Surfaces.Flat(Hue.Yellow.Light, 7f), Place.Left(74f, 14f, 3f))
             .Text("Text", Label, Place.Fill(), new(11f, Hue.Ink));
-        strip.Text("Text", "Hats, wings and dyes are waiting in the shop!", Place.Inset(82f, 0f, 8f), new(13f, Color.White));
+        strip.Text(
+            "Text",
+            "Hats, wings and dyes are waiting in the shop!",
+            Place.Inset(82f, 0f, 8f),
+            new(13f, Color.White)
+        );
         return strip;
     }
 
@@ -35,7 +44,11 @@ internal static class HouseAds
         canvas
             .Panel("Tag", Surfaces.Plate, Place.TopLeft(190f, 46f, Frames.Margin, Frames.Margin))
             .Text("Text", Label, Place.Fill(6f), TextStyle.Caption.In(Hue.Yellow));
-        var footer = canvas.Panel("Footer", Surfaces.Flat(Hue.Ink.WithAlpha(0.55f), 0f), Place.BottomBand(FooterHeight));
+        var footer = canvas.Panel(
+            "Footer",
+            Surfaces.Flat(Hue.Ink.WithAlpha(0.55f), 0f),
+            Place.BottomBand(FooterHeight)
+        );
         return canvas.Add(
             new AdScreen
             {
@@ -44,7 +57,12 @@ internal static class HouseAds
                 CloseButton = canvas.CloseButton(place: Place.TopRight(68f, 68f, Frames.Margin, Frames.Margin)),
                 Status = footer.Text("Status", "", Place.Top(520f, 40f, y: 12f)),
                 Progress = footer.ProgressBar("Progress", Place.Bottom(520f, 26f, y: 18f), Hue.Yellow),
-                ContinueButton = footer.Button("ContinueButton", "Continue", Place.Right(260f, 76f, 40f), icon: Icons.Play),
+                ContinueButton = footer.Button(
+                    "ContinueButton",
+                    "Continue",
+                    Place.Right(260f, 76f, 40f),
+                    icon: Icons.Play
+                ),
             }
         );
     }

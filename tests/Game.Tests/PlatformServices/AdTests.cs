@@ -1,0 +1,168 @@
+using Engine.Storage;
+using Engine.UI;
+using Game.Root.Advertising;
+
+namespace Game.Tests.PlatformServices;
+
+public class AdTests
+{
+    private const string CloseButton = "FullScreenAd/CloseButton";
+
+    [Theory]
+    [InlineData("AcceptButton", true)]
+    [InlineData("DeclineButton", false)]
+    public void Either_answer_completes_consent_for_good_and_only_yes_keeps_the_turn_of_the_ads(string answer, bool keepsTurn)
+    {
+        var files = new MemoryFileSystem();
+        string? firstPoster;
+        using (var first = new ServicesRig(files: files))
+        {
+            var (ads, completions) = (new AdvManager(), 0);
+            ads.OnAllExtrasReceived += () => completions++;
+            ads.Init();
+            first.Host.Run(1f);
+            Assert.False(ads.IsExtrasReceived());
+
+            first.Host.Click($"ConsentDialog/{answer}");
+            first.Host.Run(1f);
+            Assert.Equal((true, 1), (ads.IsExtrasReceived(), completions));
+            firstPoster = NextPoster(first.Host, ads);
+        }
+
+        using var second = new ServicesRig(files: files);
+        var adsAgain = new AdvManager();
+        adsAgain.Init();
+        second.Host.Step(5);
+        Assert.True(adsAgain.IsExtrasReceived());
+        Assert.Null(UiProbe.Find("ConsentDialog"));
+        Assert.Equal(keepsTurn, NextPoster(second.Host, adsAgain) != firstPoster);
+    }
+
+    [Theory]
+    [InlineData(4.5f, "closed False")]
+    [InlineData(5.1f, "answer True, closed True")]
+    public void A_rewarded_ad_pauses_the_game_and_pays_only_when_watched_out(float watched, string expected)
+    {
+        using var rig = new ServicesRig();
+        var (ads, heard) = (rig.StartAds(), new List<string>());
+        ads.OnRewardedAdvClosed += rewarded => heard.Add($"closed {rewarded}");
+        var before = Time.Seconds;
+
+        ads.ShowRewardedAd(rewarded => heard.Add($"answer {rewarded}"));
+        rig.Host.Run(watched);
+        Assert.Equal((before, 1f), (Time.Seconds, Time.Scale));
+        Assert.Empty(heard);
+
+        rig.Host.Click(CloseButton);
+        rig.Host.Step(2);
+        Assert.Equal(expected, string.Join(", ", heard));
+        Assert.True(Time.Seconds > before);
+        Assert.True(ads.IsRewardedReady());
+    }
+
+    [Fact]
+    public void A_banned_or_overlapping_request_is_refused_and_shows_nothing_more()
+    {
+        using var rig = new ServicesRig();
+        var (ads, answers) = (rig.StartAds(), new List<bool>());
+
+        ads.BanRewardedAdv(true);
+        ads.ShowRewardedAd(answers.Add);
+        Assert.Equal([false], answers);
+        Assert.False(rig.Host.World.IsPaused);
+
+        ads.BanRewardedAdv(false);
+        ads.ShowRewardedAd(null);
+        ads.ShowRewardedAd(answers.Add);
+        rig.Host.Step(2);
+        Assert.Equal([false, false], answers);
+        rig.Host.Click(CloseButton);
+        Assert.False(rig.Host.World.IsPaused);
+    }
+
+    [Fact]
+    public void An_interstitial_comes_once_in_three_minutes_and_closes_after_two_seconds()
+    {
+        using var rig = new ServicesRig();
+        var (ads, heard) = (rig.StartAds(), new List<string>());
+        ads.OnInterClosed += () => heard.Add("closed");
+        ads.OnInterFailed += () => heard.Add("failed");
+
+        for (var round = 0; round < 2; round++)
+        {
+            rig.Host.Run(179f);
+            ads.ShowInterstitial();
+            rig.Host.Run(1.1f);
+            ads.ShowInterstitial();
+            rig.Host.Run(1.8f);
+            rig.Host.Click(UiProbe.Find(CloseButton)!.OnScreen.Center);
+            Assert.True(rig.Host.World.IsPaused);
+
+            rig.Host.Run(0.3f);
+            rig.Host.Click(CloseButton);
+            rig.Host.Step(2);
+        }
+
+        Assert.Equal(["failed", "closed", "failed", "closed"], heard);
+    }
+
+    [Fact]
+    public void Each_impression_is_one_report_of_no_revenue_and_the_key_is_written_nowhere()
+    {
+        const string Key = "SECRETKEY0123456789";
+        using var rig = new ServicesRig(new() { AttributionKey = Key });
+
+        NextPoster(rig.Host, rig.StartAds());
+
+        Assert.Equal(["Banner", "Rewarded"], rig.Reports.Select(line => line.GetProperty("placementId").GetString()));
+        Assert.All(rig.Reports, line => Assert.Equal(0, line.GetProperty("revenue").GetDouble()));
+        Assert.DoesNotContain(Key, string.Concat(rig.Reports) + string.Concat(rig.Host.Log.Lines));
+    }
+
+    [Fact]
+    public void The_banner_lets_clicks_through_to_what_is_under_it()
+    {
+        using var rig = new ServicesRig();
+        rig.StartAds();
+        var (canvas, clicks) = (Canvas.Create("Hud"), 0);
+        canvas.Child("Button", Place.Fill()).Add(new Button()).Clicked += () => clicks++;
+        canvas.SceneObject.Spawn();
+        rig.Host.Step();
+
+        rig.Host.Click(UiProbe.Find("BannerAd/Strip")!.OnScreen.Center);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(200, """{"ad_turn": false}""", true, false)]
+    [InlineData(200, """{"other": 3}""", true, true)]
+    [InlineData(200, "<html>", false, true)]
+    [InlineData(200, "null", false, true)]
+    [InlineData(500, """{"ad_turn": false}""", false, true)]
+    [InlineData(LoopbackServer.HangsUp, "", false, true)]
+    [InlineData(LoopbackServer.NeverAnswers, "", false, true)]
+    public void Only_a_clear_no_from_the_server_switches_ads_off(int status, string body, bool fetched, bool adsOn)
+    {
+        using var server = new LoopbackServer(status, body);
+        using var rig = new ServicesRig(new() { RemoteConfigUrl = server.Url });
+        var answers = new List<bool>();
+
+        RemoteConfigController.Init(answers.Add);
+        rig.Host.Run(0.1f);
+        var ads = rig.StartAds();
+
+        Assert.Equal([fetched], answers);
+        Assert.Equal((adsOn, adsOn), (ads.IsRewardedReady(), UiProbe.Find("BannerAd/Strip") is not null));
+        ads.ShowRewardedAd(null);
+        Assert.Equal(adsOn, rig.Host.World.IsPaused);
+        Assert.Empty(rig.Host.Log.Errors);
+    }
+
+    private static string? NextPoster(HeadlessHost host, AdvManager ads)
+    {
+        ads.ShowRewardedAd(null);
+        host.Step(2);
+        return UiProbe.Text("Poster/Headline");
+    }
+}

@@ -1,0 +1,66 @@
+using Engine.UI;
+using Services;
+
+namespace Game.Tests.PlatformServices;
+
+public class NetworkTests
+{
+    [Theory]
+    [InlineData(204, "finished Connected")]
+    [InlineData(200, "finished WalledGarden")]
+    [InlineData(LoopbackServer.HangsUp, "finished NoDnsConnection")]
+    [InlineData(LoopbackServer.NeverAnswers, "timed out NoDnsConnection")]
+    public void Only_a_204_counts_as_online(int status, string expected)
+    {
+        using var server = new LoopbackServer(status);
+        using var rig = new ServicesRig(new() { ReachabilityUrl = server.Url });
+        var (checker, heard) = (Platform.Current.Reachability, new List<string>());
+        checker.CheckFinished += () => heard.Add($"finished {checker.Status}");
+        checker.CheckTimedOut += () => heard.Add($"timed out {checker.Status}");
+        if (status == LoopbackServer.NeverAnswers)
+            checker.TimeoutSeconds = 0.2f;
+
+        checker.Start();
+        checker.CheckNow();
+        Assert.Equal(ReachabilityStatus.Pending, checker.Status);
+        rig.Host.Run(1f);
+
+        Assert.Equal([expected], heard);
+    }
+
+    [Theory]
+    [InlineData(200, "text/html", "<title>Rules</title><style>p{}</style><h1>Be\nkind</h1><p>Tea &amp; <b>cake</b><script>x<y</script>", "Rules|Be kind|Tea & cake")]
+    [InlineData(200, "text/plain", "a < b\n\nЁж", "127.0.0.1|a < b|Ёж")]
+    [InlineData(200, "image/png", "PNG", "Page not available|This page could not be loaded|It is not a page of text.")]
+    [InlineData(404, "text/html", "Gone", "Page not available|This page could not be loaded|The server answered with status 404.")]
+    public void A_fetched_page_shows_as_text_and_a_failure_as_a_message(int status, string type, string body, string expected)
+    {
+        using var server = new LoopbackServer(status, body, type);
+        using var rig = new ServicesRig();
+        var view = new SceneObject("WebView").Spawn().Add(new WebView());
+
+        view.Load(server.Url);
+        view.Show(fades: false, 0f);
+        rig.Host.Run(0.1f);
+
+        Assert.Equal(expected, string.Join('|', view.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)));
+    }
+
+    [Fact]
+    public void An_address_reaches_the_opener_as_one_argument_and_a_missing_opener_is_only_logged()
+    {
+        using var rig = new ServicesRig();
+        var opener = Platform.Current.Opener;
+        opener.Program = Path.Combine(rig.Folder, "missing");
+        opener.Open("https://example.test/");
+        Assert.Contains("Cannot open an address", string.Concat(rig.Host.Log.Lines));
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // The program makes one file for each argument, so a shell or a split would leave other names.
+        var hostile = Path.Combine(rig.Folder, "a b; touch $(id) \"c\"");
+        opener.Program = "touch";
+        opener.Open(hostile);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(hostile), TimeSpan.FromSeconds(20)));
+    }
+}

@@ -11,7 +11,10 @@ public class AdTests
     [Theory]
     [InlineData("AcceptButton", true)]
     [InlineData("DeclineButton", false)]
-    public void Either_answer_completes_consent_for_good_and_only_yes_keeps_the_turn_of_the_ads(string answer, bool keepsTurn)
+    public void Either_answer_completes_consent_for_good_and_only_yes_keeps_the_turn_of_the_ads(
+        string answer,
+        bool keepsTurn
+    )
     {
         var files = new MemoryFileSystem();
         string? firstPoster;

@@ -29,11 +29,26 @@ public class NetworkTests
     }
 
     [Theory]
-    [InlineData(200, "text/html", "<title>Rules</title><style>p{}</style><h1>Be\nkind</h1><p>Tea &amp; <b>cake</b><script>x<y</script>", "Rules|Be kind|Tea & cake")]
+    [InlineData(
+        200,
+        "text/html",
+        "<title>Rules</title><style>p{}</style><h1>Be\nkind</h1><p>Tea &amp; <b>cake</b><script>x<y</script>",
+        "Rules|Be kind|Tea & cake"
+    )]
     [InlineData(200, "text/plain", "a < b\n\nЁж", "127.0.0.1|a < b|Ёж")]
     [InlineData(200, "image/png", "PNG", "Page not available|This page could not be loaded|It is not a page of text.")]
-    [InlineData(404, "text/html", "Gone", "Page not available|This page could not be loaded|The server answered with status 404.")]
-    public void A_fetched_page_shows_as_text_and_a_failure_as_a_message(int status, string type, string body, string expected)
+    [InlineData(
+        404,
+        "text/html",
+        "Gone",
+        "Page not available|This page could not be loaded|The server answered with status 404."
+    )]
+    public void A_fetched_page_shows_as_text_and_a_failure_as_a_message(
+        int status,
+        string type,
+        string body,
+        string expected
+    )
     {
         using var server = new LoopbackServer(status, body, type);
         using var rig = new ServicesRig();
@@ -43,7 +58,10 @@ public class NetworkTests
         view.Show(fades: false, 0f);
         rig.Host.Run(0.1f);
 
-        Assert.Equal(expected, string.Join('|', view.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)));
+        Assert.Equal(
+            expected,
+            string.Join('|', view.SceneObject.GetAllInChildren<Label>().Select(label => label.Text))
+        );
     }
 
     [Fact]

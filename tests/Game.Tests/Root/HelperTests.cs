@@ -16,7 +16,9 @@ public sealed class HelperTests : IDisposable
     [InlineData(false, "")]
     public void An_extended_button_reports_the_pointer_only_while_interactable(bool interactable, string expected)
     {
-        var button = canvas.Child("Jump", Place.Sized(100f, 100f)).Add(new ExtendedButton { Interactable = interactable });
+        var button = canvas
+            .Child("Jump", Place.Sized(100f, 100f))
+            .Add(new ExtendedButton { Interactable = interactable });
         var heard = new List<string>();
         button.OnPointerEnterBtn += () => heard.Add("enter");
         button.OnButtonDown += () => heard.Add("down");
@@ -33,7 +35,12 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void A_floating_stick_comes_to_the_finger_and_goes_home_when_focus_is_lost()
     {
-        var stick = canvas.Joystick("Stick", new BetterFloatingJoystick { needToReturn = true }, Place.Fill(), size: 200f);
+        var stick = canvas.Joystick(
+            "Stick",
+            new BetterFloatingJoystick { needToReturn = true },
+            Place.Fill(),
+            size: 200f
+        );
         Show();
         Assert.False(stick.Background.SceneObject.IsActive);
 

@@ -12,7 +12,7 @@ internal static class HouseAds
     // csharpier-ignore
     private static readonly Pitch[] pitches =
     [
-        new("Dress to impress!", "Hats, shirts, wings and dyes. Mix a look of your own in the shop.", Hue.Pink, Icons.Shirt, Icons.Hat, Icons.Glasses),
+        new("Dress up your runner!", "Hats, shirts, wings and dyes. Mix a look of your own in the shop.", Hue.Pink, Icons.Shirt, Icons.Hat, Icons.Glasses),
         new("Can you beat the clock?", "Thirty checkpoints, two wind-up wardens and one fortress in the clouds.", Hue.Blue, Icons.Runner, Icons.Clock, Icons.Finish),
         new("Leave no coin behind!", "Coins hide on every course. They buy whole new characters.", Hue.Purple, Emblems.CoinPile, Emblems.Gem, Icons.Gift),
         new("Last one standing!", "Glass panes crack and floors fall away. Outlast the whole crowd.", Hue.Teal, Icons.Trophy.In(Hue.Yellow), Icons.People, Icons.Crown),

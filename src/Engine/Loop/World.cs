@@ -141,6 +141,7 @@ public sealed class World : ILifetime, IDisposable
 
         try
         {
+            SynchronizationContext.SetSynchronizationContext(Scheduler);
             Hooks.Run(Hook.Quit);
             Routine.Guard(Quitting);
             Scheduler.FinishWorkers();

@@ -29,6 +29,31 @@ public static class RecordJson
         return (T)ReadValue(document.RootElement, typeof(T));
     }
 
+    /// <summary>A deep copy of what <see cref="Write"/> stores, for another thread to write while the record changes.</summary>
+    public static T Snapshot<T>(T record)
+        where T : class => (T)CopyValue(record)!;
+
+    private static object? CopyValue(object? value)
+    {
+        if (value is null or IConvertible)
+            return value;
+
+        if (value is IList items)
+        {
+            var copies = items is Array array
+                ? (IList)array.Clone()
+                : (IList)Activator.CreateInstance(items.GetType(), [items])!;
+            for (var i = 0; i < copies.Count; i++)
+                copies[i] = CopyValue(copies[i]);
+            return copies;
+        }
+
+        var copy = RuntimeHelpers.GetUninitializedObject(value.GetType());
+        foreach (var field in value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+            field.SetValue(copy, CopyValue(field.GetValue(value)));
+        return copy;
+    }
+
     private static void WriteValue(Utf8JsonWriter writer, object? value)
     {
         // csharpier-ignore

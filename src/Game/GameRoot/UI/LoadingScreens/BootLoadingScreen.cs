@@ -1,0 +1,6 @@
+namespace Game.Root.UI;
+
+public sealed class BootLoadingScreen : LoadingScreenBase
+{
+    protected override void OnCreate() => StartUsing();
+}

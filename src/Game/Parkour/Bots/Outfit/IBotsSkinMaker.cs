@@ -1,0 +1,10 @@
+using Game.Root.Skins;
+
+namespace Game.Parkour.Outfits;
+
+public interface IBotsSkinMaker
+{
+    Task Init();
+
+    void MakeSkin(Skin skin);
+}

@@ -1,3 +1,4 @@
+using Content.Templates;
 using Content.Views;
 using Services;
 
@@ -12,6 +13,7 @@ public static class GameSetup
     {
         Platform.Start(options.Settings, options.DataFolder);
         PlatformViews.Register(world);
+        RunnerAssets.Register(world);
         Log.Info($"Starting in \"{options.SceneName}\".");
         world.Scenes.Add(BootScene, _ => { });
         world.Scenes.Load(BootScene);

@@ -12,7 +12,6 @@ public sealed class Body : Component
     private const float TopBlastSpeed = 12f;
 
     private Vector3 velocity;
-    private Vector3 queuedVelocity;
     private bool isMoving;
 
     /// <summary>The mass that forces and impulses act on.</summary>
@@ -38,7 +37,7 @@ public sealed class Body : Component
         {
             field = value;
             if (value)
-                velocity = queuedVelocity = default;
+                Halt();
             RefreshMoving();
         }
     }
@@ -49,6 +48,9 @@ public sealed class Body : Component
         get => velocity;
         set => velocity = IsKinematic ? default : value;
     }
+
+    /// <summary>What the next step will add to the velocity, gravity aside.</summary>
+    public Vector3 QueuedVelocity { get; private set; }
 
     internal List<ColliderEntry> Colliders { get; } = [];
 
@@ -66,8 +68,11 @@ public sealed class Body : Component
     /// <summary>The middle of its first collider, which stands for the centre of mass.</summary>
     internal Vector3 Center => SceneObject.Get<Collider>()?.Shape.Center ?? Transform.Position;
 
+    /// <summary>Takes away the velocity and all that is queued.</summary>
+    public void Halt() => velocity = QueuedVelocity = default;
+
     /// <summary>Queues a change of velocity for the next step, whatever the mass.</summary>
-    public void AddVelocity(Vector3 change) => queuedVelocity += IsKinematic ? default : change;
+    public void AddVelocity(Vector3 change) => QueuedVelocity += IsKinematic ? default : change;
 
     /// <summary>Queues an impulse for the next step.</summary>
     public void AddImpulse(Vector3 impulse) => AddVelocity(impulse / Mass);
@@ -93,8 +98,8 @@ public sealed class Body : Component
     /// <summary>Uses up the queue and returns the velocity that a step begins with.</summary>
     internal Vector3 Accelerate(Vector3 gravity)
     {
-        var result = velocity + queuedVelocity + (UsesGravity ? gravity * Time.Step : default);
-        queuedVelocity = default;
+        var result = velocity + QueuedVelocity + (UsesGravity ? gravity * Time.Step : default);
+        QueuedVelocity = default;
         if (float.IsFinite(result.LengthSquared()))
             return result.Limited(TopSpeed);
 

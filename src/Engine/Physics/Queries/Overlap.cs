@@ -17,14 +17,19 @@ public static class Overlap
     public static int Capsule(Vector3 from, Vector3 to, float radius, LayerMask mask, Collider?[] results) =>
         Collect(Shape.Capsule(from, to, radius), mask, results);
 
-    /// <summary>Whether any collider touches a shape.</summary>
-    public static bool Any(Shape shape, LayerMask mask)
+    /// <summary>Whether any collider, or any that a filter accepts, touches a shape.</summary>
+    public static bool Any(Shape shape, LayerMask mask, Predicate<Collider>? accepts = null)
     {
         Collider? first = null;
-        return Collect(shape, mask, new(ref first)) > 0;
+        return Collect(shape, mask, new(ref first), accepts) > 0;
     }
 
-    private static int Collect(in Shape shape, LayerMask mask, Span<Collider?> results)
+    private static int Collect(
+        in Shape shape,
+        LayerMask mask,
+        Span<Collider?> results,
+        Predicate<Collider>? accepts = null
+    )
     {
         var near = World.Current.Physics.Colliders.Near(shape.Bounds.Grown(Allowance), mask);
         var count = 0;
@@ -32,7 +37,11 @@ public static class Overlap
         {
             for (var i = 0; i < near.Count && count < results.Length; i++)
             {
-                if (near[i].Collider.IsTrigger == triggers && shape.GapTo(near[i].Shape).Width <= Allowance)
+                if (
+                    near[i].Collider.IsTrigger == triggers
+                    && accepts?.Invoke(near[i].Collider) != false
+                    && shape.GapTo(near[i].Shape).Width <= Allowance
+                )
                     results[count++] = near[i].Collider;
             }
         }

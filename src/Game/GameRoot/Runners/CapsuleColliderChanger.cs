@@ -1,0 +1,16 @@
+using Engine.Physics;
+
+namespace Game.Root.Runners;
+
+public readonly record struct CapsuleColliderValues(
+    Vector3 center,
+    float radius,
+    float height,
+    CapsuleAxis direction = CapsuleAxis.Y
+);
+
+public sealed class CapsuleColliderChanger(CapsuleCollider playerCollider) : ColliderChangerBase<CapsuleColliderValues>
+{
+    protected override void Apply(CapsuleColliderValues shape) =>
+        (playerCollider.Center, playerCollider.Radius, playerCollider.Height, playerCollider.Axis) = shape;
+}

@@ -18,6 +18,20 @@ public static class Routine
         );
     }
 
+    /// <summary>Waits for work that has no owner; the caller never goes on if its own has ended meanwhile.</summary>
+    public static async Task Within(this Task work, ILifetime owner)
+    {
+        await work;
+        await Wait.Until(static () => true, owner);
+    }
+
+    /// <inheritdoc cref="Within(Task, ILifetime)"/>
+    public static async Task<T> Within<T>(this Task<T> work, ILifetime owner)
+    {
+        await ((Task)work).Within(owner);
+        return await work;
+    }
+
     /// <summary>Runs a callback, if there is one; a fault in it is logged.</summary>
     public static void Guard(Action? callback)
     {

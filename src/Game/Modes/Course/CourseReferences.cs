@@ -1,0 +1,27 @@
+using Engine.Effects;
+using Game.Parkour.Money;
+using Game.Parkour.Points;
+
+namespace Game.Modes.Course;
+
+/// <summary>What the scene of a checkpoint course hands to its rules.</summary>
+public abstract class CourseReferences : SceneReferencesBase
+{
+    /// <summary>In course order: the checkpoint with id n is at index n - 1.</summary>
+    public required IReadOnlyList<CheckPoint> CheckPoints { get; init; }
+
+    public required MoneyObjsHolder MoneyObjsHolder { get; init; }
+    public required Template<Particles> RespawnVFX { get; init; }
+
+    public abstract CourseSettings Settings { get; }
+
+    /// <summary>The checkpoint with an id, or the one at the nearer end of the course.</summary>
+    public CheckPoint NearestCheckPoint(int id) => CheckPoints[Math.Clamp(id, 1, CheckPoints.Count) - 1];
+
+    /// <summary>Replays the actions of every checkpoint up to a saved one, as already passed.</summary>
+    public void PrepareCheckPoints(int savedId)
+    {
+        foreach (var checkPoint in CheckPoints.Take(savedId))
+            checkPoint.InitActivate();
+    }
+}

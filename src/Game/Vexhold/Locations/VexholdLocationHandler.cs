@@ -1,0 +1,6 @@
+using Game.Modes.Course;
+
+namespace Game.Vexhold.Locations;
+
+public sealed class VexholdLocationHandler(VexholdSceneReferences sceneReferences)
+    : LocationWindow(sceneReferences.Locations);

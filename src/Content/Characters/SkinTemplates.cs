@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Characters.Wardrobe;
 using Engine.Animation;
 using Engine.Effects;
 using Engine.Rendering;
@@ -111,7 +112,7 @@ public static class SkinTemplates
         skin.faceMeshRenderer = model.AddPart(
             "Face",
             BareBody.FacePatch,
-            new Material { Texture = DefaultFace.Picture, IsPrinted = true }
+            new Material { Texture = Faces.Default, IsPrinted = true }
         );
         skin.faceMeshRenderer.PrintedOn = skin.headMeshRenderer;
         skin.faceAccsMeshRenderer = model.AddPart("FaceAccs");

@@ -1,3 +1,4 @@
+using Content.Characters.Wardrobe;
 using Content.Templates;
 using Content.Views;
 using Services;
@@ -13,6 +14,7 @@ public static class GameSetup
     {
         Platform.Start(options.Settings, options.DataFolder);
         PlatformViews.Register(world);
+        WardrobeAssets.Register(world);
         RunnerAssets.Register(world);
         Log.Info($"Starting in \"{options.SceneName}\".");
         world.Scenes.Add(BootScene, _ => { });

@@ -48,7 +48,8 @@ public sealed partial class Tailor
     /// <summary>A rounded ring on the trunk: a belt, a hem or a collar.</summary>
     public Tailor Belt(float y, float height, float puff) => Trunk(Roll(Silhouette.Trunk, y, height, puff));
 
-    public Tailor Cuffs(float y, float height, float puff) => IsDistant ? this : Arms(Roll(Silhouette.Arm, y, height, puff));
+    public Tailor Cuffs(float y, float height, float puff) =>
+        IsDistant ? this : Arms(Roll(Silhouette.Arm, y, height, puff));
 
     public Tailor TurnUps(float y, float height, float puff) =>
         IsDistant ? this : Legs(Roll(Silhouette.Leg, y, height, puff));
@@ -64,7 +65,10 @@ public sealed partial class Tailor
             vertex =>
             {
                 var at = vertex.Position;
-                var pull = Scalar.InverseLerp(WaistY, 0.72f, at.Y) * Scalar.Clamp01(MathF.Abs(at.X) / LegX);
+                var pull = Scalar.InverseLerp(WaistY, 0.72f, at.Y);
+                if (MathF.Abs(at.X) < 0.01f && pull > 0.5f)
+                    return vertex with { Bone = Bones.LeftThigh, SecondBone = Bones.RightThigh, SecondWeight = 128 };
+
                 return vertex with
                 {
                     Bone = Bones.Hips,
@@ -160,7 +164,12 @@ public sealed partial class Tailor
         ];
 
     public static Vector2[] Oblong(float width, float height) =>
-        [new(-width / 2f, -height / 2f), new(width / 2f, -height / 2f), new(width / 2f, height / 2f), new(-width / 2f, height / 2f)];
+        [
+            new(-width / 2f, -height / 2f),
+            new(width / 2f, -height / 2f),
+            new(width / 2f, height / 2f),
+            new(-width / 2f, height / 2f),
+        ];
 
     private Tailor BendWithTrunk(int firstVertex) => Bend(firstVertex, Bones.Hips, Bones.Chest, WaistY, WaistY + 0.3f);
 

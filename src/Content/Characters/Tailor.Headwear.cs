@@ -64,7 +64,10 @@ public sealed partial class Tailor
     {
         var sides = Sides(14);
         // One step more than a turn hides the seam.
-        Vector3[] path = [.. Enumerable.Range(0, sides + 2).Select(i => OnHead(180f + 360f * i / sides, drop, lift, tilt))];
+        Vector3[] path =
+        [
+            .. Enumerable.Range(0, sides + 2).Select(i => OnHead(180f + 360f * i / sides, drop, lift, tilt)),
+        ];
         On(Bones.Head).Tube(path, thickness, sides: IsDistant ? 3 : 4);
         return this;
     }

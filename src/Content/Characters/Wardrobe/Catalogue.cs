@@ -31,32 +31,46 @@ public static class Catalogue
     private static SkinCustomizeItem Skin(Tone tone)
     {
         var (color, rarity, cost) = Stock.Complexion(tone);
-        return Listed(new SkinCustomizeItem { SkinColor = color }, new(CustomizeCategory.Skin, (int)tone, 0), rarity, cost);
+        return Listed(
+            new SkinCustomizeItem { SkinColor = color },
+            new(CustomizeCategory.Skin, (int)tone, 0),
+            rarity,
+            cost
+        );
     }
 
     private static FaceCutomizeItem Face(int id)
     {
         var (paint, rarity, cost) = Stock.Expressions[id];
-        var face = new FaceCutomizeItem { FaceTexture = paint == Faces.Happy ? Faces.Default : FacePainter.Picture(paint) };
+        var face = new FaceCutomizeItem
+        {
+            FaceTexture = paint == Faces.Happy ? Faces.Default : FacePainter.Picture(paint),
+        };
         return Listed(face, new(CustomizeCategory.Face, id, 0), rarity, cost);
     }
 
     private static CustomizeItem[] Rack(CustomizeCategory category) =>
         [
-            .. Stock.Racks.First(rack => rack.Category == category).Garments.Select((garment, id) =>
-            {
-                var dye = garment.Dye ?? default;
-                var item = new CustomizeItem
-                {
-                    MeshSource = garment.Pattern is { } pattern ? new(() => Tailor.Make(tailor => Sew(tailor, pattern))) : null,
-                    ItemsToHide = garment.Hides,
-                    MaterialsIds = Dyes.MaterialIds(dye),
-                    BaseColorID = (int)dye,
-                    MaterialIdToChangeColor = garment.Dye is null ? -1 : Tailor.DyeSlot,
-                    MaterialIdToChangeSkin = Tailor.SkinSlot,
-                };
-                return Listed(item, new(category, id, (int)dye), garment.Rarity, garment.Cost);
-            }),
+            .. Stock
+                .Racks.First(rack => rack.Category == category)
+                .Garments.Select(
+                    (garment, id) =>
+                    {
+                        var dye = garment.Dye ?? default;
+                        var item = new CustomizeItem
+                        {
+                            MeshSource = garment.Pattern is { } pattern
+                                ? new(() => Tailor.Make(tailor => Sew(tailor, pattern)))
+                                : null,
+                            ItemsToHide = garment.Hides,
+                            MaterialsIds = Dyes.MaterialIds(dye),
+                            BaseColorID = (int)dye,
+                            MaterialIdToChangeColor = garment.Dye is null ? -1 : Tailor.DyeSlot,
+                            MaterialIdToChangeSkin = Tailor.SkinSlot,
+                        };
+                        return Listed(item, new(category, id, (int)dye), garment.Rarity, garment.Cost);
+                    }
+                ),
         ];
 
     private static void Sew(Tailor tailor, Action<Tailor> pattern)
@@ -73,7 +87,16 @@ public static class Catalogue
             Category = id.ItemCategory,
             Rarity = rarity,
             Cost = cost,
-            ItemSprite = Portraits.OfItem(id),
-            ItemPackID = cost.Amount == 0 ? -1 : Array.FindIndex(Costumes.Shop, pack => pack.Rewards.Any(reward => reward.ItemCategory == id.ItemCategory && reward.ItemID == id.ItemID)),
+            ItemSprite = item is CustomizeItem { MeshSource: null } ? Portraits.OfNothing : Portraits.OfItem(id),
+            ItemPackID =
+                cost.Amount == 0
+                    ? -1
+                    : Array.FindIndex(
+                        Costumes.Shop,
+                        pack =>
+                            pack.Rewards.Any(reward =>
+                                reward.ItemCategory == id.ItemCategory && reward.ItemID == id.ItemID
+                            )
+                    ),
         };
 }

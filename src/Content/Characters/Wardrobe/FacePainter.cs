@@ -28,7 +28,10 @@ internal sealed class FacePainter
             Pixels,
             uv =>
             {
-                (painter.Point, painter.color) = (new Vector2(uv.X - 0.5f, 0.5f - uv.Y) * Figure.FaceSize, Ink.WithAlpha(0f));
+                (painter.Point, painter.color) = (
+                    new Vector2(uv.X - 0.5f, 0.5f - uv.Y) * Figure.FaceSize,
+                    Ink.WithAlpha(0f)
+                );
                 face(painter);
                 return painter.color;
             }
@@ -70,13 +73,17 @@ internal sealed class FacePainter
         Fill(ball - 0.01f, Color.White).Fill(ball);
         if (iris is not null)
             Fill(MathF.Max(ball + 0.018f, -Oval(Eye, 0f, 0.04f, 0.085f, 0.095f)), iris);
-        var glints = MathF.Min(Oval(lit, -0.025f, MathF.Min(0.055f, lid - 0.06f), 0.034f, 0.04f), Oval(lit, 0.03f, -0.06f, 0.016f, 0.016f));
+        var glints = MathF.Min(
+            Oval(lit, -0.025f, MathF.Min(0.055f, lid - 0.06f), 0.034f, 0.04f),
+            Oval(lit, 0.03f, -0.06f, 0.016f, 0.016f)
+        );
         return Fill(MathF.Max(ball, glints), Color.White);
     }
 
     public FacePainter Brows(float y = 0.225f, float slope = 0f) => Fill(Bow(Eye, y, 0.07f, -3f, slope));
 
-    public FacePainter Smile(float width = 0.12f, float curve = 4.5f, float slope = 0f) => Fill(Bow(Point, -0.24f, width, curve, slope));
+    public FacePainter Smile(float width = 0.12f, float curve = 4.5f, float slope = 0f) =>
+        Fill(Bow(Point, -0.24f, width, curve, slope));
 
     public FacePainter Laugh(float width = 0.135f, float depth = 0.15f, bool showsTeeth = false)
     {

@@ -48,10 +48,12 @@ internal static class Faces
         f.Eyes(1.1f, 0.015f).Fill(Bow(f.Eye, 0.02f, 0.11f, 0f)).Brows(0.17f, -0.15f).Smile(0.09f, 2f, -0.3f);
 
     public static void Darling(FacePainter f) =>
-        f.Cheeks().Eyes(1.25f, iris: Toy.Purple.Lighter(0.2f))
+        f.Cheeks()
+            .Eyes(1.25f, iris: Toy.Purple.Lighter(0.2f))
             .Fill(Bow(f.Eye - new Vector2(0.125f, 0f), 0.085f, 0.03f, 6f, 0.5f) + 0.004f)
             .Fill(Bow(f.Eye - new Vector2(0.09f, 0f), 0.14f, 0.022f, 6f, 1f) + 0.004f)
-            .Brows(0.25f).Fill(Bow(f.Point, -0.24f, 0.08f, 6f) - 0.006f, Toy.Red.Darker(0.15f));
+            .Brows(0.25f)
+            .Fill(Bow(f.Point, -0.24f, 0.08f, 6f) - 0.006f, Toy.Red.Darker(0.15f));
 
     public static void Rascal(FacePainter f)
     {
@@ -67,7 +69,11 @@ internal static class Faces
         var half = f.Eye with { X = MathF.Abs(f.Eye.X) };
         var point = MathF.Max((half.X - half.Y - 0.135f) * 0.7f, (half.X + half.Y - 0.105f) * 0.7f);
         var heart = MathF.Min(Oval(half, 0.06f, 0.045f, 0.082f, 0.082f), point);
-        f.Cheeks().Fill(heart - 0.014f).Fill(heart, Toy.Red).Fill(Oval(f.Eye, -0.07f, 0.07f, 0.024f, 0.024f), Color.White).Laugh();
+        f.Cheeks()
+            .Fill(heart - 0.014f)
+            .Fill(heart, Toy.Red)
+            .Fill(Oval(f.Eye, -0.07f, 0.07f, 0.024f, 0.024f), Color.White)
+            .Laugh();
     }
 
     public static void Circuit(FacePainter f)
@@ -75,6 +81,7 @@ internal static class Faces
         var eye = Oval(f.Eye, 0f, 0f, 0.135f, 0.135f);
         f.Fill(eye).Fill(eye + 0.035f, Color.Hex(0x5CF2FF)).Fill(eye + 0.095f, Color.White);
         var grille = MathF.Max(MathF.Abs(f.Point.X) - 0.2f, MathF.Abs(f.Point.Y + 0.24f) - 0.06f);
-        f.Fill(grille).Fill(MathF.Max(grille + 0.018f, 0.009f - MathF.Abs((f.Point.X + 1f) % 0.08f - 0.04f)), Color.White);
+        f.Fill(grille)
+            .Fill(MathF.Max(grille + 0.018f, 0.009f - MathF.Abs((f.Point.X + 1f) % 0.08f - 0.04f)), Color.White);
     }
 }

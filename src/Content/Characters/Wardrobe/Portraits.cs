@@ -1,5 +1,7 @@
 using Engine.Animation;
 using Engine.Rendering;
+using Engine.UI;
+using Game.Parkour.Outfits;
 using Game.Parkour.Shop.Customize;
 using Game.Root.Skins;
 using static Game.Parkour.Shop.Customize.CustomizeCategory;
@@ -12,30 +14,47 @@ internal static class Portraits
     private const int ItemPixels = 160;
     private const int OutfitPixels = 384;
     private const float FieldOfView = 16f;
-    private const float Margin = 1.06f;
+    private const float Margin = 1.1f;
 
     /// <summary>The yaw from the figure's front at which each is seen.</summary>
-    private const float Front = 22f, Behind = 160f, Side = 58f;
+    private const float Front = 22f,
+        Behind = 160f,
+        Side = 58f;
+
+    /// <summary>The crossed circle that stands for wearing nothing.</summary>
+    public static Sprite OfNothing { get; } =
+        new StackSprite((ShapeSprite.Icon(0xF05E) with { Color = Color.White.WithAlpha(0.8f) }, Place.Center(60f, 60f)))
+        {
+            SheetSize = new(100f),
+        };
 
     public static Texture OfOutfit(ItemIDForSave[] outfit) =>
-        new RenderedTexture(OutfitPixels, OutfitPixels, list =>
-        {
-            var skin = Dressed([.. outfit.Select(item => (CustomizeItemFullID)item)]);
-            skin.SkinAnimator.Skeleton.Strike(GroundClips.Run, 0.2f);
-            Shoot(list, skin, Front + 6f, Enum.GetValues<SkinPartType>());
-        });
+        new RenderedTexture(
+            OutfitPixels,
+            OutfitPixels,
+            list =>
+            {
+                var skin = Dressed([.. outfit.Select(item => (CustomizeItemFullID)item)]);
+                skin.SkinAnimator.Skeleton.Strike(GroundClips.Run, 0.2f);
+                Shoot(list, skin, Front + 6f, Enum.GetValues<SkinPartType>());
+            }
+        );
 
     public static Texture OfItem(CustomizeItemFullID item) =>
-        new RenderedTexture(ItemPixels, ItemPixels, list =>
-        {
-            var skin = Dressed([item]);
-            var (yaw, shown) = Staging(item.ItemCategory);
-            foreach (var part in Enum.GetValues<SkinPartType>().Except(shown))
-                skin.HideSkinPart(part);
-            if (item.ItemCategory == Gloves)
-                HoldOutHands(skin.SkinAnimator.Skeleton);
-            Shoot(list, skin, yaw, shown);
-        });
+        new RenderedTexture(
+            ItemPixels,
+            ItemPixels,
+            list =>
+            {
+                var skin = Dressed([Stock.Item(Heads.Round), Stock.Item(Shirts.Tee, Dye.White), item]);
+                var (yaw, shown) = Staging(item.ItemCategory);
+                foreach (var part in Enum.GetValues<SkinPartType>().Except(shown))
+                    skin.HideSkinPart(part);
+                if (item.ItemCategory == CustomizeCategory.Gloves)
+                    HoldOutHands(skin.SkinAnimator.Skeleton);
+                Shoot(list, skin, yaw, shown);
+            }
+        );
 
     private static (float Yaw, SkinPartType[] Shown) Staging(CustomizeCategory category) =>
         category switch
@@ -43,7 +62,7 @@ internal static class Portraits
             Shirt => (Front, [SkinPartType.Body]),
             Pants => (Front, [SkinPartType.Legs]),
             Boots => (Side - Front, [SkinPartType.Feet]),
-            Gloves => (Side, [SkinPartType.Hands]),
+            CustomizeCategory.Gloves => (Side, [SkinPartType.Hands]),
             Back => (Behind, [SkinPartType.Body, SkinPartType.Back]),
             Face => (0f, [SkinPartType.Head, SkinPartType.Face]),
             _ => (Front, [SkinPartType.Head, SkinPartType.Face, SkinPartType.HeadAccs, SkinPartType.FaceAccs]),
@@ -59,10 +78,10 @@ internal static class Portraits
     /// <summary>Brings the hands together, fingers up, so that both fit a small picture.</summary>
     private static void HoldOutHands(Skeleton skeleton)
     {
-        foreach (var (bone, side) in (ReadOnlySpan<(int, float)>)[(Bones.RightHand, 1f), (Bones.LeftHand, -1f)])
+        foreach (var (bone, side) in (ReadOnlySpan<(int, float)>)[(Bones.RightForearm, 1f), (Bones.LeftForearm, -1f)])
         {
-            skeleton[bone].Position = Quaternion.Euler(0f, Side, 0f) * Vector3.Right * (side * 0.25f);
-            skeleton[bone].Rotation = Quaternion.Euler(0f, Side, -side * 10f) * Quaternion.Euler(0f, -side * 70f, 180f);
+            skeleton[bone].Position = Quaternion.Euler(0f, Side, 0f) * Vector3.Right * (side * 0.2f);
+            skeleton[bone].Rotation = Quaternion.Euler(0f, Side, -side * 14f) * Quaternion.Euler(0f, -side * 70f, 180f);
         }
     }
 
@@ -74,10 +93,14 @@ internal static class Portraits
         foreach (var mesh in parts.Select(part => skin.RendererOf(part)?.Mesh).OfType<Mesh>())
         {
             foreach (var vertex in mesh.Vertices)
-                seen = seen.Including(looking.Inverted * skeleton[vertex.Bone].ToWorldPoint(vertex.Position - Figure.Rig[vertex.Bone].Position));
+                seen = seen.Including(
+                    looking.Inverted
+                        * skeleton[vertex.Bone].ToWorldPoint(vertex.Position - Figure.Rig[vertex.Bone].Position)
+                );
         }
 
-        var distance = MathF.Max(seen.Size.X, seen.Size.Y) * Margin / 2f / MathF.Tan(FieldOfView / 2f * Scalar.ToRadians);
+        var distance =
+            MathF.Max(seen.Size.X, seen.Size.Y) * Margin / 2f / MathF.Tan(FieldOfView / 2f * Scalar.ToRadians);
         var lighting = new Lighting
         {
             SunDirection = looking * new Vector3(0.4f, -0.55f, 0.75f).Normalized,

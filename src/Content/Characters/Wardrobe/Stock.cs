@@ -7,11 +7,27 @@ namespace Content.Characters.Wardrobe;
 /// <summary>The skin colours' ids. They are saved: append, never reorder.</summary>
 internal enum Tone
 {
-    Honey, Fair, Rosy, Olive, Bronze, Umber, Mint, Sky, Lilac, Blossom, Tin, Gilded,
+    Honey,
+    Fair,
+    Rosy,
+    Olive,
+    Bronze,
+    Umber,
+    Mint,
+    Sky,
+    Lilac,
+    Blossom,
+    Tin,
+    Gilded,
 }
 
 /// <summary>An item on sale; without a pattern it stands for wearing nothing, and without a dye it cannot be dyed.</summary>
-internal sealed record Garment(Action<Tailor>? Pattern, CustomizeItemRarity Rarity, ShopItemCost Cost = default, Dye? Dye = null)
+internal sealed record Garment(
+    Action<Tailor>? Pattern,
+    CustomizeItemRarity Rarity,
+    ShopItemCost Cost = default,
+    Dye? Dye = null
+)
 {
     public CustomizeCategory[] Hides { get; init; } = [];
 }
@@ -27,9 +43,14 @@ internal static class Stock
     private static readonly Garment Nothing = new(null, Base);
 
     public static (CustomizeCategory Category, Garment[] Garments)[] Racks { get; } =
-        [
-            (CustomizeCategory.Head, [new(Heads.Round, Base), new(Heads.Elf, Rare, Coins(180)), new(Heads.Bolted, Epic, Coins(260))]),
-            (CustomizeCategory.HeadAccs, [
+    [
+        (
+            CustomizeCategory.Head,
+            [new(Heads.Round, Base), new(Heads.Elf, Rare, Coins(180)), new(Heads.Bolted, Epic, Coins(260))]
+        ),
+        (
+            CustomizeCategory.HeadAccs,
+            [
                 Nothing,
                 new(Hats.Cap, Default, Free, Dye.Red),
                 new(Hats.Spikes, Default, Coins(60), Dye.Orange),
@@ -56,8 +77,11 @@ internal static class Stock
                 new(Hats.Feelers, Rare, Coins(140), Dye.Black),
                 new(Hats.FlyingCap, Rare, Coins(180), Dye.Brown),
                 new(Hats.JesterHat, Epic, Coins(280), Dye.Purple),
-            ]),
-            (CustomizeCategory.FaceAccs, [
+            ]
+        ),
+        (
+            CustomizeCategory.FaceAccs,
+            [
                 Nothing,
                 new(FaceGear.Spectacles, Default, Coins(40), Dye.Red),
                 new(FaceGear.Shades, Default, Coins(80), Dye.Yellow),
@@ -68,8 +92,11 @@ internal static class Stock
                 new(FaceGear.DivingMask, Rare, Coins(140), Dye.Orange),
                 new(FaceGear.Veil, Rare, Coins(100), Dye.Black),
                 new(FaceGear.Visor, Legendary, Gems(15)),
-            ]),
-            (CustomizeCategory.Shirt, [
+            ]
+        ),
+        (
+            CustomizeCategory.Shirt,
+            [
                 new(Shirts.Tee, Base, Free, Dye.Blue),
                 new(Shirts.Hoodie, Default, Free, Dye.Yellow),
                 new(Shirts.Sailor, Default, Coins(60), Dye.Blue),
@@ -93,8 +120,11 @@ internal static class Stock
                 new(Shirts.BeeStripes, Rare, Coins(140), Dye.Yellow),
                 new(Shirts.FlightJacket, Rare, Coins(180), Dye.Brown),
                 new(Shirts.Motley, Epic, Coins(250), Dye.Purple),
-            ]),
-            (CustomizeCategory.Pants, [
+            ]
+        ),
+        (
+            CustomizeCategory.Pants,
+            [
                 new(Trousers.Shorts, Base, Free, Dye.Red),
                 new(Trousers.Jeans, Default, Free, Dye.Blue),
                 new(Trousers.Cargoes, Default, Coins(50), Dye.Green),
@@ -106,8 +136,11 @@ internal static class Stock
                 new(Trousers.Padded, Rare, Coins(140), Dye.White),
                 new(Trousers.Gown, Epic, Coins(280), Dye.Purple),
                 new(Trousers.Pistons, Epic, Coins(220), Dye.Orange),
-            ]),
-            (CustomizeCategory.Boots, [
+            ]
+        ),
+        (
+            CustomizeCategory.Boots,
+            [
                 new(Shoes.Bare, Base),
                 new(Shoes.Trainers, Default, Free, Dye.Red),
                 new(Shoes.Boots, Default, Coins(60), Dye.Brown),
@@ -117,8 +150,11 @@ internal static class Stock
                 new(Shoes.Flippers, Rare, Coins(120), Dye.Yellow),
                 new(Shoes.CurlyToes, Rare, Coins(130), Dye.Purple),
                 new(Shoes.Claws, Rare, Ad, Dye.Green),
-            ]),
-            (CustomizeCategory.Gloves, [
+            ]
+        ),
+        (
+            CustomizeCategory.Gloves,
+            [
                 new(Gloves.Bare, Base),
                 new(Gloves.Wristbands, Default, Coins(30), Dye.Yellow),
                 new(Gloves.Mittens, Default, Coins(50), Dye.Red),
@@ -127,8 +163,11 @@ internal static class Stock
                 new(Gloves.Paws, Rare, Coins(130), Dye.Green),
                 new(Gloves.Pincers, Epic, Coins(200), Dye.Orange),
                 new(Gloves.Hook, Epic, Coins(200)),
-            ]),
-            (CustomizeCategory.Back, [
+            ]
+        ),
+        (
+            CustomizeCategory.Back,
+            [
                 Nothing,
                 new(BackGear.Rucksack, Default, Coins(80), Dye.Green),
                 new(BackGear.Guitar, Default, Coins(120), Dye.Orange),
@@ -143,31 +182,32 @@ internal static class Stock
                 new(BackGear.Keg, Rare, Coins(130)),
                 new(BackGear.Broom, Rare, Coins(150)),
                 new(BackGear.Staves, Rare, Ad, Dye.Red),
-            ]),
-        ];
+            ]
+        ),
+    ];
 
     public static (Action<FacePainter> Paint, CustomizeItemRarity Rarity, ShopItemCost Cost)[] Expressions { get; } =
-        [
-            (Faces.Happy, Base, Free),
-            (Faces.Gentle, Default, Free),
-            (Faces.Determined, Default, Coins(40)),
-            (Faces.Giggling, Default, Coins(40)),
-            (Faces.Winking, Default, Coins(60)),
-            (Faces.Astonished, Default, Coins(60)),
-            (Faces.Freckled, Default, Coins(60)),
-            (Faces.Sleepy, Default, Ad),
-            (Faces.Darling, Default, Coins(80)),
-            (Faces.Rascal, Rare, Coins(120)),
-            (Faces.Smitten, Legendary, Gems(10)),
-            (Faces.Circuit, Epic, Coins(200)),
-        ];
+    [
+        (Faces.Happy, Base, Free),
+        (Faces.Gentle, Default, Free),
+        (Faces.Determined, Default, Coins(40)),
+        (Faces.Giggling, Default, Coins(40)),
+        (Faces.Winking, Default, Coins(60)),
+        (Faces.Astonished, Default, Coins(60)),
+        (Faces.Freckled, Default, Coins(60)),
+        (Faces.Sleepy, Default, Ad),
+        (Faces.Darling, Default, Coins(80)),
+        (Faces.Rascal, Rare, Coins(120)),
+        (Faces.Smitten, Legendary, Gems(10)),
+        (Faces.Circuit, Epic, Coins(200)),
+    ];
 
     /// <summary>The colours that people come in cost nothing.</summary>
     public static (Color Color, CustomizeItemRarity Rarity, ShopItemCost Cost) Complexion(Tone tone) =>
         tone switch
         {
             Tone.Honey => (BareBody.Skin.Color, Base, Free),
-            Tone.Fair => (Color.Hex(0xFFE0C4), Default, Free),
+            Tone.Fair => (Color.Hex(0xFFDAB4), Default, Free),
             Tone.Rosy => (Color.Hex(0xFAB9A0), Default, Free),
             Tone.Olive => (Color.Hex(0xDFA86E), Default, Free),
             Tone.Bronze => (Color.Hex(0xBE7F4E), Default, Free),

@@ -1,0 +1,4 @@
+namespace Game.Parkour.Bots.Input;
+
+/// <summary>Holds a bot that has finished, or has not started yet.</summary>
+public sealed class StopInputState : BotInputState;

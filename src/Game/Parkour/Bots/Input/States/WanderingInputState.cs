@@ -1,0 +1,61 @@
+using Game.Parkour.Players;
+
+namespace Game.Parkour.Bots.Input;
+
+/// <summary>Fills a pause with aimless steps around the place where it began.</summary>
+public abstract class WanderingInputState(IBotInput botInput, BotSettings settings, Player bot) : BotInputState
+{
+    protected readonly IBotInput botInput = botInput;
+    protected readonly BotSettings settings = settings;
+    protected readonly Transform botTransform = bot.PlayerTransform;
+    protected Vector3 enterPosition;
+    protected Vector2 input;
+    protected float changeDirTime;
+    protected float changeDirDelay;
+
+    protected abstract Wandering Manner { get; }
+
+    public override void Enter()
+    {
+        enterPosition = botTransform.Position;
+        StartDirectionTimer();
+    }
+
+    public override Vector2 GetInputDirection() => input;
+
+    protected virtual void StartDirectionTimer()
+    {
+        changeDirTime = 0f;
+        changeDirDelay = World.Rng.Range(Manner.MinDelay, Manner.MaxDelay);
+    }
+
+    protected void RunDirectionTimer()
+    {
+        changeDirTime += Time.Delta;
+        if (changeDirTime <= changeDirDelay)
+            return;
+
+        changeDirTime = 0f;
+        ChangeDir();
+    }
+
+    /// <summary>Acts on a new choice: a point to walk towards, or none to stand.</summary>
+    protected virtual void HeadFor(Vector3? point) =>
+        input = point is { } goal ? OnGround(goal - botTransform.Position).Normalized : Vector2.Zero;
+
+    protected void ResumePlaying() => botInput.ChangeState(typeof(PlaythroughInputState));
+
+    private void ChangeDir()
+    {
+        var (minDelay, maxDelay, offset, standPercent) = Manner;
+        changeDirDelay = World.Rng.Range(minDelay, maxDelay);
+        HeadFor(
+            standPercent < Roll()
+                ? enterPosition + new Vector3(World.Rng.Range(-offset, offset), 0f, World.Rng.Range(-offset, offset))
+                : null
+        );
+    }
+
+    /// <summary>How often a bot changes its mind, how far it aims from where it began and how often it stands.</summary>
+    protected readonly record struct Wandering(float MinDelay, float MaxDelay, float Offset, float StandPercent);
+}

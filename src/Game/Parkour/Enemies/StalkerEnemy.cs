@@ -1,7 +1,7 @@
 using Engine.Navigation;
 using Engine.Physics;
-using Game.Parkour.Players;
-using Game.Root.Floors;
+using Game.Parkour.Runners;
+using Game.Root;
 using Game.Root.Helpers;
 using Game.Root.Runners;
 using Game.Root.Skins;

@@ -1,6 +1,6 @@
 using Engine.Physics;
 using Game.Parkour.Props;
-using Game.Root.Floors;
+using Game.Root;
 using Game.Root.Runners;
 
 namespace Game.Parkour.Enemies;

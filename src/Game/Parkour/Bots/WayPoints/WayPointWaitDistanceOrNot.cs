@@ -1,4 +1,4 @@
-using Game.Parkour.Players;
+using Game.Parkour.Runners;
 using Game.Root.Runners;
 
 namespace Game.Parkour.Bots.WayPoints;

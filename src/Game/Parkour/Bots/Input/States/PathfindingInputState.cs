@@ -1,6 +1,6 @@
 using Engine.Navigation;
 using Game.Parkour.Bots.WayPoints;
-using Game.Parkour.Players;
+using Game.Parkour.Runners;
 using Game.Root.Runners;
 
 namespace Game.Parkour.Bots.Input;

@@ -1,5 +1,5 @@
 using Game.Parkour.Bots.WayPoints;
-using Game.Parkour.Players;
+using Game.Parkour.Runners;
 using Game.Root.Runners;
 
 namespace Game.Parkour.Bots.Input;

@@ -1,4 +1,4 @@
-using Game.Parkour.Players;
+using Game.Parkour.Runners;
 
 namespace Game.Parkour.Bots.Input;
 

@@ -26,7 +26,7 @@ public static class StalkerTemplates
     private const float Lift = 0.05f;
 
     /// <summary>The ground that the mallet comes down on: narrow enough to sidestep.</summary>
-    private static readonly Bounds Strike = new(new(0f, 1.25f, 2.2f), new(2.2f, 2.5f, 3.6f));
+    private static readonly Bounds Strike = Bounds.Around(new(0f, 1.25f, 2.2f), new(2.2f, 2.5f, 3.6f));
 
     public static StalkerEnemy Warden() => Build("Warden", SkinTemplates.Warden());
 

@@ -4,9 +4,9 @@ using Content.Sounds;
 using Engine.Audio;
 using Engine.Navigation;
 using Engine.Physics;
-using Game.Parkour;
 using Game.Parkour.Enemies;
 using Game.Parkour.Props;
+using Game.Root;
 using Game.Root.Helpers;
 using Game.Root.Skins;
 
@@ -71,7 +71,7 @@ public static class StalkerTemplates
     private static SceneObject AddWeapon(SceneObject root)
     {
         var weapon = root.AddChild("Weapon", Strike.Center);
-        weapon.Tag = Tags.Trap;
+        weapon.Tag = Tags.TrapTag;
         weapon.Add(new BoxCollider { Size = Strike.Size, IsTrigger = true });
         weapon.Add(new PropData { ExplosionForce = MalletBlast, Effect = Effects.TrapHitSparks, SFX = Sfx.HitBlunt });
         return weapon;

@@ -1,6 +1,7 @@
 using Engine.Effects;
 using Game.Parkour.Bots.Input;
 using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Outfits;
 using Game.Parkour.Points;
 
 namespace Game.Parkour.Bots;

@@ -1,5 +1,6 @@
 using Engine.Audio;
-using Game.Root;
+using Game.Parkour.Floors;
+using Game.Root.Audio;
 using Game.Root.Runners;
 
 namespace Game.Parkour.Enemies;
@@ -41,7 +42,7 @@ public sealed class StalkerAudioHandler : BaseAudioHandler
     {
         var wasPlaying = footStepsIsPlaying;
         StopFootSteps();
-        footStepsClip = FloorsConfigLoaderBase.Instance?.GetFloorsConfig().GetFloorMaterial(floor)?.FootstepsSFX;
+        footStepsClip = FloorsConfigLoaderBase.Instance.GetFloorsConfig().GetFloorMaterial(floor)?.FootstepsSFX;
         PlayerAudioSource.Clip = footStepsClip;
         if (wasPlaying)
             PlayFootSteps();
@@ -54,7 +55,7 @@ public sealed class StalkerAudioHandler : BaseAudioHandler
             sceneAudio = holder;
             holder.OnSFXVolumeChanged += HandleSoundSfxVolume;
             // The setting was announced before this started.
-            HandleSoundSfxVolume(holder.CurrentSFXVolume);
+            HandleSoundSfxVolume(holder.SFXVolume);
         }
         HandleNewFloor(FloorType.None);
     }

@@ -1,6 +1,7 @@
 using Engine.Navigation;
 using Engine.Physics;
 using Game.Parkour.Runners;
+using Game.Parkour.Floors;
 using Game.Root;
 using Game.Root.Helpers;
 using Game.Root.Runners;
@@ -11,8 +12,6 @@ namespace Game.Parkour.Enemies;
 /// <summary>Waits at its post, chases a player who comes near, swings at them and walks home when they are gone.</summary>
 public sealed class StalkerEnemy : Component
 {
-    private const string PlayerTag = "Player";
-
     internal Skin skin = null!;
     internal BaseAudioHandler audioHandler = null!;
 
@@ -125,7 +124,7 @@ public sealed class StalkerEnemy : Component
 
     private void HandleAggroTriggerEnter(Collider other)
     {
-        if (TargetPlayer is not null || other.Tag != PlayerTag || other.SceneObject.Get<Player>() is not { } player)
+        if (TargetPlayer is not null || other.Tag != Tags.PlayerTag || other.SceneObject.Get<Player>() is not { } player)
             return;
 
         HasPlayerInAggroTrigger = true;
@@ -137,7 +136,7 @@ public sealed class StalkerEnemy : Component
 
     private void HandleAggroTriggerExit(Collider other)
     {
-        if (TargetPlayer is null || other.Tag != PlayerTag || other.SceneObject != TargetPlayer.SceneObject)
+        if (TargetPlayer is null || other.Tag != Tags.PlayerTag || other.SceneObject != TargetPlayer.SceneObject)
             return;
 
         ReleaseTarget(TargetPlayer);
@@ -146,7 +145,7 @@ public sealed class StalkerEnemy : Component
 
     private void HandleAttackTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag)
+        if (other.Tag != Tags.PlayerTag)
             return;
 
         HasPlayerInAttackTrigger = true;
@@ -155,7 +154,7 @@ public sealed class StalkerEnemy : Component
 
     private void HandleAttackTriggerExit(Collider other)
     {
-        if (other.Tag != PlayerTag)
+        if (other.Tag != Tags.PlayerTag)
             return;
 
         HasPlayerInAttackTrigger = false;

@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Game.Parkour.Props;
+using Game.Parkour.Floors;
 using Game.Root;
 using Game.Root.Runners;
 
@@ -12,7 +13,7 @@ public abstract class StalkerState(StalkerEnemy stalker) : IStalkerState
 
     protected readonly StalkerEnemy stalker = stalker;
 
-    private readonly LayerMask groundCheckLayer = LayerMask.Of("Ground", "AntiRespawn");
+    private readonly LayerMask groundCheckLayer = LayerMask.Of(Layers.Ground, Layers.AntiRespawn);
     private readonly float raycastLength = stalker.Agent.Height * 0.5f + ProbeMargin + stalker.Agent.BaseOffset;
 
     public event Action<MovementType>? OnMovementChanged;

@@ -28,6 +28,14 @@ public sealed class SceneDirector
     /// <summary>Registers a scene as a function that builds it under a draft root. A new name takes the next build index.</summary>
     public void Add(string name, Action<SceneObject> build) => builders[name] = build;
 
+    /// <summary>Builds a scene as a draft, to be looked at and never run.</summary>
+    public SceneObject Draft(string name)
+    {
+        var root = new SceneObject(name);
+        builders[name](root);
+        return root;
+    }
+
     /// <summary>Asks for the scene with a build index.</summary>
     public SceneLoad Load(int buildIndex) => Load(Names.ElementAtOrDefault(buildIndex) ?? $"#{buildIndex}");
 

@@ -1,4 +1,5 @@
 using Content.Characters.Wardrobe;
+using Content.Configs;
 using Content.Templates;
 using Content.Views;
 using Services;
@@ -16,6 +17,7 @@ public static class GameSetup
         PlatformViews.Register(world);
         WardrobeAssets.Register(world);
         RunnerAssets.Register(world);
+        BotAssets.Register(world);
         Log.Info($"Starting in \"{options.SceneName}\".");
         world.Scenes.Add(BootScene, _ => { });
         world.Scenes.Load(BootScene);

@@ -39,7 +39,15 @@ public static class StalkerTemplates
         return root.Add(
             new StalkerEnemy
             {
-                Agent = root.Add(new NavigationAgent { Speed = 8f, Acceleration = 60f, Height = Height, BaseOffset = Lift }),
+                Agent = root.Add(
+                    new NavigationAgent
+                    {
+                        Speed = 8f,
+                        Acceleration = 60f,
+                        Height = Height,
+                        BaseOffset = Lift,
+                    }
+                ),
                 WeaponColliderObj = AddWeapon(root),
                 AggroTrigger = AddVolume(root, "AggroTrigger", AggroRadius),
                 AttackTrigger = AddVolume(root, "AttackTrigger", AttackRadius),
@@ -73,7 +81,14 @@ public static class StalkerTemplates
         var weapon = root.AddChild("Weapon", Strike.Center);
         weapon.Tag = Tags.TrapTag;
         weapon.Add(new BoxCollider { Size = Strike.Size, IsTrigger = true });
-        weapon.Add(new PropData { ExplosionForce = MalletBlast, Effect = Effects.TrapHitSparks, SFX = Sfx.HitBlunt });
+        weapon.Add(
+            new PropData
+            {
+                ExplosionForce = MalletBlast,
+                Effect = Effects.TrapHitSparks,
+                SFX = Sfx.HitBlunt,
+            }
+        );
         return weapon;
     }
 }

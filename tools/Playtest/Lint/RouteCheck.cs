@@ -46,34 +46,36 @@ internal sealed class RouteCheck(SceneObject root, SceneGeometry geometry)
 
     private string? LegProblem(WayPoint start, WayPoint end, MovementType movement)
     {
-        var (from, to) = (start.PointPosition, end.PointPosition);
-        var top = MathF.Max(from.Y, to.Y) + EyeHeight;
-        if (Along(from, to, 1f).Any(point => !geometry.CatchesFallFrom(point with { Y = top })))
+        var (origin, to) = (start.PointPosition, end.PointPosition);
+        var top = MathF.Max(origin.Y, to.Y) + EyeHeight;
+        if (Along(origin, to, 1f).Any(point => !geometry.CatchesFallFrom(point with { Y = top })))
             return "crosses a gap with no trap under it";
         if (Moves(start) != Moves(end))
             return null;
 
-        if (Vector3.Distance(from, to) <= SteeringInputState.Reach)
+        if (Vector3.Distance(origin, to) <= SteeringInputState.Reach)
             return "is too short";
-        if (geometry.Between(from with { Y = top }, to with { Y = top }, IsFixed) is { } obstacle)
+        if (geometry.Between(origin with { Y = top }, to with { Y = top }, IsFixed) is { } obstacle)
             return $"is blocked by \"{obstacle.SceneObject.Name}\"";
         if (movement != MovementType.Jump)
             return null;
 
-        if (Gap(from, to) is > LongestGap + SampleStep and var gap)
+        if (Gap(origin, to) is > LongestGap + SampleStep and var gap)
             return $"jumps a gap of {gap:0.#}";
 
-        var side = Vector3.Cross(Vector3.Up, (to - from).Flat.Normalized);
-        var width = Along(to - side * NarrowestLanding, to + side * NarrowestLanding, SampleStep).Count(point => geometry.FloorAt(point) is not null) * SampleStep;
+        var side = Vector3.Cross(Vector3.Up, (to - origin).Flat.Normalized);
+        var width =
+            Along(to - side * NarrowestLanding, to + side * NarrowestLanding, SampleStep)
+                .Count(point => geometry.FloorAt(point) is not null) * SampleStep;
         return width < NarrowestLanding - SampleStep ? "lands on too narrow a floor" : null;
     }
 
     /// <summary>The longest stretch between two points that has nothing to stand on.</summary>
-    private float Gap(Vector3 from, Vector3 to)
+    private float Gap(Vector3 origin, Vector3 to)
     {
-        var (top, depth) = (MathF.Max(from.Y, to.Y) + EyeHeight, MathF.Abs(from.Y - to.Y) + 2f * EyeHeight);
+        var (top, depth) = (MathF.Max(origin.Y, to.Y) + EyeHeight, MathF.Abs(origin.Y - to.Y) + 2f * EyeHeight);
         var (longest, run) = (0, 0);
-        foreach (var point in Along(from with { Y = top }, to with { Y = top }, SampleStep))
+        foreach (var point in Along(origin with { Y = top }, to with { Y = top }, SampleStep))
         {
             run = geometry.Under(point, depth, IsFloor) is null ? run + 1 : 0;
             longest = Math.Max(longest, run);
@@ -83,7 +85,14 @@ internal sealed class RouteCheck(SceneObject root, SceneGeometry geometry)
 
     private IEnumerable<string> StartProblems(WayPoint start)
     {
-        if (graph.From(start).Any(leg => leg.Movement == MovementType.Jump || (leg.WayPoint is { } next && Gap(start.PointPosition, next.PointPosition) > 0f)))
+        if (
+            graph
+                .From(start)
+                .Any(leg =>
+                    leg.Movement == MovementType.Jump
+                    || (leg.WayPoint is { } next && Gap(start.PointPosition, next.PointPosition) > 0f)
+                )
+        )
             yield return $"the first leg from {Name(start)} cannot be walked";
 
         // Bots are put on these when the scene starts.
@@ -120,7 +129,7 @@ internal sealed class RouteCheck(SceneObject root, SceneGeometry geometry)
 
     private bool CrossesFinish(WayPoint start, WayPoint end)
     {
-        var (from, to) = (start.PointPosition + Vector3.Up * EyeHeight, end.PointPosition + Vector3.Up * EyeHeight);
-        return geometry.Between(from, to, collider => collider.Tag == Tags.FinishTag) is not null;
+        var (origin, to) = (start.PointPosition + Vector3.Up * EyeHeight, end.PointPosition + Vector3.Up * EyeHeight);
+        return geometry.Between(origin, to, collider => collider.Tag == Tags.FinishTag) is not null;
     }
 }

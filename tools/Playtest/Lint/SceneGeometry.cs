@@ -29,7 +29,9 @@ internal sealed class SceneGeometry(SceneObject root)
 
     /// <summary>Whether one of an object's own triggers holds a point.</summary>
     public static bool Holds(ISceneElement volume, Vector3 point) =>
-        volume.SceneObject.Components.OfType<Collider>().Any(collider => collider.IsTrigger && Holds(collider, point, 0.01f));
+        volume
+            .SceneObject.Components.OfType<Collider>()
+            .Any(collider => collider.IsTrigger && Holds(collider, point, 0.01f));
 
     /// <summary>Points a short step apart from one point to another, both included.</summary>
     public static IEnumerable<Vector3> Along(Vector3 from, Vector3 to, float step)
@@ -40,7 +42,8 @@ internal sealed class SceneGeometry(SceneObject root)
 
     public static string Describe(Vector3 point) => $"({point.X:0.#}, {point.Y:0.#}, {point.Z:0.#})";
 
-    public IEnumerable<Collider> Tagged(string tag) => pieces.Select(piece => piece.Collider).Where(collider => collider.Tag == tag);
+    public IEnumerable<Collider> Tagged(string tag) =>
+        pieces.Select(piece => piece.Collider).Where(collider => collider.Tag == tag);
 
     /// <summary>The floor that a point lies on.</summary>
     public Collider? FloorAt(Vector3 point) => Under(point + Vector3.Up * FloorSlack, 2f * FloorSlack, IsFloor);

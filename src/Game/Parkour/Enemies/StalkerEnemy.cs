@@ -1,7 +1,7 @@
 using Engine.Navigation;
 using Engine.Physics;
-using Game.Parkour.Runners;
 using Game.Parkour.Floors;
+using Game.Parkour.Runners;
 using Game.Root;
 using Game.Root.Helpers;
 using Game.Root.Runners;
@@ -124,7 +124,11 @@ public sealed class StalkerEnemy : Component
 
     private void HandleAggroTriggerEnter(Collider other)
     {
-        if (TargetPlayer is not null || other.Tag != Tags.PlayerTag || other.SceneObject.Get<Player>() is not { } player)
+        if (
+            TargetPlayer is not null
+            || other.Tag != Tags.PlayerTag
+            || other.SceneObject.Get<Player>() is not { } player
+        )
             return;
 
         HasPlayerInAggroTrigger = true;

@@ -1,6 +1,6 @@
 using Engine.Physics;
-using Game.Parkour.Props;
 using Game.Parkour.Floors;
+using Game.Parkour.Props;
 using Game.Root;
 using Game.Root.Runners;
 

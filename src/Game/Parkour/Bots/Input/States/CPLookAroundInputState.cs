@@ -12,7 +12,12 @@ public sealed class CPLookAroundInputState(IBotInput botInput, BotSettings setti
     private bool standing;
 
     protected override Wandering Manner =>
-        new(settings.MinCPLookChangeDirectionDelay, settings.MaxCPLookChangeDirectionDelay, settings.MaxCPLookAroundOffset, settings.StandCPLookPercent);
+        new(
+            settings.MinCPLookChangeDirectionDelay,
+            settings.MaxCPLookChangeDirectionDelay,
+            settings.MaxCPLookAroundOffset,
+            settings.StandCPLookPercent
+        );
 
     protected override int ExitPercent => settings.CPLookExitPercent;
 
@@ -42,5 +47,6 @@ public sealed class CPLookAroundInputState(IBotInput botInput, BotSettings setti
         targetPointPos = point ?? targetPointPos;
     }
 
-    protected override float DrawExitDelay() => World.Rng.Range(settings.MinCPLookExitDelay, settings.MaxCPLookExitDelay);
+    protected override float DrawExitDelay() =>
+        World.Rng.Range(settings.MinCPLookExitDelay, settings.MaxCPLookExitDelay);
 }

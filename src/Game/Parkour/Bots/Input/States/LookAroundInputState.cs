@@ -7,7 +7,12 @@ public sealed class LookAroundInputState(IBotInput botInput, BotSettings setting
     : LookingInputState(botInput, settings, bot)
 {
     protected override Wandering Manner =>
-        new(settings.MinLAChangeDirectionDelay, settings.MaxLAChangeDirectionDelay, settings.MaxLALookAroundOffset, settings.StandLookingAroundPercent);
+        new(
+            settings.MinLAChangeDirectionDelay,
+            settings.MaxLAChangeDirectionDelay,
+            settings.MaxLALookAroundOffset,
+            settings.StandLookingAroundPercent
+        );
 
     protected override int ExitPercent => settings.LookAroundExitPercent;
 

@@ -11,7 +11,12 @@ public sealed class WaitForDelayInputState(IBotInput botInput, BotSettings setti
     private bool isDelayReached;
 
     protected override Wandering Manner =>
-        new(settings.MinDelayedChangeDirectionDelay, settings.MaxDelayedChangeDirectionDelay, settings.MaxDelayedLookAroundOffset, settings.StandDalayingPercent);
+        new(
+            settings.MinDelayedChangeDirectionDelay,
+            settings.MaxDelayedChangeDirectionDelay,
+            settings.MaxDelayedLookAroundOffset,
+            settings.StandDalayingPercent
+        );
 
     public override void Enter()
     {

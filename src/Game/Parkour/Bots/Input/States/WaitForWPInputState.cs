@@ -7,7 +7,12 @@ public sealed class WaitForWPInputState(IBotInput botInput, BotSettings settings
     : WanderingInputState(botInput, settings, bot)
 {
     protected override Wandering Manner =>
-        new(settings.MinWaitChangeDirectionDelay, settings.MaxWaitChangeDirectionDelay, settings.MaxWaitLookAroundOffset, settings.StandWaitingPercent);
+        new(
+            settings.MinWaitChangeDirectionDelay,
+            settings.MaxWaitChangeDirectionDelay,
+            settings.MaxWaitLookAroundOffset,
+            settings.StandWaitingPercent
+        );
 
     public override void OnUpdate()
     {

@@ -36,8 +36,12 @@ public sealed partial class Tailor
     }
 
     /// <summary>A stretch of the trunk. A sweep in steps of 60 degrees lies flat on the stretch beneath it.</summary>
-    public Tailor Body(float from, float to = Height, float puff = Cloth, float sweep = 360f, float yaw = 0f) =>
-        Trunk(Fitted(Silhouette.Trunk, from, to, puff), sweep, yaw);
+    public Tailor Body(float from, float to = Height, float puff = Cloth, float sweep = 360f, float yaw = 0f)
+    {
+        // From afar a narrow panel is one flat facet, which must clear the ridge beneath it.
+        var clearance = IsDistant && sweep <= 60f ? 0.07f : 0f;
+        return Trunk(Fitted(Silhouette.Trunk, from, to, puff + clearance), sweep, yaw);
+    }
 
     public Tailor Sleeves(float from = 0.93f, float to = Height, float puff = 0.02f) =>
         Arms(Fitted(Silhouette.Arm, from, to, puff));

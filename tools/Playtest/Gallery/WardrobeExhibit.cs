@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Parkour.Outfits;
 using Game.Parkour.Shop.Customize;
 using Game.Root;
+using Game.Root.Configs;
 using Game.Root.Skins;
 
 namespace Playtest;
@@ -83,6 +84,10 @@ internal sealed class WardrobeExhibit : IExhibit
             maker.MakeSkin(bot);
         Parade(photographer, "crowd", bots, 205f, GroundClips.Run);
         Parade(photographer, "crowd-behind", bots, 30f, GroundClips.Run);
+        Parade(photographer, "crowd-crouching", bots, 130f, GroundClips.Sit);
+
+        var parts = Crowd.Survivors();
+        Parade(photographer, "survivors", [.. bots.Select(_ => Survivor(parts))], 200f, GroundClips.Idle);
 
         Skin Wearing(IEnumerable<ItemIDForSave> outfit)
         {
@@ -90,6 +95,24 @@ internal sealed class WardrobeExhibit : IExhibit
             builder.InitSkin(skin, [.. outfit.Select(item => (CustomizeItemFullID)item)]);
             return skin;
         }
+    }
+
+    private static Skin Survivor(SkinsConfig parts)
+    {
+        var skin = SkinTemplates.Mannequin();
+        foreach (
+            var choices in new[]
+            {
+                parts.FeetSkins,
+                parts.LegsSkins,
+                parts.BodySkins,
+                parts.HandsSkins,
+                parts.HeadSkins,
+                parts.HeadAccs,
+            }
+        )
+            skin.SetSkinPart(choices[World.Rng.Range(0, choices.Count)]);
+        return skin;
     }
 
     private static void Icons(Photographer photographer, string name, int columns, CustomizeItemBase[] items) =>

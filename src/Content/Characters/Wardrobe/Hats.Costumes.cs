@@ -237,9 +237,9 @@ internal static partial class Hats
     public static void NinjaHood(Tailor t)
     {
         t.Dyed()
-            .Shell([66f, 67f, 72f, 150f, 155f, 155f, 155f, 155f, 155f], 0.1f)
+            .Shell([66f, 67f, 100f, 150f, 155f, 155f, 155f, 155f, 155f], 0.12f)
             .Paint(Toy.Red)
-            .Rim(68f, 0.1f, 0.085f, 8f);
+            .Rim(68f, 0.13f, 0.085f, 8f);
         t.Both(_ => t.Ball(Crest, new(0.2f, 2.42f, -0.92f), new(0.1f, 0.04f, 0.36f), new(-25f, -28f, 50f), 6));
         t.Near(_ => t.Ball(Head, OnHead(180f, 76f, 0.18f), new(0.12f), sides: 6));
     }

@@ -13,15 +13,25 @@ internal static partial class Hats
     private static readonly Color Raven = Color.Hex(0x39304F);
 
     // Hairlines, from the forehead to the nape.
-    private static readonly float[] Short = [62f, 54f, 66f, 96f, 84f, 116f, 122f, 132f, 126f];
+    private static readonly float[] Short = [60f, 62f, 66f, 96f, 84f, 116f, 122f, 132f, 126f];
     private static readonly float[] Bob = [62f, 63f, 66f, 122f, 128f, 130f, 132f, 132f, 132f];
 
     public static void Cap(Tailor t)
     {
-        Fringe(t, Chestnut).Dyed().Shell(70f, 0.1f, tilt: 16f);
-        t.Paint(Toy.Cream).Ball(Head, new(0f, 2.79f, 0.66f), new(0.46f, 0.05f, 0.42f), new(-8f, 0f, 0f));
-        t.Stud(Head, OnHead(0f, 0f, 0.08f, 16f), Vector3.Up, 0.1f);
-        t.Near(_ => t.Plate(Head, OnHead(0f, 37f, 0.09f), new(-48f, 0f, 0f), 0.05f, Star(0.15f)));
+        Fringe(t, Chestnut)
+            .Dyed()
+            .Hat(
+                12f,
+                new(0.6f, 0.19f),
+                new(0.73f, 0.19f),
+                new(0.7f, 0.48f),
+                new(0.55f, 0.72f),
+                new(0.3f, 0.84f),
+                new(0f, 0.87f)
+            );
+        t.Dyed(0.85f).Ball(Head, new(0f, 2.73f, 0.62f), new(0.5f, 0.06f, 0.44f), new(-10f, 0f, 0f));
+        t.Paint(Toy.Cream).Stud(Head, new(0f, 3.19f, -0.18f), Outward(0f, 0f, 12f), 0.1f);
+        t.Near(_ => t.Plate(Head, new(0f, 3f, 0.5f), new(-36f, 0f, 0f), 0.08f, Star(0.15f)));
     }
 
     public static void Spikes(Tailor t)

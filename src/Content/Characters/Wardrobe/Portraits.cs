@@ -15,11 +15,16 @@ internal static class Portraits
     private const int OutfitPixels = 384;
     private const float FieldOfView = 16f;
     private const float Margin = 1.1f;
+    private const float Pitch = 7f;
+    private const float ShoePitch = 20f;
+    private const float WavePhase = 0.5f;
 
     /// <summary>The yaw from the figure's front at which each is seen.</summary>
     private const float Front = 22f,
         Behind = 160f,
         Side = 58f;
+
+    private static Clip Wave => ShopReactions.All[0];
 
     /// <summary>The crossed circle that stands for wearing nothing.</summary>
     public static Sprite OfNothing { get; } =
@@ -35,8 +40,8 @@ internal static class Portraits
             list =>
             {
                 var skin = Dressed([.. outfit.Select(item => (CustomizeItemFullID)item)]);
-                skin.SkinAnimator.Skeleton.Strike(GroundClips.Run, 0.2f);
-                Shoot(list, skin, Front + 6f, Enum.GetValues<SkinPartType>());
+                skin.SkinAnimator.Skeleton.Strike(Wave, WavePhase);
+                Shoot(list, skin, Pitch, Front, Enum.GetValues<SkinPartType>());
             }
         );
 
@@ -46,13 +51,13 @@ internal static class Portraits
             ItemPixels,
             list =>
             {
-                var skin = Dressed([Stock.Item(Heads.Round), Stock.Item(Shirts.Tee, Dye.White), item]);
+                var skin = Dressed([Stock.Item(Heads.Round), Stock.Item(Shirts.Tee), item]);
                 var (yaw, shown) = Staging(item.ItemCategory);
                 foreach (var part in Enum.GetValues<SkinPartType>().Except(shown))
                     skin.HideSkinPart(part);
                 if (item.ItemCategory == CustomizeCategory.Gloves)
                     HoldOutHands(skin.SkinAnimator.Skeleton);
-                Shoot(list, skin, yaw, shown);
+                Shoot(list, skin, item.ItemCategory == Boots ? ShoePitch : Pitch, yaw, shown);
             }
         );
 
@@ -86,9 +91,9 @@ internal static class Portraits
     }
 
     /// <summary>Frames the parts as tightly as their pose allows.</summary>
-    private static void Shoot(DrawList list, Skin skin, float yaw, SkinPartType[] parts)
+    private static void Shoot(DrawList list, Skin skin, float pitch, float yaw, SkinPartType[] parts)
     {
-        var looking = Quaternion.Euler(10f, 180f + yaw, 0f);
+        var looking = Quaternion.Euler(pitch, 180f + yaw, 0f);
         var (skeleton, seen) = (skin.SkinAnimator.Skeleton, Bounds.Empty);
         foreach (var mesh in parts.Select(part => skin.RendererOf(part)?.Mesh).OfType<Mesh>())
         {

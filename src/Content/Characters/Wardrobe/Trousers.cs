@@ -94,8 +94,10 @@ internal static class Trousers
     public static void Gown(Tailor t) =>
         t.Dyed()
             .Skirt([new(0.72f, 0.44f), new(0.68f, 0.66f), new(0.56f, 0.9f), new(0.42f, WaistY)])
+            .Dyed(0.6f)
+            .Skirt([new(0f, 0.6f), new(0.74f, 0.33f)])
             .Paint(Toy.Cream)
-            .Skirt([new(0f, 0.6f), new(0.74f, 0.33f), new(0.76f, 0.39f), new(0.72f, 0.44f)])
+            .Skirt([new(0.74f, 0.33f), new(0.76f, 0.39f), new(0.72f, 0.44f)])
             .Hose(to: 0.66f, puff: 0f);
 
     public static void Pistons(Tailor t) =>

@@ -123,7 +123,8 @@ public static class RunnerTemplates
         runner.feetTransform = root.AddChild("FeetMarker", Feet).Transform;
         runner.topperPullUpRayTransform = root.AddChild("LedgeProbeTop", LedgeProbeTop).Transform;
         runner.bottomPullUpRayTransform = root.AddChild("LedgeProbeBottom", LedgeProbeBottom).Transform;
-        RunnerDust.AddTo(runner);
+        root.Add(new ClimbingGrip(runner));
+        RunnerEffects.AddTo(runner);
         return root.Add(runner);
     }
 }

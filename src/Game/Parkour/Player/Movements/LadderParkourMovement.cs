@@ -20,12 +20,16 @@ public class LadderParkourMovement : ClimbingMovement
     protected LadderParkourMovement(Player player, Surfaces surfaces)
         : base(player, surfaces) { }
 
+    /// <summary>The ladder that was last taken hold of.</summary>
+    public Collider? Ladder { get; private set; }
+
     public override void Entry()
     {
         Report(MovementType.Climb);
         playerRB.UsesGravity = false;
-        if (probe.LadderAhead(playerTransform.Position) is { } ladder)
-            Face(ladder.Transform);
+        Ladder = probe.LadderAhead(playerTransform.Position);
+        if (Ladder is not null)
+            Face(Ladder.Transform);
         else
             Jump();
     }

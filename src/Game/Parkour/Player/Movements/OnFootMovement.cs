@@ -52,10 +52,12 @@ public abstract class OnFootMovement : PlayerMovementBase, IParkourMovement
     public virtual void Exit() => playerRB.UsesGravity = true;
 
     /// <summary>More steering acts at once; less of it dies away.</summary>
-    protected Vector2 WithInertia(Vector2 direction) =>
-        MathF.Abs(lastInput.X) > MathF.Abs(direction.X) || MathF.Abs(lastInput.Y) > MathF.Abs(direction.Y)
-            ? lastInput.LerpTo(direction, Time.Step * Attributes.MovementInertia)
-            : direction;
+    protected Vector2 WithInertia(Vector2 direction)
+    {
+        var isLess = MathF.Abs(lastInput.X) > MathF.Abs(direction.X) || MathF.Abs(lastInput.Y) > MathF.Abs(direction.Y);
+        var smoothed = isLess ? lastInput.LerpTo(direction, Time.Step * Attributes.MovementInertia) : direction;
+        return smoothed.IsNearlyZero ? default : smoothed;
+    }
 
     /// <summary>A bot's velocity: in the world's axes and a step behind its steering, which it turns to at once.</summary>
     protected Vector3 GetBotMove(Vector2 direction)

@@ -5,14 +5,15 @@ using Game.Parkour.Runners;
 
 namespace Content.Templates;
 
-/// <summary>The dust behind a running figure, and the puff and thud of its landing.</summary>
-internal sealed class RunnerDust(Player runner, Particles trail, Particles puff) : Component
+/// <summary>The dust behind a running figure, the puff and thud of its landing and the chime of its return.</summary>
+internal sealed class RunnerEffects(Player runner, Particles trail, Particles puff) : Component
 {
     private const float LeastRunningSpeed = 7f;
 
     /// <summary>Anything gentler is a bump in the floor.</summary>
     private const float LeastLandingSpeed = 7f;
 
+    private bool hasAppeared;
     private bool isRunning;
     private float fallSpeed;
     private float earlierFallSpeed;
@@ -21,11 +22,15 @@ internal sealed class RunnerDust(Player runner, Particles trail, Particles puff)
     {
         var feet = runner.feetTransform.SceneObject;
         feet.Add(
-            new RunnerDust(runner, feet.AddChild(Effects.RunningDust()), feet.AddChild(Effects.LandingDust().OnCue()))
+            new RunnerEffects(runner, feet.AddChild(Effects.RunningDust()), feet.AddChild(Effects.LandingDust().OnCue()))
         );
     }
 
-    protected override void OnCreate() => runner.OnGround += OnLanded;
+    protected override void OnCreate()
+    {
+        runner.OnGround += OnLanded;
+        runner.Placed += OnPlaced;
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -37,6 +42,13 @@ internal sealed class RunnerDust(Player runner, Particles trail, Particles puff)
             trail.Play();
         else if (wasRunning && !isRunning)
             trail.Stop();
+    }
+
+    private void OnPlaced()
+    {
+        if (hasAppeared)
+            runner.audioHandler.SFXAudioSource.PlayOnce(Sfx.Respawn);
+        hasAppeared = true;
     }
 
     private void OnLanded()

@@ -5,6 +5,7 @@ var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
 {
     GalleryCommand.Create(),
     ClickCheckCommand.Create(),
+    KeyCheckCommand.Create(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors is [var error, ..])

@@ -41,7 +41,7 @@ public static class AnimatorGraphs
             .FromAny(jump, Snap, Fired("Jump"))
             .FromAny(ladder, Quick, Fired("Climb"))
             .FromAny(pullUp, Snap, Fired("PullUp"));
-        return WithDances(graph);
+        return WithDances(graph, runsOnInto: ground);
     }
 
     private static AnimatorGraph MakeSurvivor()
@@ -140,10 +140,16 @@ public static class AnimatorGraphs
         return (ground, land);
     }
 
-    private static AnimatorGraph WithDances(AnimatorGraph graph)
+    private static AnimatorGraph WithDances(AnimatorGraph graph, AnimatorState? runsOnInto = null)
     {
         foreach (var (number, clip) in WinDances.All.Index())
-            graph.FromAny(new(clip), Soft, Fired("Win"), Is("WinNumber", number));
+        {
+            var dance = new AnimatorState(clip);
+            // A course runner also dances for a new outfit, and may run on.
+            if (runsOnInto is not null)
+                dance.After(0.5f, runsOnInto, Soft, AtLeast("Speed", 0.3f));
+            graph.FromAny(dance, Soft, Fired("Win"), Is("WinNumber", number));
+        }
         return graph;
     }
 }

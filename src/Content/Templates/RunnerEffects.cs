@@ -22,7 +22,11 @@ internal sealed class RunnerEffects(Player runner, Particles trail, Particles pu
     {
         var feet = runner.feetTransform.SceneObject;
         feet.Add(
-            new RunnerEffects(runner, feet.AddChild(Effects.RunningDust()), feet.AddChild(Effects.LandingDust().OnCue()))
+            new RunnerEffects(
+                runner,
+                feet.AddChild(Effects.RunningDust()),
+                feet.AddChild(Effects.LandingDust().OnCue())
+            )
         );
     }
 

@@ -47,7 +47,11 @@ public sealed class CameraAndKeysTests : RunnerFixture
         for (var frame = 0; frame < frameRate; frame++)
         {
             Host.Step();
-            Assert.Equal(0f, Vector3.Distance(framing, Runner.Transform.DrawPosition - Yard.MainCamera.Position), 0.005f);
+            Assert.Equal(
+                0f,
+                Vector3.Distance(framing, Runner.Transform.DrawPosition - Yard.MainCamera.Position),
+                0.005f
+            );
         }
     }
 
@@ -69,7 +73,13 @@ public sealed class CameraAndKeysTests : RunnerFixture
     {
         Vector3[] way = [default, new(0f, 0f, 5f), new(0f, 0f, 5f), new(10f, 0f, 5f)];
         var camera = Yard.Root.AddChild("Flying").Transform;
-        var flight = Yard.Root.Add(new CameraPoinstFly { cameraToMove = camera, points = [.. way.Select(at => Yard.Root.AddChild("Point", at).Transform)] });
+        var flight = Yard.Root.Add(
+            new CameraPoinstFly
+            {
+                cameraToMove = camera,
+                points = [.. way.Select(at => Yard.Root.AddChild("Point", at).Transform)],
+            }
+        );
         var calls = 0;
         flight.StartMove(() => calls++);
         Host.Run(2.9f);

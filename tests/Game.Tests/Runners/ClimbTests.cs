@@ -8,7 +8,14 @@ namespace Game.Tests.Runners;
 
 public sealed class ClimbTests : RunnerFixture
 {
-    public static TheoryData<bool, int> Climbers => new() { { false, 30 }, { false, 60 }, { false, 144 }, { true, 60 } };
+    public static TheoryData<bool, int> Climbers =>
+        new()
+        {
+            { false, 30 },
+            { false, 60 },
+            { false, 144 },
+            { true, 60 },
+        };
 
     [Theory]
     [InlineData(0.7f, false, typeof(JumpInParkourMovement))]
@@ -98,7 +105,8 @@ public sealed class ClimbTests : RunnerFixture
         var platform = Yard.Ledge(2f, length: 6f);
         var start = platform.Transform.Position;
         platform.Add(new MovingPlatform { duration = 10f, PositionPoints = [start, start + Vector3.Right * 20f] });
-        Trigger(Tags.MovingPlatformTag, start + Vector3.Up * 3f, new(8f, 4f, 6f)).Transform.SetParent(platform.Transform);
+        Trigger(Tags.MovingPlatformTag, start + Vector3.Up * 3f, new(8f, 4f, 6f))
+            .Transform.SetParent(platform.Transform);
         Start();
         HoldUntil(Key.W, () => Mode is LedgeMovement);
         Host.Run(1.5f);

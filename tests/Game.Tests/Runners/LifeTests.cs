@@ -24,7 +24,11 @@ public sealed class LifeTests : RunnerFixture
         if (kind == "flame")
         {
             var jet = Yard.Root.AddChild("Nozzle", new(0f, 1.5f, 16f)).AddChild(Effects.FlameJet());
-            (jet.SceneObject.Tag, jet.Hits, jet.Transform.EulerAngles) = (Tags.TrapTag, Layers.PlayersLayer, new(0f, 180f, 0f));
+            (jet.SceneObject.Tag, jet.Hits, jet.Transform.EulerAngles) = (
+                Tags.TrapTag,
+                Layers.PlayersLayer,
+                new(0f, 180f, 0f)
+            );
         }
         else
             Yard.Box(new(0f, 1f, 12f), new(8f, 2f, 1f), Layers.Default, Tags.TrapTag, kind == "trigger");
@@ -125,6 +129,20 @@ public sealed class LifeTests : RunnerFixture
         Host.Run(2f);
 
         Assert.Equal(["at 5, free: True", "puff", "puff", "at 5, free: True"], events);
+    }
+
+    [Fact]
+    public void A_winner_dances_until_it_runs_again()
+    {
+        Start();
+        var animator = Runner.GetSkin().SkinAnimator;
+        Runner.ShowWin();
+        Hold(Key.W, 4f);
+        Assert.Contains(WinDances.All, dance => dance.Name == animator.State.Name);
+
+        Host.Tap(Key.R);
+        Hold(Key.W, 2f);
+        Assert.Equal("Ground", animator.State.Name);
     }
 
     private void Listen()

@@ -32,7 +32,12 @@ public abstract class RunnerFixture : IDisposable
         Assert.Empty(Host.Log.Errors);
     }
 
-    protected void Start(Vector3 feet = default, int frameRate = 60, IParkourInput? input = null, CPPlayer? runner = null)
+    protected void Start(
+        Vector3 feet = default,
+        int frameRate = 60,
+        IParkourInput? input = null,
+        CPPlayer? runner = null
+    )
     {
         Host.FrameRate = frameRate;
         Runner = Yard.Start(feet, input, runner);

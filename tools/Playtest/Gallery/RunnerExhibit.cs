@@ -67,6 +67,7 @@ internal sealed class RunnerExhibit : IExhibit
         root.AddChild("Tower", new(0f, 4f, 12f)).Mount(Kit.Block(new(8f, 8f, 12f), Look.Wall));
         root.AddChild("Ladder", new(0f, 0f, 5.9f)).Mount(Kit.Ladder(8f, 2f));
         var size = new Vector3(6f, 0.8f, 0.8f);
-        yard.Box(new(0f, 8.8f, 15f), size, Layers.Default, Tags.TrapTag).Mount(Kit.Block(size, Toy.Danger, Patterns.Stripes));
+        yard.Box(new(0f, 8.8f, 15f), size, Layers.Default, Tags.TrapTag)
+            .Mount(Kit.Block(size, Toy.Danger, Patterns.Stripes));
     }
 }

@@ -29,7 +29,13 @@ public sealed class RunnerYard
     public SceneObject Floor { get; }
     public Transform MainCamera { get; }
 
-    public SceneObject Box(Vector3 center, Vector3 size, string layer = Layers.Ground, string tag = "", bool isTrigger = false)
+    public SceneObject Box(
+        Vector3 center,
+        Vector3 size,
+        string layer = Layers.Ground,
+        string tag = "",
+        bool isTrigger = false
+    )
     {
         var box = Root.AddChild("Box", center);
         (box.Layer, box.Tag) = (layer, tag);
@@ -45,7 +51,12 @@ public sealed class RunnerYard
     public SceneObject Ladder(float height, float distance = 4f)
     {
         Ledge(height, distance);
-        var ladder = Box(new(0f, height / 2f, distance - 0.1f), new(2f, 0.2f, height), tag: Tags.LadderTag, isTrigger: true);
+        var ladder = Box(
+            new(0f, height / 2f, distance - 0.1f),
+            new(2f, 0.2f, height),
+            tag: Tags.LadderTag,
+            isTrigger: true
+        );
         ladder.Transform.EulerAngles = new(-90f, 0f, 0f);
         return ladder;
     }
@@ -61,7 +72,9 @@ public sealed class RunnerYard
         where T : Player
     {
         runner.SceneObject.Spawn();
-        var camera = World.Current.Assets.Load<Template<ParkourCameraController>>(CameraTemplates.ParkourPath)!.Instantiate();
+        var camera = World
+            .Current.Assets.Load<Template<ParkourCameraController>>(CameraTemplates.ParkourPath)!
+            .Instantiate();
         camera.SetPlayer(runner);
         runner.SetCamera(camera);
         input ??= Root.Add(new PCParkourIInput());

@@ -106,6 +106,8 @@ public sealed class GroundTests(ITestOutputHelper output) : RunnerFixture
         var trampoline = Yard.Box(new(0f, 3f, 0f), new(6f, 6f, 1f));
         trampoline.Transform.EulerAngles = new(tilt - 90f, 0f, 0f);
         trampoline.Add(new Trampoline { ThrowForce = 26f });
+        // Or its turn into place would count as a swing at the runner.
+        Host.Run(0.1f);
         var touching = 3f + (0.5f + 0.6f) / MathF.Cos(tilt * Scalar.ToRadians) - 0.6f;
         Start(new(0f, touching + 0.07f, 0f));
 

@@ -145,9 +145,9 @@ public static class AnimatorGraphs
         foreach (var (number, clip) in WinDances.All.Index())
         {
             var dance = new AnimatorState(clip);
-            // A course runner also dances for a new outfit, and may run on.
+            // A course runner also dances for a new outfit, and may run on. A frozen winner's speed can be stale.
             if (runsOnInto is not null)
-                dance.After(0.5f, runsOnInto, Soft, AtLeast("Speed", 0.3f));
+                dance.After(0.5f, runsOnInto, Soft, On("CanMove"), AtLeast("Speed", 0.3f));
             graph.FromAny(dance, Soft, Fired("Win"), Is("WinNumber", number));
         }
         return graph;

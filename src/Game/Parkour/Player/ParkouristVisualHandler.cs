@@ -21,6 +21,7 @@ public sealed class ParkouristVisualHandler : VisualHandler, IParkourVisualHandl
     private static readonly AnimatorParameter IsClimbing = "IsClimbing";
     private static readonly AnimatorParameter Climb = "Climb";
     private static readonly AnimatorParameter WinNumber = "WinNumber";
+    private static readonly AnimatorParameter CanMove = "CanMove";
 
     private readonly Player player;
     private readonly Vector3 HeadDefaultPos;
@@ -96,6 +97,12 @@ public sealed class ParkouristVisualHandler : VisualHandler, IParkourVisualHandl
                 Animator.SetTrigger(Jump);
                 break;
         }
+    }
+
+    public override void UpdateSpeed(float speed)
+    {
+        base.UpdateSpeed(speed);
+        Animator.SetBool(CanMove, player.CanMove);
     }
 
     public void HandleHit(Vector3 point, Vector3 normal, Particles? particles)

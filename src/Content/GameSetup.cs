@@ -1,7 +1,10 @@
 using Content.Characters.Wardrobe;
 using Content.Configs;
+using Content.Levels;
 using Content.Templates;
 using Content.Views;
+using Game.Root;
+using Game.Root.GameState.States;
 using Services;
 
 namespace Content;
@@ -9,17 +12,34 @@ namespace Content;
 /// <summary>Turns an empty world into the game. The window, the playtests and the tests all start it here.</summary>
 public static class GameSetup
 {
-    private const string BootScene = "BootScene";
-
     public static void Start(World world, LaunchOptions options)
     {
         Platform.Start(options.Settings, options.DataFolder);
+        RegisterAssets(world, options);
+        RegisterScenes(world);
+
+        Log.Info($"Starting in \"{options.SceneName}\".");
+        GameLoadingState.SceneName = options.SceneName;
+        world.Scenes.Load(Scenes.Boot);
+        ProjectTemplate.Build().Launch();
+    }
+
+    private static void RegisterAssets(World world, LaunchOptions options)
+    {
+        RootConfigs.Register(world, options);
+        RootViews.Register(world);
         PlatformViews.Register(world);
         WardrobeAssets.Register(world);
         RunnerAssets.Register(world);
         BotAssets.Register(world);
-        Log.Info($"Starting in \"{options.SceneName}\".");
-        world.Scenes.Add(BootScene, _ => { });
-        world.Scenes.Load(BootScene);
+    }
+
+    private static void RegisterScenes(World world)
+    {
+        world.Scenes.Add(Scenes.Boot, _ => { });
+        DemoScene.Register(world);
+
+        // The green-red light mode loads these by their build indexes.
+        world.Scenes.PutFirst(Scenes.Boot, Scenes.Hub, Scenes.GamePlay);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Root;
 using Services;
 
 namespace Content;
@@ -11,14 +12,14 @@ public sealed record LaunchOptions
     public static IReadOnlyDictionary<string, string> SceneNames { get; } =
         new OrderedDictionary<string, string>
         {
-            [DefaultScene] = "Vexhold Korvane Game",
-            ["hub"] = "HUB",
-            ["parkour"] = "Parkour",
-            ["escape"] = "ESCAPE Korvane Game",
-            ["glass-bridge"] = "Glass Bridge",
-            ["falling-floor"] = "Falling Floor",
-            ["green-red"] = "Dummy",
-            ["demo"] = "DemoMenu",
+            [DefaultScene] = Scenes.Vexhold,
+            ["hub"] = Scenes.Hub,
+            ["parkour"] = Scenes.ParkourLevel,
+            ["escape"] = Scenes.EscapeLevel,
+            ["glass-bridge"] = Scenes.GlassBridge,
+            ["falling-floor"] = Scenes.FallingFloor,
+            ["green-red"] = Scenes.Dummy,
+            ["demo"] = Scenes.Demo,
         };
 
     /// <summary>The name of the scene that the boot loads.</summary>

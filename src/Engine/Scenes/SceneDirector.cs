@@ -36,6 +36,16 @@ public sealed class SceneDirector
         return root;
     }
 
+    /// <summary>Gives the first build indexes to those of these scenes that are registered, in this order.</summary>
+    public void PutFirst(params IEnumerable<string> names)
+    {
+        foreach (var name in names.Reverse())
+        {
+            if (builders.Remove(name, out var build))
+                builders.Insert(0, name, build);
+        }
+    }
+
     /// <summary>Asks for the scene with a build index.</summary>
     public SceneLoad Load(int buildIndex) => Load(Names.ElementAtOrDefault(buildIndex) ?? $"#{buildIndex}");
 

@@ -53,7 +53,7 @@ public sealed class SkinBuilder(CustomizeAssortmentConfig customizeConfig)
             ChooseNextActionsByCategory(skin, item, firstTime: true);
         foreach (var item in equipedItems)
         {
-            if (GetItemByFullID(item) is { } meshItem && HasColorFor(item))
+            if (GetItemByFullID(item) is { } meshItem && customizeConfig.CanBeWorn(item))
                 HideItems(skin, meshItem.ItemsToHide);
         }
     }
@@ -71,7 +71,7 @@ public sealed class SkinBuilder(CustomizeAssortmentConfig customizeConfig)
             case FaceCutomizeItem face:
                 skin.SetFace(face.FaceTexture, face.XOffset, 0f, item.ItemID);
                 break;
-            case CustomizeItem meshItem when HasColorFor(item):
+            case CustomizeItem meshItem when customizeConfig.CanBeWorn(item):
                 HandleNewItem(skin, meshItem, item, firstTime);
                 break;
             default:
@@ -143,10 +143,6 @@ public sealed class SkinBuilder(CustomizeAssortmentConfig customizeConfig)
 
         skin.SetSkinColorToPart(CategoryToPartType(category), customizeConfig.Skins[skin.SkinColorID].SkinColor, slot);
     }
-
-    // An item that takes no dye can be worn whatever its colour id says.
-    private bool HasColorFor(CustomizeItemFullID item) =>
-        GetItemByFullID(item) is { MaterialIdToChangeColor: < 0 } || customizeConfig.Contains(item);
 
     private CustomizeItem? WornItem(Skin skin, CustomizeCategory category) =>
         customizeConfig.GetCustomizeItemById(category, GetSkinItemIDByCategory(skin, category)) as CustomizeItem;

@@ -45,6 +45,11 @@ public sealed record CustomizeAssortmentConfig
     /// <summary>Whether both the item and the colour exist, which a damaged save does not promise.</summary>
     public bool Contains(CustomizeItemFullID id) =>
         GetCustomizeItemById(id.ItemCategory, id.ItemID) is not null && id.ColorID >= 0 && id.ColorID < Colors.Count;
+
+    /// <summary>As <see cref="Contains"/>, but an item that takes no dye can be worn whatever its colour id says.</summary>
+    public bool CanBeWorn(CustomizeItemFullID id) =>
+        GetCustomizeItemById(id.ItemCategory, id.ItemID) is { } item
+        && (item is not CustomizeItem { MaterialIdToChangeColor: >= 0 } || Contains(id));
 }
 
 public sealed record CustomizeAssortmentConfigSO(CustomizeAssortmentConfig CustomizeAssortmentConfig);

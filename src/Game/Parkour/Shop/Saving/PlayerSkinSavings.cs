@@ -13,4 +13,14 @@ public sealed class PlayerSkinSavings
             EquipedItems = [.. EquipedItems],
             CollectedPacks = [.. CollectedPacks],
         };
+
+    /// <summary>Takes off what a damaged or newer save names and the catalogue lacks, so no screen trips over it.</summary>
+    public void SkipWornItemsOutside(CustomizeAssortmentConfig catalogue)
+    {
+        foreach (var item in EquipedItems.FindAll(item => !catalogue.CanBeWorn(item)))
+        {
+            Log.Warning($"Skipped {item}, which is not in the catalogue.");
+            EquipedItems.Remove(item);
+        }
+    }
 }

@@ -1,0 +1,10 @@
+namespace Game.Root;
+
+public interface IEntryParam;
+
+public sealed record GameSceneEntryParam(int Level) : IEntryParam;
+
+public static class EntryParamHolder
+{
+    public static IEntryParam? CurrentEntryParam { get; set; }
+}

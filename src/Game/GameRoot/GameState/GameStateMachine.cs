@@ -1,0 +1,46 @@
+using Engine.Injection;
+using Game.Root.GameState.States;
+
+namespace Game.Root.GameState;
+
+/// <summary>Runs the boot: a fixed chain of states, each of which enters the next.</summary>
+public sealed class GameStateMachine(IGameStatesFactory gameStatesFactory) : IInitializable
+{
+    private readonly Dictionary<Type, IExitableState> statesMap = [];
+    private IExitableState? currentState;
+
+    internal bool HasBooted => currentState is GameplayState;
+
+    public void Initialize()
+    {
+        Add<BootState>();
+        Add<DataPreparingState>();
+        Add<AssetsLoadingState>();
+        Add<AfterLoadingDataState>();
+        Add<GameLoadingState>();
+        Add<GameplayState>();
+        Log.Info("GSM");
+        EnterState<BootState>();
+    }
+
+    public void EnterState<TState>()
+        where TState : IState => ChangeState<TState>().Enter();
+
+    public void EnterState<TState, TParam>(TParam param)
+        where TState : IParamState<TParam> => ChangeState<TState>().Enter(param);
+
+    private void Add<TState>()
+        where TState : class, IExitableState => statesMap[typeof(TState)] = gameStatesFactory.CreateState<TState>();
+
+    private TState ChangeState<TState>()
+        where TState : IExitableState
+    {
+        currentState?.Exit();
+        var state = GetState<TState>();
+        currentState = state;
+        DebugUtil.Log($"GSM state changed to {typeof(TState).FullName}", LogType.Message);
+        return state;
+    }
+
+    private TState GetState<TState>() => (TState)statesMap[typeof(TState)];
+}

@@ -1,0 +1,78 @@
+using Engine.Injection;
+using Game.Parkour.Outfits;
+using Game.Parkour.Purchaser;
+using Game.Parkour.Shop.Customize;
+using Game.Parkour.Shop.Customize.Saving;
+using Game.Root.Advertising;
+using Game.Root.Configs;
+using Game.Root.Player.Wallet;
+using Game.Root.SaveLoad;
+using Game.Root.UI;
+
+namespace Game.Root.GameState.States;
+
+/// <summary>Binds the services that need the player's data, and builds the screens that every scene shares.</summary>
+public sealed class AfterLoadingDataState(
+    GameStateMachine gameStateMachine,
+    Container diContainer,
+    IUIFactory uiFactory,
+    IAssetProvider assetProvider
+) : IParamState<AfterLoadingDataParam>
+{
+    private const float stateLoadingPercent = 0.3f;
+    private const float PauseSeconds = 0.1f;
+
+    private readonly TabsHandler tabsHandler = new(null);
+
+    public void Enter(AfterLoadingDataParam param) => Run(param).Forget();
+
+    private async Task Run(AfterLoadingDataParam param)
+    {
+        diContainer.BindInstance(tabsHandler);
+        await PrepareUIPanelsAndBindSomeServices();
+        var loaded = param.LoadedPercent + stateLoadingPercent;
+        param.LoadingScreen.UpdateProgress(loaded);
+        gameStateMachine.EnterState<GameLoadingState, GameLoadingParam>(new(param.LoadingScreen, loaded));
+    }
+
+    private async Task PrepareUIPanelsAndBindSomeServices()
+    {
+        var catalogue = await assetProvider.LoadRequired<CustomizeAssortmentConfigSO>(AssetsKeys.ShopCustomizeConfig);
+        var packs = await assetProvider.LoadRequired<SkinPacksConfigSO>(AssetsKeys.SkinPacksConfig);
+
+        var mainConfig = diContainer.Resolve<IMainConfigLoader>().GetMainConfig();
+        diContainer.Resolve<AdvLimitController>().SetRewardedAdvsLimit(mainConfig.MaxRewardedAdvsPerDay);
+        BindServices(catalogue.CustomizeAssortmentConfig, packs.SkinPacksConfig);
+
+        await diContainer.Resolve<IBotsSkinMaker>().Init();
+        await SpawnAndSetLevelLoadingScreen();
+        Toast.Instance.Init();
+        await Wait.Seconds(PauseSeconds, Lifetime.App);
+    }
+
+    private void BindServices(CustomizeAssortmentConfig catalogue, SkinPacksConfig packs)
+    {
+        var initSkin = diContainer.Resolve<PlayerSkinSavingProxy>().InitSkinSaving;
+        var skinBuilder = new SkinBuilder(catalogue);
+        diContainer.BindInstance(
+            new PurchaseProcessor(
+                diContainer.Resolve<PlayerWallet>(),
+                diContainer.Resolve<AdvManager>(),
+                diContainer.Resolve<ISaverLoader>()
+            )
+        );
+        diContainer.BindInstance(skinBuilder);
+        diContainer.BindInstance<IBotsSkinMaker>(
+            new BotsSkinMaker(catalogue, packs, skinBuilder, initSkin, assetProvider)
+        );
+        diContainer.BindInstance(new BotsNicknameBuilder());
+        diContainer.BindSingle<PlayerSkinHandler>();
+    }
+
+    private async Task SpawnAndSetLevelLoadingScreen()
+    {
+        var screen = await uiFactory.CreateUI<LoadingScreenBase>(AssetsKeys.LevelsLoadingScreen);
+        screen.Close();
+        diContainer.BindInstance(new LevelLoadingHandler(diContainer.Resolve<IScenesLoader>(), screen));
+    }
+}

@@ -1,0 +1,87 @@
+using Content.Sounds;
+using Engine.UI;
+using Game.Root;
+using Game.Root.Configs;
+using Playtest;
+
+namespace Game.Tests.Root;
+
+public sealed class BootTests
+{
+    private const string BootPercent = "LoadingScreenBoot/PercentText";
+
+    [Fact]
+    public void A_first_launch_waits_for_consent_and_then_fills_the_bar_and_shows_the_menu()
+    {
+        using var game = new TestGame(new() { Scene = Scenes.Demo, WaitsForBoot = false });
+        var shown = new List<string?>();
+        game.Host.FrameEnded += () => shown.Add(UiProbe.Text(BootPercent));
+
+        game.Host.Run(5f);
+        Assert.Equal(("80%", Scenes.Boot), (game.Label(BootPercent), Scenes.Current));
+        game.Host.Click("ConsentDialog/DeclineButton");
+        game.Host.RunUntil(() => game.World.HasBooted);
+
+        Assert.Equal(["10%", "26%", "50%", "80%", "86%", "92%", "100%"], shown.OfType<string>().Distinct());
+        Assert.False(game.Shows("LoadingScreenBoot"));
+        Assert.True(game.Shows("firstGameBtn"));
+        string[] states = ["Boot", "DataPreparing", "AssetsLoading", "AfterLoadingData", "GameLoading", "Gameplay"];
+        Assert.Equal(
+            ["GSM", .. states.Select(state => $"GSM state changed to Game.Root.GameState.States.{state}State")],
+            game.Host.Log.Lines.Where(line => line.StartsWith("GSM"))
+        );
+    }
+
+    [Fact]
+    public void The_menu_button_clicks_and_leads_to_the_hub()
+    {
+        using var game = TestGame.Launch(Scenes.Demo, world => world.Scenes.Add(Scenes.Hub, _ => { }));
+        game.Host.Sounds.Clear();
+
+        game.Host.Click("firstGameBtn");
+
+        game.Host.RunUntil(() => Scenes.Current == Scenes.Hub);
+        Assert.Equal(0.8f, Assert.Single(game.Host.Sounds, sound => sound.Clip == Sfx.Click).Volume);
+    }
+
+    [Fact]
+    public void A_scene_change_unfreezes_time_and_stays_covered_for_a_moment()
+    {
+        using var game = TestGame.Launch();
+        var (left, ticks) = (game.World.Scenes.Active, 0);
+        Ticks.instance.OnTick += () => ticks++;
+        Time.Scale = 0f;
+
+        game.Resolve<IScenesLoader>().LoadScene(Scenes.Current);
+        Assert.Equal(("0%", 1f), (game.Label("LevelsLoadingScreen/PercentText"), Time.Scale));
+        game.Host.RunUntil(() => !left.IsAlive);
+        ticks = 0;
+        game.Host.Step(15);
+
+        Assert.Equal(("100%", 15), (game.Label("LevelsLoadingScreen/PercentText"), ticks));
+        game.Host.Step(6);
+        Assert.False(game.Shows("LevelsLoadingScreen"));
+    }
+
+    [Fact]
+    public void A_missing_asset_stops_the_boot_and_is_named_in_the_log()
+    {
+        using var game = new TestGame(new() { Scene = ExtraScenes.Empty, WaitsForBoot = false });
+        game.World.Assets.Add(AssetsKeys.SkinPacksConfig, () => "something else");
+
+        game.Host.Run(3f);
+
+        Assert.Equal("50%", game.Label(BootPercent));
+        Assert.Contains(AssetsKeys.SkinPacksConfig, Assert.Single(game.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData(false, TypeDevice.PC)]
+    [InlineData(true, TypeDevice.Mobile)]
+    public void The_touch_option_picks_the_device(bool touch, TypeDevice device)
+    {
+        using var game = new TestGame(new() { Scene = ExtraScenes.Empty, Touch = touch });
+
+        Assert.Equal(device, game.Resolve<IMainConfigLoader>().GetMainConfig().DeviceType);
+    }
+}

@@ -28,7 +28,9 @@ public static class GameSetup
     {
         RootConfigs.Register(world, options);
         RootViews.Register(world);
+        RootPopUps.Register(world);
         PlatformViews.Register(world);
+        ShopConfigs.Register(world);
         WardrobeAssets.Register(world);
         RunnerAssets.Register(world);
         BotAssets.Register(world);

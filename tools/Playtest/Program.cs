@@ -4,6 +4,7 @@ using Playtest;
 var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
 {
     GalleryCommand.Create(),
+    PopUpCommand.Create(),
     ClickCheckCommand.Create(),
     KeyCheckCommand.Create(),
 };

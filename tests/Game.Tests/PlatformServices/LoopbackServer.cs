@@ -14,7 +14,6 @@ internal sealed class LoopbackServer : IDisposable
     public const int NeverAnswers = -1;
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private int requests;
 
     public LoopbackServer(int status, string body = "", string type = "text/plain")
     {
@@ -24,7 +23,6 @@ internal sealed class LoopbackServer : IDisposable
     }
 
     public string Url => $"http://{listener.LocalEndpoint}/";
-    public int Requests => requests;
     public int Status { get; set; }
 
     private string Body { get; }
@@ -43,7 +41,6 @@ internal sealed class LoopbackServer : IDisposable
         using var stream = new NetworkStream(socket, ownsSocket: true);
         using var reader = new StreamReader(stream);
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-        Interlocked.Increment(ref requests);
 
         if (Status == NeverAnswers)
             await reader.ReadToEndAsync();

@@ -1,10 +1,20 @@
+using Engine.Audio;
 using Engine.Injection;
+using Game.Parkour.EndPanel.UI;
 using Game.Parkour.Outfits;
 using Game.Parkour.Purchaser;
+using Game.Parkour.ResetProgress.UI;
+using Game.Parkour.Settings.UI;
 using Game.Parkour.Shop.Customize;
 using Game.Parkour.Shop.Customize.Saving;
+using Game.Parkour.Shop.GoldPacks;
+using Game.Parkour.Shop.GoldPacks.UI;
+using Game.Parkour.Shop.UIConfig;
 using Game.Root.Advertising;
+using Game.Root.Audio;
 using Game.Root.Configs;
+using Game.Root.Data;
+using Game.Root.NetCheck;
 using Game.Root.Player.Wallet;
 using Game.Root.SaveLoad;
 using Game.Root.UI;
@@ -38,14 +48,45 @@ public sealed class AfterLoadingDataState(
     private async Task PrepareUIPanelsAndBindSomeServices()
     {
         var catalogue = await assetProvider.LoadRequired<CustomizeAssortmentConfigSO>(AssetsKeys.ShopCustomizeConfig);
+        var currencyPacks = await assetProvider.LoadRequired<CurrencyPacksConfigSO>(AssetsKeys.CurrencyPacksConfig);
         var packs = await assetProvider.LoadRequired<SkinPacksConfigSO>(AssetsKeys.SkinPacksConfig);
+        var shopUI = await assetProvider.LoadRequired<ShopUIConfigSO>(AssetsKeys.ShopUIConfig);
 
         var mainConfig = diContainer.Resolve<IMainConfigLoader>().GetMainConfig();
         diContainer.Resolve<AdvLimitController>().SetRewardedAdvsLimit(mainConfig.MaxRewardedAdvsPerDay);
         BindServices(catalogue.CustomizeAssortmentConfig, packs.SkinPacksConfig);
 
+        var saverLoader = diContainer.Resolve<ISaverLoader>();
+        var wallet = diContainer.Resolve<PlayerWallet>();
+        var settings = diContainer.Resolve<MainDataContainer>().SettingsData;
+        var resetBinder = new ResetProgressBinder(
+            uiFactory,
+            tabsHandler,
+            saverLoader,
+            diContainer.Resolve<IScenesLoader>(),
+            diContainer.Resolve<PlayerSkinSavingProxy>(),
+            wallet
+        );
+        var settingsBinder = new SettingsBinder(
+            uiFactory,
+            tabsHandler,
+            settings,
+            saverLoader,
+            diContainer.Resolve<IAudioPlayer<SoundClip>>(),
+            mainConfig.PrivacyPoclicyURL,
+            mainConfig.TermsOfUseURL
+        );
+        var rateBinder = new RateGameBinder(uiFactory, tabsHandler, settings, saverLoader, mainConfig.GamePageURL);
+        var connectionBinder = new FailConnectionBinder(uiFactory, tabsHandler, diContainer.Resolve<INetworkChecker>());
+        diContainer.BindInstance(connectionBinder.FailConnectionModel);
+
         await diContainer.Resolve<IBotsSkinMaker>().Init();
+        await settingsBinder.Init();
+        await resetBinder.Init();
+        await rateBinder.Init();
+        await BuildGoldPacks(currencyPacks.CurrencyPacksConfig, shopUI.UIConfig);
         await SpawnAndSetLevelLoadingScreen();
+        await connectionBinder.Init();
         Toast.Instance.Init();
         await Wait.Seconds(PauseSeconds, Lifetime.App);
     }
@@ -68,6 +109,18 @@ public sealed class AfterLoadingDataState(
         diContainer.BindInstance(new BotsNicknameBuilder());
         diContainer.BindSingle<PlayerSkinHandler>();
     }
+
+    private Task BuildGoldPacks(CurrencyPacksConfig packs, ShopUIConfig shopUI) =>
+        new GoldPacksPopUpBinder(
+            uiFactory,
+            tabsHandler,
+            diContainer.Resolve<PurchaseProcessor>(),
+            diContainer.Resolve<PlayerWallet>(),
+            diContainer.Resolve<AdvLimitController>(),
+            diContainer.Resolve<ISaverLoader>(),
+            packs,
+            shopUI
+        ).Init();
 
     private async Task SpawnAndSetLevelLoadingScreen()
     {

@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Injection;
+using Game.Parkour.FailConnection;
 using Game.Root.Advertising;
 using Game.Root.Audio;
 using Game.Root.Data;
@@ -20,6 +21,7 @@ public sealed class GameLoadingState(
     private const float stateLoadingPercent = 0.2f;
     private const float FullBarSeconds = 0.3f;
 
+    private FailConnectionModel failConnectionModel = null!;
     private GameLoadingParam stateParam = null!;
 
     public static string SceneName { get; set; } = Scenes.Vexhold;
@@ -29,11 +31,16 @@ public sealed class GameLoadingState(
         this.stateParam = stateParam;
         audioPlayer.Init();
         mainDataContainer.SettingsData.MusicVolume.Subscribe(audioPlayer.SetBGVolume);
-        OnHasConnection();
+        failConnectionModel = diContainer.Resolve<FailConnectionModel>();
+        if (failConnectionModel.HasConnection)
+            OnHasConnection();
+        else
+            failConnectionModel.OnConnectionReceived += OnHasConnection;
     }
 
     private void OnHasConnection()
     {
+        failConnectionModel.OnConnectionReceived -= OnHasConnection;
         if (advManager.IsExtrasReceived())
             OnAdvLoaded();
         else

@@ -1,0 +1,89 @@
+using Engine.UI;
+using Game.Parkour.FailConnection.UI;
+using Game.Parkour.RateGame.UI;
+using Game.Parkour.ResetProgress.UI;
+using Game.Root;
+
+namespace Content.Views;
+
+/// <summary>The pop-ups that the boot builds and that every scene can open.</summary>
+public static class RootPopUps
+{
+    public static void Register(World world)
+    {
+        world.Assets.AddTemplate(AssetsKeys.SettingsPopUp, SettingsPanel.Build);
+        world.Assets.AddTemplate(AssetsKeys.ResetProgressPopUp, ResetProgress);
+        world.Assets.AddTemplate(AssetsKeys.RateGamePopUp, RateGame);
+        world.Assets.AddTemplate(AssetsKeys.FailConnectionPopUp, ConnectionFail);
+        world.Assets.AddTemplate(AssetsKeys.ShopGoldPacksPopUp, GoldPacksPage.Build);
+    }
+
+    private static ResetProgressView ResetProgress()
+    {
+        var view = Frames.View("ResetProgressPopUp", DrawLayers.Reset);
+        var body = view.Dialog("Start over?", 660f, 400f, Hue.Red).Body;
+        Notice(
+            body,
+            Icons.Warning.In(Hue.Yellow),
+            "Your checkpoints, best times, coins, gems and outfits will be gone for good.\nYour settings stay."
+        );
+        var answers = body.Row("Answers", Place.BottomBand(80f), spacing: 24f);
+        return view.Add(
+            new ResetProgressView
+            {
+                closeBtn = answers.Button("CloseButton", "Keep it all", Place.Sized(250f, 76f), Hue.Blue),
+                resetBtn = answers.Button("ResetButton", "Reset", Place.Sized(250f, 76f), Hue.Red, Icons.Trash),
+            }
+        );
+    }
+
+    private static RateGameView RateGame()
+    {
+        var view = Frames.View("RateGamePopUp", DrawLayers.Rating);
+        var dialog = view.Dialog("Having fun?", 660f, 430f, Hue.Pink);
+        var stars = dialog.Body.Child("ExtraRateButton", Place.Top(560f, 130f, y: 6f));
+        stars.Stars("Stars", 5, Place.Center(560f, 124f), isArched: true);
+        dialog.Body.Text(
+            "Message",
+            "If you enjoy Vexhold, a rating would make our day!",
+            Place.TopBand(80f, 146f, 40f),
+            TextStyle.Body
+        );
+        return view.Add(
+            new RateGameView
+            {
+                BackButton = dialog.Frame.CloseButton("BackButton"),
+                RateButton = dialog.Body.Button(
+                    "RateButton",
+                    "Rate the game",
+                    Place.Bottom(360f, 80f),
+                    icon: Icons.Heart
+                ),
+                ExtraRateButton = stars.Add(new Button()),
+            }
+        );
+    }
+
+    private static FailConnectionView ConnectionFail()
+    {
+        var view = Frames.View("ConnectionFailPopUp", DrawLayers.ConnectionLost);
+        // Stays when the message is dismissed, because the game is still frozen.
+        view.Backdrop("Blocker", darkness: 0.3f);
+        var visual = view.Child("PopUpVisual", Place.Fill());
+        var dialog = visual.Dialog("No connection", 660f, 310f, Hue.Slate, Hue.Red);
+        Notice(
+            dialog.Body,
+            Icons.WifiOff,
+            "The game is paused. Check your internet connection: it goes on by itself once you are back online."
+        );
+        return view.Add(
+            new FailConnectionView { CloseButton = dialog.Frame.CloseButton(), popUpVisual = visual.SceneObject }
+        );
+    }
+
+    private static void Notice(UiRect body, Sprite icon, string message)
+    {
+        body.Picture("Icon", icon, Place.TopLeft(112f, 112f, 10f, 40f));
+        body.Text("Message", message, Place.TopRight(425f, 180f, y: 10f), TextStyle.Body.Left);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Game.Parkour.Shop;
+
+public enum ShopCategory : byte
+{
+    None,
+    Customize,
+    SkinPacks,
+    GoldPacks,
+}

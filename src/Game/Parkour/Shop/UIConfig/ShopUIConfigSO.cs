@@ -1,0 +1,3 @@
+namespace Game.Parkour.Shop.UIConfig;
+
+public sealed record ShopUIConfigSO(ShopUIConfig UIConfig);

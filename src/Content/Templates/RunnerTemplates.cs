@@ -57,7 +57,11 @@ public static class RunnerTemplates
         };
 
     public static T Player<T>(T runner)
-        where T : Player => Build(runner, Layers.Player, earshot: null);
+        where T : Player
+    {
+        Build(runner, Layers.Player, earshot: null).SceneObject.Tag = Tags.PlayerTag;
+        return runner;
+    }
 
     /// <summary>The function makes the bot's class round its name label.</summary>
     public static T Bot<T>(Func<WorldLabel, T> make)

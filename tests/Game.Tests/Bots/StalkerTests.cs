@@ -22,7 +22,7 @@ public sealed class StalkerTests : RunnerFixture
     {
         Yard.Floor.Add(new FloorMaterial { FloorType = FloorType.Wood });
         Yard.Box(new(0f, 4f, 0f), new(12f, 8f, 1f));
-        Open(new(0f, 0f, -25f), frameRate);
+        Open(new(0f, 0f, -29f), frameRate);
         var widest = 0f;
         Host.FrameEnded += () => widest = MathF.Max(widest, MathF.Abs(stalker.Transform.Position.X));
         Assert.IsType<StalkerIdleState>(stalker.CurrentState);
@@ -46,7 +46,7 @@ public sealed class StalkerTests : RunnerFixture
     {
         Open(new(0f, 0f, -9f));
 
-        Runner.Transform.Position = new(-28f, 1.5f, -28f);
+        LeaveTheYard();
         Host.Run(seconds);
 
         Assert.Equal(isSeeking, stalker.CurrentState is StalkerAggresiveState);
@@ -57,10 +57,10 @@ public sealed class StalkerTests : RunnerFixture
     public void It_roars_again_at_a_player_who_meets_it_on_its_way_home()
     {
         Open(new(0f, 0f, -9f));
-        Runner.Transform.Position = new(-28f, 1.5f, -28f);
+        LeaveTheYard();
         Host.RunUntil(() => stalker.CurrentState is StalkerComeStartState);
 
-        Runner.Transform.Position = new(8f, 1.5f, 0f);
+        Runner.Transform.Position = stalker.Transform.Position + new Vector3(8f, 1.5f, 0f);
         Host.Run(0.1f);
 
         Assert.IsType<StalkerAggresiveState>(stalker.CurrentState);
@@ -125,6 +125,12 @@ public sealed class StalkerTests : RunnerFixture
         Yard.Root.Add(new NavigationMesh { Layers = LayerMask.Of(Layers.Ground) });
         stalker = new Template<StalkerEnemy>(StalkerTemplates.Warden).Instantiate(Post, Facing);
         Start(feet, frameRate);
+    }
+
+    private void LeaveTheYard()
+    {
+        var island = Yard.Box(new(0f, -0.5f, -100f), new(8f, 1f, 8f));
+        Runner.Transform.Position = island.Transform.Position + Vector3.Up * 2f;
     }
 
     private void AssertItGoesHome()

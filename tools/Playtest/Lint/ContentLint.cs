@@ -1,0 +1,51 @@
+using Game.Modes.Course;
+
+namespace Playtest;
+
+/// <summary>Builds every asset and scene of a running game as drafts, and collects what is wrong with them.</summary>
+internal sealed class ContentLint(World world)
+{
+    public List<string> Problems()
+    {
+        var levelKeys = new HashSet<string>();
+        return
+        [
+            .. world.Assets.Paths.Order().SelectMany(path => Of(path, () => AssetProblems(path))),
+            .. Of("catalogue", () => CatalogueCheck.Of(world.Assets).Problems()),
+            .. world.Scenes.Names.SelectMany(name => Of(name, () => SceneProblems(world.Scenes.Draft(name), levelKeys))),
+        ];
+    }
+
+    /// <summary>The level keys are those of the scenes checked so far.</summary>
+    public static List<string> SceneProblems(SceneObject root, HashSet<string>? levelKeys = null)
+    {
+        var geometry = new SceneGeometry(root);
+        List<string> problems = [.. new CourseCheck(root, geometry).Problems(), .. new RouteCheck(root, geometry).Problems()];
+        if (root.GetInChildren<CourseReferences>() is { } references)
+        {
+            problems.AddRange(new SettingsCheck(references, root).Problems());
+            if (levelKeys?.Add(references.Settings.LevelKey) == false)
+                problems.Add("another scene has the same level key");
+        }
+        return problems;
+    }
+
+    private static List<string> Of(string subject, Func<IEnumerable<string>> check)
+    {
+        try
+        {
+            return [.. check().Distinct().Select(problem => $"{subject}: {problem}")];
+        }
+        catch (Exception fault)
+        {
+            return [$"{subject}: cannot be built: {fault}"];
+        }
+    }
+
+    private IEnumerable<string> AssetProblems(string path)
+    {
+        var asset = world.Assets.Load<object>(path);
+        if (asset is null || (asset is Template<ISceneElement> template && template() is null))
+            yield return "is empty";
+    }
+}

@@ -3,6 +3,8 @@ using Playtest;
 
 var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
 {
+    BotsCommand.Create(),
+    LintCommand.Create(),
     GalleryCommand.Create(),
     PopUpCommand.Create(),
     ClickCheckCommand.Create(),

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Physics;
 
 /// <summary>The colliders and bodies of a world, and the rules that they all follow.</summary>
@@ -17,6 +19,9 @@ public sealed class PhysicsWorld
 
     /// <summary>The acceleration of a falling body.</summary>
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    /// <summary>The real time spent moving bodies and finding contacts since launch; for measuring only.</summary>
+    public TimeSpan SolverTime { get; private set; }
 
     internal ColliderIndex Colliders { get; } = new();
 
@@ -56,11 +61,13 @@ public sealed class PhysicsWorld
     /// <summary>Moves the bodies, then sends the contact events.</summary>
     internal void Step()
     {
+        var start = Stopwatch.GetTimestamp();
         Colliders.Refresh();
         foreach (var body in uprightBodies)
             uprightSolver.Move(body);
         tumbleSolver.Step();
         Contacts.Find();
+        SolverTime += Stopwatch.GetElapsedTime(start);
 
         Colliders.EndStep();
         FrameSecondsSinceStep = 0f;

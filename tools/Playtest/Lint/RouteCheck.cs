@@ -1,3 +1,4 @@
+using Content.Courses;
 using Game.Parkour.Bots.Input;
 using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Props;
@@ -60,7 +61,9 @@ internal sealed class RouteCheck(SceneObject root, SceneGeometry geometry)
         if (movement != MovementType.Jump)
             return null;
 
-        if (Gap(origin, to) is > LongestGap + SampleStep and var gap)
+        // A jump down carries further.
+        var widest = Leap.Jump.Reach(to.Y - origin.Y) - (Leap.Jump.Reach(0f) - LongestGap);
+        if (Gap(origin, to) is var gap && gap > MathF.Max(widest, LongestGap) + SampleStep)
             return $"jumps a gap of {gap:0.#}";
 
         var side = Vector3.Cross(Vector3.Up, (to - origin).Flat.Normalized);

@@ -46,7 +46,11 @@ public abstract class BotFixture : RunnerFixture
         var manager = new WaypointManager { cpWaypoints = [new CheckPointNextWaypoint { nextWayPoint = first }] };
         var checkPoint = Yard.CheckPoint(1, first.PointPosition + Vector3.Back * 4f);
         var assembler = new BotAssembler(Settings, manager, new(), new BareSkins(), Effects.RespawnPuff);
-        Bot = assembler.Spawn(() => RunnerTemplates.Bot(label => new BotPlayer { nickNameText = label }), checkPoint, steps);
+        Bot = assembler.Spawn(
+            () => RunnerTemplates.Bot(label => new BotPlayer { nickNameText = label }),
+            checkPoint,
+            steps
+        );
         Bot.OnRespawn += () => Respawns++;
     }
 

@@ -109,7 +109,12 @@ public sealed class BotInputTests : BotFixture
         var ride = Place(new ExitFieldWayPoint(), z: 25f);
         var wait = Place(new WayPointWaitDistance { targetWaypoint = ride, exitDistance = 8f }, z: 0f);
         var detour = Point(-20f);
-        var choice = new WayPointWaitDistanceOrNot { targetWaypoint = ride, exitDistance = 8f, notWaitWaypoint = detour };
+        var choice = new WayPointWaitDistanceOrNot
+        {
+            targetWaypoint = ride,
+            exitDistance = 8f,
+            notWaitWaypoint = detour,
+        };
         StartOn(Point(-10f, wait));
 
         Host.Run(6f);

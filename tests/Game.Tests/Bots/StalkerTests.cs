@@ -35,7 +35,10 @@ public sealed class StalkerTests : RunnerFixture
             [Sfx.StalkerAggro, Sfx.StalkerSwing, Sfx.HitBlunt],
             Host.Sounds.Select(sound => sound.Clip).Intersect([Sfx.StalkerAggro, Sfx.StalkerSwing, Sfx.HitBlunt])
         );
-        Assert.Contains(Host.Sounds, sound => sound.Clip == Footsteps.Wood && sound.Source?.SceneObject == stalker.SceneObject);
+        Assert.Contains(
+            Host.Sounds,
+            sound => sound.Clip == Footsteps.Wood && sound.Source?.SceneObject == stalker.SceneObject
+        );
         AssertItGoesHome();
     }
 

@@ -30,7 +30,14 @@ internal static class BotsCommand
         var root = game.World.Scenes.Active.Root;
         var levelKey = root.GetInChildren<CourseReferences>()?.Settings.LevelKey;
         var saving = SavingAt(root, checkPointId);
-        game.Relaunch(options => options with { Seed = options.Seed + 1, Files = new MemoryFileSystem(), Prepare = Restore });
+        game.Relaunch(options =>
+            options with
+            {
+                Seed = options.Seed + 1,
+                Files = new MemoryFileSystem(),
+                Prepare = Restore,
+            }
+        );
         if (levelKey is null)
         {
             foreach (var checkPoint in new CourseBots(game.World).CheckPoints.Take(checkPointId))
@@ -49,7 +56,8 @@ internal static class BotsCommand
     private static ParkourPlSaving SavingAt(SceneObject root, int checkPointId)
     {
         var spawn = root.GetAllInChildren<CheckPoint>().First(checkPoint => checkPoint.Id == checkPointId).SpawnPos;
-        var location = root.GetAllInChildren<LocationTrigger>().FirstOrDefault(trigger => SceneGeometry.Holds(trigger, spawn));
+        var location = root.GetAllInChildren<LocationTrigger>()
+            .FirstOrDefault(trigger => SceneGeometry.Holds(trigger, spawn));
         return new() { CurrentCheckPointId = checkPointId, CurrentLocationID = location?.Id ?? 1 };
     }
 
@@ -72,7 +80,12 @@ internal static class BotsCommand
             Console.Error.WriteLine(error);
         var (cleared, mean) = (rates.Count(rate => rate > 0), rates.DefaultIfEmpty().Average());
         return Report.Print(
-            new { Segments = rates.Count, SegmentsCleared = cleared, MeanClearRate = Math.Round(mean, 3) },
+            new
+            {
+                Segments = rates.Count,
+                SegmentsCleared = cleared,
+                MeanClearRate = Math.Round(mean, 3),
+            },
             errors is [] && cleared == rates.Count && mean >= LeastMeanClearRate
         );
     }

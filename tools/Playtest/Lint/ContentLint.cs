@@ -12,7 +12,9 @@ internal sealed class ContentLint(World world)
         [
             .. world.Assets.Paths.Order().SelectMany(path => Of(path, () => AssetProblems(path))),
             .. Of("catalogue", () => CatalogueCheck.Of(world.Assets).Problems()),
-            .. world.Scenes.Names.SelectMany(name => Of(name, () => SceneProblems(world.Scenes.Draft(name), levelKeys))),
+            .. world.Scenes.Names.SelectMany(name =>
+                Of(name, () => SceneProblems(world.Scenes.Draft(name), levelKeys))
+            ),
         ];
     }
 
@@ -20,7 +22,11 @@ internal sealed class ContentLint(World world)
     public static List<string> SceneProblems(SceneObject root, HashSet<string>? levelKeys = null)
     {
         var geometry = new SceneGeometry(root);
-        List<string> problems = [.. new CourseCheck(root, geometry).Problems(), .. new RouteCheck(root, geometry).Problems()];
+        List<string> problems =
+        [
+            .. new CourseCheck(root, geometry).Problems(),
+            .. new RouteCheck(root, geometry).Problems(),
+        ];
         if (root.GetInChildren<CourseReferences>() is { } references)
         {
             problems.AddRange(new SettingsCheck(references, root).Problems());

@@ -6,7 +6,10 @@ namespace Playtest;
 internal static class LintCommand
 {
     public static Command Create() =>
-        new Command("lint", "Builds every asset and scene and checks them.").Launches((options, _) => Run(options), ExtraScenes.Empty);
+        new Command("lint", "Builds every asset and scene and checks them.").Launches(
+            (options, _) => Run(options),
+            ExtraScenes.Empty
+        );
 
     private static int Run(RunOptions options)
     {
@@ -16,6 +19,14 @@ internal static class LintCommand
             Console.Error.WriteLine(problem);
 
         var (assets, scenes) = (game.World.Assets.Paths.Count, game.World.Scenes.Names.Count);
-        return Report.Print(new { assets, scenes, problems = problems.Count }, problems is []);
+        return Report.Print(
+            new
+            {
+                assets,
+                scenes,
+                problems = problems.Count,
+            },
+            problems is []
+        );
     }
 }

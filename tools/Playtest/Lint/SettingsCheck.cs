@@ -27,13 +27,18 @@ internal sealed class SettingsCheck(CourseReferences references, SceneObject roo
         }
     }
 
-    private static bool IsPickup(SceneObject candidate) => candidate.Components.Any(part => part is SkinPackTrigger or RateGameTrigger);
+    private static bool IsPickup(SceneObject candidate) =>
+        candidate.Components.Any(part => part is SkinPackTrigger or RateGameTrigger);
 
     /// <summary>The fewest checkpoints that a location has.</summary>
     private int ShortestLocation() =>
         root.GetAllInChildren<LocationTrigger>()
             .GroupBy(trigger => trigger.Id)
-            .Select(location => references.CheckPoints.Count(point => location.Any(trigger => SceneGeometry.Holds(trigger, point.SpawnPos))))
+            .Select(location =>
+                references.CheckPoints.Count(point =>
+                    location.Any(trigger => SceneGeometry.Holds(trigger, point.SpawnPos))
+                )
+            )
             .DefaultIfEmpty(int.MaxValue)
             .Min();
 }

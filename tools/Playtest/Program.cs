@@ -3,6 +3,7 @@ using Playtest;
 
 var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
 {
+    RunCommand.Create(),
     BotsCommand.Create(),
     LintCommand.Create(),
     GalleryCommand.Create(),

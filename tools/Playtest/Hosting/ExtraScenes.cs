@@ -8,7 +8,11 @@ internal static class ExtraScenes
     /// <summary>Only a canvas and the scene's sound source.</summary>
     public const string Empty = "empty";
 
-    private static readonly OrderedDictionary<string, Action<SceneObject>> builders = new() { [Empty] = BuildEmpty };
+    private static readonly OrderedDictionary<string, Action<SceneObject>> builders = new()
+    {
+        [Empty] = BuildEmpty,
+        [TestCourse.Name] = TestCourse.Build,
+    };
 
     public static IEnumerable<string> Names => builders.Keys;
 

@@ -1,0 +1,91 @@
+using Engine.Rendering;
+
+namespace Playtest;
+
+/// <summary>The autopilot's keys and mouse, and nothing else: it turns the view by dragging, as a player does.</summary>
+internal sealed class Hands(HeadlessHost host)
+{
+    /// <summary>A guess at the view's turn for a pixel dragged; the view is watched, so a wrong guess only slows it.</summary>
+    private const float DegreesPerPixel = 0.33f;
+
+    /// <summary>The share of the error in the view's heading that one frame's drag takes out.</summary>
+    private const float Correction = 0.6f;
+
+    private const float MostPixelsAFrame = 90f;
+
+    /// <summary>How far the pointer may wander from the middle before it is lifted and put back, as on a small mat.</summary>
+    private const float Reach = 250f;
+
+    private readonly HashSet<Key> held = [];
+    private Vector2 pointer;
+    private bool isDragging;
+
+    private InputState Input => host.World.Input;
+
+    private static Vector2 Middle => new(Screen.Size.X / 2f, Screen.Size.Y * 0.4f);
+
+    /// <summary>Holds exactly these keys, of those that the autopilot uses.</summary>
+    public void Hold(params Key[] keys)
+    {
+        foreach (var key in held.Except(keys).ToList())
+        {
+            Input.SetKey(key, false);
+            held.Remove(key);
+        }
+        foreach (var key in keys)
+            if (held.Add(key))
+                Input.SetKey(key, true);
+    }
+
+    /// <summary>Presses a key for this frame only; the release follows a frame later.</summary>
+    public void Tap(Key key)
+    {
+        Input.SetKey(key, true);
+        Input.SetKey(key, false);
+        held.Remove(key);
+    }
+
+    public void LetGo()
+    {
+        Hold();
+        StopLooking();
+    }
+
+    /// <summary>Drags the view towards a heading, in degrees of yaw.</summary>
+    public void LookTowards(float yaw)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var forward = camera.Transform.Forward.Flat;
+        if (forward.IsNearlyZero)
+            return;
+
+        var error = Scalar.DeltaAngle(MathF.Atan2(forward.X, forward.Z) * Scalar.ToDegrees, yaw);
+        var pixels = Math.Clamp(error * Correction / DegreesPerPixel, -MostPixelsAFrame, MostPixelsAFrame);
+        if (MathF.Abs(error) < 1f)
+            return;
+
+        if (!isDragging || MathF.Abs(pointer.X - Middle.X + pixels) > Reach)
+        {
+            // Lift the mouse, put it back in the middle and press again; the press itself turns nothing.
+            pointer = Middle;
+            Input.SetButton(MouseButton.Left, false);
+            Input.MovePointer(pointer);
+            Input.SetButton(MouseButton.Left, true);
+            isDragging = true;
+            return;
+        }
+        pointer += new Vector2(pixels, 0f);
+        Input.MovePointer(pointer);
+    }
+
+    public void StopLooking()
+    {
+        if (!isDragging)
+            return;
+
+        Input.SetButton(MouseButton.Left, false);
+        isDragging = false;
+    }
+}

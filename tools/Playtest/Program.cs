@@ -4,6 +4,7 @@ using Playtest;
 var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
 {
     RunCommand.Create(),
+    BenchCommand.Create(),
     BotsCommand.Create(),
     LintCommand.Create(),
     GalleryCommand.Create(),

@@ -1,0 +1,48 @@
+using Content.Courses;
+using Game.Parkour.Bots;
+using Game.Parkour.Money;
+using Game.Parkour.Runners;
+
+namespace Playtest;
+
+/// <summary>The autopilot at the controls of the player on the loaded scene's course.</summary>
+internal sealed class Pilot
+{
+    private readonly HeadlessHost host;
+    private readonly RouteFollower follower;
+    private readonly CourseLayout layout;
+
+    private Pilot(HeadlessHost host, CourseLayout layout, CPPlayer runner)
+    {
+        (this.host, this.layout, Runner) = (host, layout, runner);
+        follower = new RouteFollower(layout.Route, runner, new Hands(host));
+        CoinsTotal = layout.Coins.SceneObject.GetAllInChildren<MoneyObject>().Count();
+    }
+
+    public CPPlayer Runner { get; }
+    public int CoinsTotal { get; }
+    public int Deaths => follower.Deaths;
+    public bool IsDone => follower.IsDone;
+
+    public int Coins =>
+        CoinsTotal - layout.Coins.SceneObject.GetAllInChildren<MoneyObject>().Count(coin => coin.SceneObject.IsActive);
+
+    /// <summary>Takes the controls, or says why it cannot.</summary>
+    public static Pilot? Board(HeadlessHost host, out string? refusal)
+    {
+        var layout = host.World.Scenes.Active.Root.GetInChildren<CourseLayout>();
+        var runner = host.World.Objects.All<CPPlayer>().FirstOrDefault(player => player is not BotPlayer);
+        refusal = layout is null || runner is null ? "has no course with a player to follow" : null;
+        return refusal is null ? new Pilot(host, layout!, runner!) : null;
+    }
+
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        Act();
+        host.Step();
+    }
+
+    /// <summary>Decides what to hold in the coming frame, without running it.</summary>
+    public void Act() => follower.Act(Time.Seconds);
+}

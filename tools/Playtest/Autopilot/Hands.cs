@@ -51,17 +51,35 @@ internal sealed class Hands(HeadlessHost host)
         StopLooking();
     }
 
+    /// <summary>The heading of the view, in degrees of yaw.</summary>
+    public static float ViewYaw =>
+        Camera.Main?.Transform.Forward.Flat is { IsNearlyZero: false } forward
+            ? MathF.Atan2(forward.X, forward.Z) * Scalar.ToDegrees
+            : 0f;
+
+    /// <summary>The keys that walk the nearest of eight ways to a heading, as seen from the view.</summary>
+    public static Key[] KeysTowards(float yaw)
+    {
+        var angle = Scalar.DeltaAngle(ViewYaw, yaw);
+        var keys = new List<Key>(2);
+        if (MathF.Abs(angle) < 67.5f)
+            keys.Add(Key.W);
+        else if (MathF.Abs(angle) > 112.5f)
+            keys.Add(Key.S);
+        if (angle is > 22.5f and < 157.5f)
+            keys.Add(Key.D);
+        else if (angle is < -22.5f and > -157.5f)
+            keys.Add(Key.A);
+        return [.. keys];
+    }
+
     /// <summary>Drags the view towards a heading, in degrees of yaw.</summary>
     public void LookTowards(float yaw)
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is null)
             return;
 
-        var forward = camera.Transform.Forward.Flat;
-        if (forward.IsNearlyZero)
-            return;
-
-        var error = Scalar.DeltaAngle(MathF.Atan2(forward.X, forward.Z) * Scalar.ToDegrees, yaw);
+        var error = Scalar.DeltaAngle(ViewYaw, yaw);
         var pixels = Math.Clamp(error * Correction / DegreesPerPixel, -MostPixelsAFrame, MostPixelsAFrame);
         if (MathF.Abs(error) < 1f)
             return;

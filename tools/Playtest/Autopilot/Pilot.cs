@@ -24,6 +24,8 @@ internal sealed class Pilot
     public int Deaths => follower.Deaths;
     public bool IsDone => follower.IsDone;
 
+    public override string ToString() => follower.ToString();
+
     public int Coins =>
         CoinsTotal - layout.Coins.SceneObject.GetAllInChildren<MoneyObject>().Count(coin => coin.SceneObject.IsActive);
 

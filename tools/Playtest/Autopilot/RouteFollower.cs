@@ -59,6 +59,12 @@ internal sealed class RouteFollower
 
     public bool IsDone => runner.Finished || next >= route.Count;
 
+    /// <summary>What the autopilot is about, for a trace.</summary>
+    public override string ToString() =>
+        next < route.Count
+            ? $"step {next} of {route.Count} ({route[next].Gait} to {route[next].Point.Position:0.0}), feet at {runner.FeetPos:0.0}, {(runner.IsGrounded ? "grounded" : "in the air")}"
+            : "done";
+
     /// <summary>Decides what to hold for the coming frame.</summary>
     public void Act(double now)
     {
@@ -87,7 +93,10 @@ internal sealed class RouteFollower
         }
 
         var target = route[next];
-        hands.LookTowards(YawTo(AimPoint()));
+        // Near a step, turning the view would spin it round the runner: the last stride is walked with the keys.
+        var isNear = Vector3.Distance(target.Point.Position.Flat, runner.FeetPos.Flat) < AimDistance;
+        if (!isNear)
+            hands.LookTowards(YawTo(target.Point.Position));
         if (!MayGo(now))
         {
             hands.Hold();
@@ -111,7 +120,7 @@ internal sealed class RouteFollower
             hands.Tap(Key.Space);
             isSitting = false;
         }
-        hands.Hold(Key.W);
+        hands.Hold(isNear ? Hands.KeysTowards(YawTo(target.Point.Position)) : [Key.W]);
     }
 
     private void StartOver(double now)
@@ -227,15 +236,6 @@ internal sealed class RouteFollower
             nearest = MathF.Min(nearest, Vector3.Distance(shape.ClosestPoint(point), point) - BodyRadius);
         }
         return nearest;
-    }
-
-    /// <summary>The step being made for, or one after it while that is too near to steer by.</summary>
-    private Vector3 AimPoint()
-    {
-        for (var index = next; index < Math.Min(route.Count, next + 3); index++)
-            if (Vector3.Distance(route[index].Point.Position.Flat, runner.FeetPos.Flat) > AimDistance)
-                return route[index].Point.Position;
-        return route[Math.Min(route.Count - 1, next + 3)].Point.Position;
     }
 
     private float YawTo(Vector3 point)

@@ -11,8 +11,9 @@ internal static class RunCommand
     public static Command Create()
     {
         var fps = FrameRateOption();
-        return new Command("run", "Plays the scene to its result as a player would.") { fps }.Launches(
-            (options, line) => Run(options, line.GetValue(fps)),
+        var trace = new Option<bool>("--trace") { Description = "Print what the autopilot is about twice a second." };
+        return new Command("run", "Plays the scene to its result as a player would.") { fps, trace }.Launches(
+            (options, line) => Run(options, line.GetValue(fps), line.GetValue(trace)),
             TestCourse.Name
         );
     }
@@ -20,7 +21,7 @@ internal static class RunCommand
     public static Option<float> FrameRateOption() =>
         new("--fps") { Description = "Frames a second of the simulated clock.", DefaultValueFactory = _ => 60f };
 
-    private static int Run(RunOptions options, float fps)
+    private static int Run(RunOptions options, float fps, bool trace)
     {
         var clock = Stopwatch.StartNew();
         using var game = new GameRun(options);
@@ -37,6 +38,8 @@ internal static class RunCommand
         while (!pilot.IsDone && Time.Seconds - start < LongestRun)
         {
             pilot.Step();
+            if (trace && (int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
+                Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
             if (pilot.Runner.CurrentCPID != lastShot)
                 game.Shoot($"checkpoint-{lastShot = pilot.Runner.CurrentCPID:00}");
         }

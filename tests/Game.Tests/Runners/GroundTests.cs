@@ -60,6 +60,8 @@ public sealed class GroundTests(ITestOutputHelper output) : RunnerFixture
     [InlineData(17f, Layers.AntiRespawn, false, true)]
     [InlineData(17.4f, Layers.AntiRespawn, false, true)]
     [InlineData(17.8f, Layers.AntiRespawn, false, true)]
+    [InlineData(16.8f, Layers.AntiRespawn, false, true)]
+    [InlineData(17.5f, Layers.AntiRespawn, false, true)]
     public void A_long_fall_kills_unless_it_ends_on_a_cushion(float height, string floor, bool crouched, bool survives)
     {
         Yard.Floor.Layer = floor;

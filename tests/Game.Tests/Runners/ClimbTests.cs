@@ -64,6 +64,9 @@ public sealed class ClimbTests : RunnerFixture
     public void A_ladder_is_climbed_down_to_the_floor_and_up_over_the_top(bool isBot, int frameRate)
     {
         Yard.Ladder(8f);
+        // A wider ladder in two overlapping halves, which fill two places of the probe where the wall on top fills one.
+        var half = Yard.Box(new(0.5f, 4f, 3.9f), new(2f, 0.2f, 8f), tag: Tags.LadderTag, isTrigger: true);
+        half.Transform.EulerAngles = new(-90f, 0f, 0f);
         StartAs(isBot, frameRate);
         HoldUntil(Key.W, () => Feet.Y > 3f);
         Host.Run(0.2f);

@@ -60,6 +60,8 @@ public sealed class GroundTests(ITestOutputHelper output) : RunnerFixture
     [InlineData(17f, Layers.AntiRespawn, false, true)]
     [InlineData(17.4f, Layers.AntiRespawn, false, true)]
     [InlineData(17.8f, Layers.AntiRespawn, false, true)]
+    [InlineData(16.8f, Layers.AntiRespawn, false, true)]
+    [InlineData(17.5f, Layers.AntiRespawn, false, true)]
     public void A_long_fall_kills_unless_it_ends_on_a_cushion(float height, string floor, bool crouched, bool survives)
     {
         Yard.Floor.Layer = floor;
@@ -99,19 +101,22 @@ public sealed class GroundTests(ITestOutputHelper output) : RunnerFixture
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(25f)]
-    public void A_runner_that_is_set_down_just_above_a_trampoline_is_thrown(float tilt)
+    [InlineData(0f, false)]
+    [InlineData(25f, false)]
+    [InlineData(0f, true)]
+    [InlineData(25f, true)]
+    public void A_runner_that_is_set_down_just_above_a_trampoline_or_a_trap_touches_it(float tilt, bool isTrap)
     {
-        var trampoline = Yard.Box(new(0f, 3f, 0f), new(6f, 6f, 1f));
-        trampoline.Transform.EulerAngles = new(tilt - 90f, 0f, 0f);
-        trampoline.Add(new Trampoline { ThrowForce = 26f });
+        var slab = Yard.Box(new(0f, 3f, 0f), new(6f, 6f, 1f), tag: isTrap ? Tags.TrapTag : "");
+        slab.Transform.EulerAngles = new(tilt - 90f, 0f, 0f);
+        if (!isTrap)
+            slab.Add(new Trampoline { ThrowForce = 26f });
         // Or its turn into place would count as a swing at the runner.
         Host.Run(0.1f);
         var touching = 3f + (0.5f + 0.6f) / MathF.Cos(tilt * Scalar.ToRadians) - 0.6f;
         Start(new(0f, touching + 0.07f, 0f));
 
-        Assert.True(Feet.Y > 7f, $"{Feet}");
+        Assert.True(isTrap ? !Runner.Alive : Feet.Y > 7f, $"{Feet}");
     }
 
     [Theory]

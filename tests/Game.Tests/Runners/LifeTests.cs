@@ -80,17 +80,23 @@ public sealed class LifeTests : RunnerFixture
         Assert.Equal(["respawned", "lost"], events);
     }
 
-    [Fact]
-    public void A_destroyed_runner_does_nothing_more()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_destroyed_runner_does_nothing_more(bool isRespawning)
     {
         Start();
         Listen();
         Runner.Kill();
+        // Either in the delay after the death or in the frames before the respawned runner is let go.
+        if (isRespawning)
+            Host.RunUntil(() => events.Contains("respawned"));
         Runner.SceneObject.Destroy();
         Host.Step();
         Hold(Key.R, 2f);
 
-        Assert.Empty(events);
+        Assert.Equal(isRespawning ? ["lost", "respawned"] : [], events);
+        Assert.False(Runner.CanMove);
     }
 
     [Fact]

@@ -12,5 +12,10 @@ public readonly record struct CapsuleColliderValues(
 public sealed class CapsuleColliderChanger(CapsuleCollider playerCollider) : ColliderChangerBase<CapsuleColliderValues>
 {
     protected override void Apply(CapsuleColliderValues shape) =>
-        (playerCollider.Center, playerCollider.Radius, playerCollider.Height, playerCollider.Axis) = shape;
+        (playerCollider.Center, playerCollider.Axis, playerCollider.Height, playerCollider.Radius) = (
+            shape.center,
+            shape.direction,
+            shape.height,
+            shape.radius
+        );
 }

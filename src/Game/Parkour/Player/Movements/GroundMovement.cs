@@ -9,6 +9,9 @@ public abstract class GroundMovement : OnFootMovement
     /// <summary>For so many seconds after a jump the ground is still that of the take-off.</summary>
     protected const float jumpDelay = 0.2f;
 
+    /// <summary>What the time since the last jump reads on entry: past the delay, so that a landing counts at once.</summary>
+    private const float EntryTimeAfterJump = 0.3f;
+
     private const float ClimbDelay = 0.2f;
     private const float LeastClimbInput = 0.1f;
 
@@ -36,7 +39,7 @@ public abstract class GroundMovement : OnFootMovement
     {
         Report(MovementType.Stay);
         timeAfterEntry = 0f;
-        timeAfterJump = float.PositiveInfinity;
+        timeAfterJump = EntryTimeAfterJump;
         IsFalling = false;
     }
 

@@ -77,7 +77,7 @@ public abstract class LedgeMovement(Player player, Surfaces surfaces, MovementTy
 
     public override void Exit()
     {
-        (targetTransform, endTime) = (null, null);
+        (targetTransform, endTime, pullUpPart) = (null, null, Phase.Hanging);
         player.PlayerCollider.IsTrigger = false;
         // A winner or a corpse has no collider, and would drop through the floor.
         playerRB.IsKinematic = !player.CanMove;
@@ -91,10 +91,14 @@ public abstract class LedgeMovement(Player player, Surfaces surfaces, MovementTy
     {
         if (Time.Seconds >= endTime)
             OnExit();
+        else if (pullUpPart == Phase.Hanging)
+        {
+            // The runner hangs still through the start delay, even if the ledge goes meanwhile.
+            if (Time.Seconds >= startPullTime + Times.Delay)
+                Begin(Phase.Rising);
+        }
         else if (targetTransform is not { IsAlive: true } ledge)
             Complete();
-        else if (pullUpPart == Phase.Hanging && Time.Seconds >= startPullTime + Times.Delay)
-            Begin(Phase.Rising);
         else if (
             pullUpPart == Phase.Rising
             && Approach((ledge.Position - playerOffset) with { Y = Top(ledge).Y }, Times.Rise)

@@ -6,6 +6,9 @@ namespace Game.Parkour.Movements;
 /// <summary>A bare ground mode for trying out tuning: no floor sounds, slopes or climbs.</summary>
 public sealed class TestParkourMovement(Player player) : GroundMovement(player, Surfaces.OfPlayer)
 {
+    /// <summary>How much narrower than the runner the ground must be felt again before it can jump.</summary>
+    private const float JumpFootInset = 0.05f;
+
     private static readonly LayerMask groundLayer = LayerMask.Of(Layers.Ground);
 
     public override void Entry()
@@ -17,7 +20,10 @@ public sealed class TestParkourMovement(Player player) : GroundMovement(player, 
     public override void Move(Vector2 direction)
     {
         DirMagnitude = player.CanMove ? direction.Length() : 0f;
-        CheckGround(Surfaces.AnyNear(player.FeetPos, Radius, groundLayer));
+        var hasGround = Surfaces.AnyNear(player.FeetPos, Radius, groundLayer);
+        CheckGround(hasGround);
+        if (hasGround && timeAfterJump > jumpDelay)
+            canJump = Surfaces.AnyNear(player.FeetPos, Radius - JumpFootInset, groundLayer);
         Steer(direction);
     }
 

@@ -18,7 +18,10 @@ public static class DemoScene
         root.Add(new Sky { Lighting = Palettes.Courtyard.Lighting });
         root.AddSceneAudio();
 
+        // The menu has no camera, so it brings its own ground rather than showing a black window.
         var canvas = root.AddSceneCanvas();
+        canvas.Wallpaper(Hue.Blue);
+        canvas.Rays(Place.Center(1100f, 1100f, y: 60f), Hue.Blue);
         canvas.GameLogo(Place.Top(640f, 150f, y: 24f));
         var play = canvas.Child("Play", Place.Bottom(320f, 96f, y: 48f)).Throbs(0.025f);
         root.Add(

@@ -20,7 +20,7 @@ public sealed class NetEazeChecker : INetworkChecker
     private const float CheckTimeoutSeconds = 1f;
     private const float OfflineIntervalSeconds = 1f;
 
-    private ReachabilityStatus lastStatus = ReachabilityStatus.Pending;
+    private ReachabilityStatus lastStatus;
 
     public event Action? OnConnected;
     public event Action? OnDisconnected;
@@ -39,6 +39,7 @@ public sealed class NetEazeChecker : INetworkChecker
         Checker.OfflineIntervalSeconds = OfflineIntervalSeconds;
         Checker.LogsChecks = false;
         Checker.Method = ProbeMethod.Http204;
+        lastStatus = Checker.Status;
         Checker.Start();
     }
 

@@ -1,3 +1,6 @@
+using Game.Parkour.Movements;
+using Playtest;
+
 namespace Game.Tests.Playthrough;
 
 /// <summary>The playtest tool's own commands on its test course, which holds every piece of the course kit.</summary>
@@ -16,6 +19,29 @@ public sealed class TestCourseTests
         Assert.Equal(5, report.GetProperty("checkpoints").GetInt32());
         Assert.Equal(report.GetProperty("coins_total").GetInt32(), report.GetProperty("coins").GetInt32());
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void The_test_course_takes_the_runner_through_every_way_of_moving_that_keys_reach()
+    {
+        using var game = TestGame.Launch(TestCourse.Name);
+        var pilot = Pilot.Board(game.Host, out var refusal) ?? throw new InvalidOperationException(refusal);
+        var modes = new HashSet<Type>();
+        game.Host.FrameEnded += () => modes.Add(pilot.Runner.currentMovement!.GetType());
+
+        for (var frame = 0; !pilot.IsDone && frame < 300 * 60; frame++)
+            pilot.Step();
+
+        Assert.True(pilot.Runner.Finished);
+        Type[] reachable =
+        [
+            typeof(ParkourMovement),
+            typeof(SitParkourMovement),
+            typeof(LadderParkourMovement),
+            typeof(PullUpParkourMovement),
+            typeof(JumpInParkourMovement),
+        ];
+        Assert.Superset(new HashSet<Type>(reachable), modes);
     }
 
     [Fact]

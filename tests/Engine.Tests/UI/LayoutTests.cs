@@ -125,6 +125,34 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
+    public void A_panel_in_a_window_shrunk_to_a_dot_is_drawn_as_before_once_it_grows_back()
+    {
+        var list = AddScrolledList();
+        Page.Child("Title", Place.Top(200, 60)).Add(new Label("A title that is too long") { AutoFit = true });
+        Page.Child("Volume", Place.Bottom(200, 40)).Add(new Slider { Value = 0.4f });
+        Host.Step();
+        Host.Drag(Screen.Size / 2, Screen.Size / 2 + Vector2.UnitY * 70, frames: 5);
+        Host.Step(60);
+        var (before, scrolled) = (Paint().Vertices.ToArray(), list.Position);
+        Assert.InRange(scrolled, 0.05f, 0.95f);
+
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 1), (1, 600), (900, 1)])
+        {
+            Host.Resize(width, height);
+            Host.Step(10);
+            Assert.All(
+                Paint().Vertices.ToArray(),
+                vertex => Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y))
+            );
+        }
+        Host.Resize(1280, 720);
+        Host.Step(60);
+
+        Assert.Equal(before, Paint().Vertices.ToArray());
+        Assert.Equal(scrolled, list.Position);
+    }
+
+    [Fact]
     public void An_idle_frame_with_2000_objects_and_an_open_panel_allocates_nothing()
     {
         // Each frame the window collects the world and then paints the panels; a prop moves, is drawn and casts a shadow.

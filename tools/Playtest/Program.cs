@@ -11,6 +11,7 @@ var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
     PopUpCommand.Create(),
     ClickCheckCommand.Create(),
     KeyCheckCommand.Create(),
+    StepBenchCommand.Create(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors is [var error, ..])

@@ -11,6 +11,11 @@ internal static unsafe partial class WindowOpener
     private const int TrimThreshold = -1;
     private const int TopPadding = -2;
 
+    private const string WindowLibraryError = "GLFW: Error: ";
+
+    /// <summary>The window library's code for a graphics version that the driver lacks.</summary>
+    private const string NoSuchVersion = WindowLibraryError + "65543 ";
+
     private static string title = "";
 
     /// <summary>Opens the window and tells whether the processor draws it.</summary>
@@ -60,9 +65,14 @@ internal static unsafe partial class WindowOpener
     private static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
         var text = Marshal.PtrToStringUTF8((nint)format) ?? "";
+        // The window library names what went wrong only in the arguments, and may crash before Raylib says more.
+        if (text.StartsWith(WindowLibraryError, StringComparison.Ordinal))
+            text = TraceText.Format(format, arguments) ?? text;
         var reason =
             text.Contains("Failed to initialize GLFW") ? "there is no display"
-            : text.Contains("Failed to create context") || text.Contains("Failed to initialize Window")
+            : text.Contains("Failed to create context")
+            || text.Contains("Failed to initialize Window")
+            || text.StartsWith(NoSuchVersion, StringComparison.Ordinal)
                 ? "OpenGL 3.3 is not available"
             : null;
         if (reason is null)

@@ -9,6 +9,11 @@ internal sealed class Swarm(ParticleStyle style)
     /// <summary>The time over which a stretched card's heading is measured.</summary>
     private const float HeadingSeconds = 0.02f;
 
+    /// <summary>A particle fades out between these distances from the eye, so that one drifting past the lens never fills the picture.</summary>
+    private const float GoneNearEye = 1.5f;
+
+    private const float WholeFromEye = 3.5f;
+
     private readonly List<Particle> particles = [];
     private readonly float reach = style.Reach;
 
@@ -68,7 +73,16 @@ internal sealed class Swarm(ParticleStyle style)
             var place = style.FollowsObject ? objectPlace : particle.Place;
             var position = particle.PositionAt(age, style, place);
             var size = particle.Size * style.SizeAt(age / particle.Life) * scale;
+            var nearness = Scalar.InverseLerp(
+                GoneNearEye,
+                WholeFromEye,
+                Vector3.Distance(position, list.View.Position)
+            );
+            if (nearness <= 0f)
+                continue;
+
             var color = particle.Color * style.ColorAt(age / particle.Life) * tint;
+            color = color.WithAlpha(color.A * nearness);
             var turn = particle.Spin * (age + particle.Life);
             if (style.Shape is { } shape)
                 AddShape(mesh, shape, position, Quaternion.Around(particle.Axis, turn), size, color);

@@ -80,6 +80,30 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_mote_that_drifts_past_the_eye_fades_out_before_it_fills_the_picture()
+    {
+        var drift = Stream with { Rate = 100f, Direction = Vector3.Forward, Speed = (4f, 4f), Life = (3f, 3f) };
+        Spawn(new Particles(drift)).Transform.Position = eye.Position + Vector3.Back * 6f;
+        host.Run(3f);
+
+        var cards = Drawn()
+            .Single()
+            .Mesh.Vertices.ToArray()
+            .Chunk(4)
+            .Select(card => (Distance: Vector3.Distance(Middle(card), eye.Position), card[0].Color.A))
+            .ToList();
+
+        // 300 are alive along 12 units of the way, of which 3 pass within 1.5 of the eye.
+        Assert.InRange(cards.Count, 215, 235);
+        Assert.All(cards, card => Assert.True(card.Distance > 1.49f, $"{card}"));
+        Assert.All(cards, card => Assert.Equal(card.Distance >= 3.5f, card.A == byte.MaxValue));
+        Assert.Equal(cards.OrderBy(card => card.Distance), cards.OrderBy(card => card.Distance).ThenBy(card => card.A));
+        Assert.Contains(cards, card => card.A is > 0 and < 128);
+
+        static Vector3 Middle(Vertex[] card) => (card[0].Position + card[2].Position) / 2f;
+    }
+
+    [Fact]
     public void Effects_allocate_nothing_once_running_and_leave_the_worlds_numbers_alone()
     {
         Spawn(new Particles(Stream, Stream with { Shape = new MeshBuilder().Box(Vector3.One).Build() }));

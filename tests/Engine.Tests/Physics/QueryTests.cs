@@ -117,6 +117,8 @@ public sealed class QueryTests : Yard
             Cast.Sphere(Vector3.Up * 9f, 0.8f, Vector3.Down, 20f, LayerMask.All, out _);
             Overlap.Sphere(default, 2f, LayerMask.All, found);
             Overlap.Capsule(default, Vector3.One, 2f, LayerMask.All, found);
+            Overlap.Any(Shape.Box(Vector3.Up, Quaternion.Euler(0f, 30f, 0f), new(2f)), LayerMask.All);
+            Overlap.Any(Shape.Sphere(Vector3.Right * 2f, 1f), LayerMask.All, collider => collider.IsTrigger);
         });
         Host.Run(4f);
 

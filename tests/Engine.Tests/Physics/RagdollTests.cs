@@ -60,12 +60,15 @@ public sealed class RagdollTests : Yard
     }
 
     [Fact]
-    public void One_seed_gives_the_same_run_twice()
+    public void One_seed_gives_the_same_run_twice_and_another_seed_another_run()
     {
         var first = Brawl();
         Relaunch();
+        var again = Brawl();
+        Relaunch(seed: 2);
 
-        Assert.Equal(first, Brawl());
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, Brawl());
     }
 
     private List<Vector3> Brawl()

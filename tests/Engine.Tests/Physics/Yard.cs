@@ -53,15 +53,15 @@ public abstract class Yard : IDisposable
     protected static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.002f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"{actual} is not near {expected}.");
 
-    protected void Relaunch()
+    protected void Relaunch(int seed = 1)
     {
         Dispose();
-        Host = Launch();
+        Host = Launch(seed);
     }
 
-    private static HeadlessHost Launch()
+    private static HeadlessHost Launch(int seed = 1)
     {
-        var host = new HeadlessHost { FrameRate = 1f / Time.Step };
+        var host = new HeadlessHost(new() { Seed = seed }) { FrameRate = 1f / Time.Step };
         host.World.Physics.Gravity = Vector3.Down * 40f;
         return host;
     }

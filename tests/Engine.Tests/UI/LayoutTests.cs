@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -124,10 +125,48 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
+    public void A_panel_in_a_window_shrunk_to_a_dot_is_drawn_as_before_once_it_grows_back()
+    {
+        var list = AddScrolledList();
+        Page.Child("Title", Place.Top(200, 60)).Add(new Label("A title that is too long") { AutoFit = true });
+        Page.Child("Volume", Place.Bottom(200, 40)).Add(new Slider { Value = 0.4f });
+        Host.Step();
+        Host.Drag(Screen.Size / 2, Screen.Size / 2 + Vector2.UnitY * 70, frames: 5);
+        Host.Step(60);
+        var (before, scrolled) = (Paint().Vertices.ToArray(), list.Position);
+        Assert.InRange(scrolled, 0.05f, 0.95f);
+
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 1), (1, 600), (900, 1)])
+        {
+            Host.Resize(width, height);
+            Host.Step(10);
+            Assert.All(
+                Paint().Vertices.ToArray(),
+                vertex => Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y))
+            );
+        }
+        Host.Resize(1280, 720);
+        Host.Step(60);
+
+        Assert.Equal(before, Paint().Vertices.ToArray());
+        Assert.Equal(scrolled, list.Position);
+    }
+
+    [Fact]
     public void An_idle_frame_with_2000_objects_and_an_open_panel_allocates_nothing()
     {
+        // Each frame the window collects the world and then paints the panels; a prop moves, is drawn and casts a shadow.
+        var cube = new MeshBuilder().Box(Vector3.One, 0.1f).Build();
+        var paint = Material.Plain;
+        new SceneObject("Eye") { Transform = { Position = new(0f, 30f, -60f), EulerAngles = new(20f, 0f, 0f) } }
+            .Spawn()
+            .Add(new Camera());
         for (var i = 0; i < 2000; i++)
-            new SceneObject("Prop").Spawn().Add(new Spinner());
+        {
+            var prop = new SceneObject("Prop") { Transform = { Position = new(i % 50 - 25, 0f, i / 50) } };
+            prop.Add(new MeshRenderer(cube, paint));
+            prop.Spawn().Add(new Spinner());
+        }
         var list = AddScrolledList();
         list.Content.Child("Price", Place.Sized(0, 40)).Add(new Label("120") { FitsContent = true });
         Page.Child("Title", Place.Top(200, 60))
@@ -136,8 +175,12 @@ public sealed class LayoutTests : UiFixture
             .Add(new Image(ShapeSprite.Icon(0xf017)) { FillMode = FillMode.Radial, FillAmount = 0.7f });
         Page.Child("Volume", Place.Bottom(200, 40)).Add(new Slider());
         Host.World.Input.MovePointer(Screen.Size / 2);
-        var drawn = new UiDrawList();
-        Host.FrameEnded += () => Host.World.Ui.Paint(drawn);
+        var (drawn, world) = (new UiDrawList(), new DrawList());
+        Host.FrameEnded += () =>
+        {
+            Host.World.Stage.Collect(world);
+            Host.World.Ui.Paint(drawn);
+        };
         Host.Step(30);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -145,6 +188,7 @@ public sealed class LayoutTests : UiFixture
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(drawn.Vertices.Length > 100);
+        Assert.InRange(world.Opaque.Length, 1000, 2000);
     }
 
     private sealed class Spinner : Component

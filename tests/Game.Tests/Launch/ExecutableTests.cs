@@ -49,6 +49,17 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
     [Fact]
     public void No_display_gets_one_line() => AssertRefused(1, "display", "--data-dir", folder);
 
+    [Fact]
+    public void Graphics_without_OpenGL_3_3_get_one_line()
+    {
+        // The software driver then offers 2.1 at most, as an old card would.
+        using var game = new GameProcess(["--data-dir", folder], display, null, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        var (code, lines) = game.WaitForExit();
+
+        Assert.Equal("Vexhold cannot open its window: OpenGL 3.3 is not available.", Assert.Single(lines));
+        Assert.Equal(1, code);
+    }
+
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]

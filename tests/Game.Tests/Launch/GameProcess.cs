@@ -11,7 +11,12 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
 
-    public GameProcess(string[] arguments, VirtualDisplay? display = null, string? startupHook = null)
+    public GameProcess(
+        string[] arguments,
+        VirtualDisplay? display = null,
+        string? startupHook = null,
+        params (string Name, string Value)[] environment
+    )
     {
         // A script's background jobs ignore Ctrl+C and hand that down; a player's terminal does not.
         string[] command = ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Vexhold.dll")];
@@ -19,6 +24,8 @@ public sealed class GameProcess : IDisposable
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["DOTNET_STARTUP_HOOKS"] = startupHook;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -1,5 +1,6 @@
 using Game.Parkour.Bots.Input;
 using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Movements;
 using Game.Root.Runners;
 
 namespace Game.Tests.Bots;
@@ -169,5 +170,25 @@ public sealed class BotInputTests : BotFixture
         Host.Run(3f);
 
         Assert.Equal(1, jumps);
+    }
+
+    [Fact]
+    public void A_bot_that_meets_a_ladder_at_an_angle_faces_the_rungs_and_climbs_to_what_lies_beyond()
+    {
+        Yard.Ladder(8f);
+        var top = Place(new ExitFieldWayPoint(), z: 10f, y: 8f);
+        StartOn(Place(new ExitFieldWayPoint { NextPoint = top }, z: -6f, x: -5f));
+        var facings = new List<float>();
+        Host.FrameEnded += () =>
+        {
+            if (Bot.currentMovement is LadderParkourMovement)
+                facings.Add(Bot.Transform.Forward.AngleTo(Vector3.Forward));
+        };
+
+        RunTo(top);
+
+        Assert.NotEmpty(facings);
+        Assert.All(facings, angle => Assert.InRange(angle, 0f, 0.5f));
+        Assert.Equal(0, Respawns);
     }
 }

@@ -1,6 +1,8 @@
 using Game.Parkour.Bots.Input;
 using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Movements;
+using Game.Parkour.Props;
+using Game.Root;
 using Game.Root.Runners;
 
 namespace Game.Tests.Bots;
@@ -190,5 +192,27 @@ public sealed class BotInputTests : BotFixture
         Assert.NotEmpty(facings);
         Assert.All(facings, angle => Assert.InRange(angle, 0f, 0.5f));
         Assert.Equal(0, Respawns);
+    }
+
+    [Fact]
+    public void A_bot_that_waits_on_a_ride_wanders_on_the_ride_and_not_after_the_place_it_has_left()
+    {
+        var deck = Yard.Box(new(0f, 19.5f, 0f), new(6f, 1f, 6f));
+        deck.Add(
+            new MovingPlatform { duration = 2.5f, PositionPoints = [deck.Transform.Position, new(9f, 19.5f, 0f)] }
+        );
+        Trigger(Tags.MovingPlatformTag, new(0f, 22f, 0f), new(6f, 4f, 6f)).Transform.SetParent(deck.Transform);
+        var wait = Place(new WayPointWaitDistance { targetWaypoint = Point(500f), exitDistance = 1f }, z: 1.5f, y: 20f);
+        var first = Place(new ExitFieldWayPoint { NextPoint = wait }, z: -1.5f, y: 20f);
+        wait.Transform.SetParent(deck.Transform);
+        first.Transform.SetParent(deck.Transform);
+        StartOn(first);
+        var lowest = Position.Y;
+        Host.FrameEnded += () => lowest = MathF.Min(lowest, Position.Y);
+
+        Host.Run(20f);
+
+        Assert.IsType<WaitForWPInputState>(Mind.CurrentState);
+        Assert.InRange(lowest, 21f, 22f);
     }
 }

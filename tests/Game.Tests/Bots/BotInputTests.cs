@@ -215,4 +215,21 @@ public sealed class BotInputTests : BotFixture
         Assert.IsType<WaitForWPInputState>(Mind.CurrentState);
         Assert.InRange(lowest, 21f, 22f);
     }
+
+    [Theory]
+    [InlineData(typeof(PlaythroughInputState))]
+    [InlineData(typeof(StopInputState))]
+    public void A_bot_jumps_for_fun_every_10_to_15_seconds_even_once_it_has_stopped(Type state)
+    {
+        (Settings.MinRndJumpDelay, Settings.MaxRndJumpDelay) = (10f, 15f);
+        StartOn(Point(-20f, Point(20f, Point(-20f))));
+        Mind.ChangeState(state);
+        List<double> jumps = [];
+        Mind.OnJumpInput += () => jumps.Add(Time.Seconds);
+
+        Host.Run(61f);
+
+        Assert.InRange(jumps.Count, 4, 6);
+        Assert.All(jumps.Zip(jumps.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 9.99, 15.01));
+    }
 }

@@ -1,5 +1,8 @@
 using Game.Parkour.Bots.Input;
 using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Movements;
+using Game.Parkour.Props;
+using Game.Root;
 using Game.Root.Runners;
 
 namespace Game.Tests.Bots;
@@ -169,5 +172,64 @@ public sealed class BotInputTests : BotFixture
         Host.Run(3f);
 
         Assert.Equal(1, jumps);
+    }
+
+    [Fact]
+    public void A_bot_that_meets_a_ladder_at_an_angle_faces_the_rungs_and_climbs_to_what_lies_beyond()
+    {
+        Yard.Ladder(8f);
+        var top = Place(new ExitFieldWayPoint(), z: 10f, y: 8f);
+        StartOn(Place(new ExitFieldWayPoint { NextPoint = top }, z: -6f, x: -5f));
+        var facings = new List<float>();
+        Host.FrameEnded += () =>
+        {
+            if (Bot.currentMovement is LadderParkourMovement)
+                facings.Add(Bot.Transform.Forward.AngleTo(Vector3.Forward));
+        };
+
+        RunTo(top);
+
+        Assert.NotEmpty(facings);
+        Assert.All(facings, angle => Assert.InRange(angle, 0f, 0.5f));
+        Assert.Equal(0, Respawns);
+    }
+
+    [Fact]
+    public void A_bot_that_waits_on_a_ride_wanders_on_the_ride_and_not_after_the_place_it_has_left()
+    {
+        var deck = Yard.Box(new(0f, 19.5f, 0f), new(6f, 1f, 6f));
+        deck.Add(
+            new MovingPlatform { duration = 2.5f, PositionPoints = [deck.Transform.Position, new(9f, 19.5f, 0f)] }
+        );
+        Trigger(Tags.MovingPlatformTag, new(0f, 22f, 0f), new(6f, 4f, 6f)).Transform.SetParent(deck.Transform);
+        var wait = Place(new WayPointWaitDistance { targetWaypoint = Point(500f), exitDistance = 1f }, z: 1.5f, y: 20f);
+        var first = Place(new ExitFieldWayPoint { NextPoint = wait }, z: -1.5f, y: 20f);
+        wait.Transform.SetParent(deck.Transform);
+        first.Transform.SetParent(deck.Transform);
+        StartOn(first);
+        var lowest = Position.Y;
+        Host.FrameEnded += () => lowest = MathF.Min(lowest, Position.Y);
+
+        Host.Run(20f);
+
+        Assert.IsType<WaitForWPInputState>(Mind.CurrentState);
+        Assert.InRange(lowest, 21f, 22f);
+    }
+
+    [Theory]
+    [InlineData(typeof(PlaythroughInputState))]
+    [InlineData(typeof(StopInputState))]
+    public void A_bot_jumps_for_fun_every_10_to_15_seconds_even_once_it_has_stopped(Type state)
+    {
+        (Settings.MinRndJumpDelay, Settings.MaxRndJumpDelay) = (10f, 15f);
+        StartOn(Point(-20f, Point(20f, Point(-20f))));
+        Mind.ChangeState(state);
+        List<double> jumps = [];
+        Mind.OnJumpInput += () => jumps.Add(Time.Seconds);
+
+        Host.Run(61f);
+
+        Assert.InRange(jumps.Count, 4, 6);
+        Assert.All(jumps.Zip(jumps.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 9.99, 15.01));
     }
 }

@@ -2,6 +2,7 @@ using Content.Art;
 using Content.Sounds;
 using Game.Parkour.Bots;
 using Game.Parkour.Bots.Input;
+using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Money;
 using Game.Root;
 
@@ -71,5 +72,44 @@ public sealed class BotPlayerTests : BotFixture
         Assert.Single(Host.Sounds, sound => sound.Clip == Sfx.Coin);
         Assert.True(coin.IsActive);
         Assert.Equal(0, playerEvents);
+    }
+
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(0.6f)]
+    [InlineData(0.4f)]
+    [InlineData(0.2f)]
+    [InlineData(0.05f)]
+    public void A_bot_that_drops_onto_the_finish_is_reported_finished_on_landing(float top)
+    {
+        Yard.Ledge(6f, distance: -10f);
+        Trigger(Tags.FinishTag, new(0f, top - 1f, 13f), new(20f, 2f, 20f));
+        StartOn(Place(new ExitFieldWayPoint { NextPoint = Point(20f) }, z: -4f, y: 6f));
+        var landed = new List<bool>();
+        Bot.OnFinish += () => landed.Add(Position.Y < 1.9f);
+
+        Host.Run(3f);
+
+        Assert.Equal([true], landed);
+        Assert.IsType<StopInputState>(Mind.CurrentState);
+    }
+
+    [Fact]
+    public void A_respawn_takes_away_a_bots_speed_and_the_jump_that_it_was_about_to_make()
+    {
+        StartOn(Point(-20f, Point(25f)));
+        Host.Run(1.5f);
+        var highest = 0f;
+        Host.FrameEnded += () => highest = MathF.Max(highest, Position.Y);
+
+        Bot.currentMovement!.Jump();
+        Bot.Respawn();
+        Host.RunUntil(() => Respawns == 1, 1f);
+        var (spawn, speed) = (Position, Bot.PlayerRigidBody.Velocity.Length());
+        Host.Run(0.5f);
+
+        Assert.Equal(0f, Vector3.Distance(spawn, new(0f, 1.5f, -24f)), 0.4f);
+        Assert.InRange(speed, 0f, 4f);
+        Assert.InRange(highest, 1.49f, 1.51f);
     }
 }

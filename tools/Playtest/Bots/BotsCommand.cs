@@ -65,11 +65,12 @@ internal static class BotsCommand
     {
         using var game = new GameRun(options);
         var count = game.World.Scenes.Active.Root.GetInChildren<WaypointManager>()?.cpWaypoints.Length ?? 0;
-        var (rates, errors) = (new List<double>(), game.Host.Log.Errors.ToList());
+        var (rates, errors, stalls) = (new List<double>(), game.Host.Log.Errors.ToList(), 0);
         foreach (var id in Enumerable.Range(1, count).Where(id => id == (only ?? id)))
         {
             var trial = Try(game, id);
             rates.Add(trial.ClearRate);
+            stalls += trial.Stalls.Count;
             errors.AddRange(game.Host.Log.Errors);
             Console.WriteLine($"Segment {id}: {Summary(trial)}");
         }
@@ -86,7 +87,7 @@ internal static class BotsCommand
                 SegmentsCleared = cleared,
                 MeanClearRate = Math.Round(mean, 3),
             },
-            errors is [] && cleared == rates.Count && mean >= LeastMeanClearRate
+            errors is [] && stalls == 0 && cleared == rates.Count && mean >= LeastMeanClearRate
         );
     }
 
@@ -94,6 +95,7 @@ internal static class BotsCommand
     {
         var worst = trial.Deaths.GroupBy(place => Vector3.Round(place / 6f)).MaxBy(spot => spot.Count());
         return $"{trial.ClearTimes.Count} of {SegmentTrial.Attempts} through in {trial.ClearTimes.DefaultIfEmpty().Average():0} s on average, {trial.Deaths.Count} deaths"
-            + (worst is null ? "" : $", {worst.Count()} of them near {SceneGeometry.Describe(worst.First())}");
+            + (worst is null ? "" : $", {worst.Count()} of them near {SceneGeometry.Describe(worst.First())}")
+            + string.Concat(trial.Stalls.Select(spot => $", stood still at {SceneGeometry.Describe(spot)}"));
     }
 }

@@ -12,13 +12,16 @@ internal sealed class SegmentTrial(HeadlessHost host, int checkPointId)
     private const float StartInterval = 0.7f;
 
     private readonly CourseBots course = new(host.World);
-    private readonly List<(BotPlayer Bot, double Start)> running = [];
+    private readonly List<(BotPlayer Bot, double Start, StallWatch Watch)> running = [];
 
     /// <summary>The seconds that each bot took that got through.</summary>
     public List<double> ClearTimes { get; } = [];
 
     /// <summary>Where bots died.</summary>
     public List<Vector3> Deaths { get; } = [];
+
+    /// <summary>Where bots stood still for too long while they meant to run.</summary>
+    public List<Vector3> Stalls { get; } = [];
 
     public double ClearRate => ClearTimes.Count / (double)Attempts;
 
@@ -40,7 +43,7 @@ internal sealed class SegmentTrial(HeadlessHost host, int checkPointId)
         var bot = course.Spawn(checkPointId);
         bot.Respawn();
         bot.OnLoose += () => Deaths.Add(bot.Transform.Position);
-        running.Add((bot, Time.Seconds));
+        running.Add((bot, Time.Seconds, new(bot)));
     }
 
     private void Judge()
@@ -48,11 +51,13 @@ internal sealed class SegmentTrial(HeadlessHost host, int checkPointId)
         for (var i = running.Count - 1; i >= 0; i--)
         {
             var (bot, seconds) = (running[i].Bot, Time.Seconds - running[i].Start);
+            running[i].Watch.Watch();
             if (bot.Finished || bot.CurrentCPID > checkPointId)
                 ClearTimes.Add(seconds);
             else if (seconds < TimeLimit)
                 continue;
 
+            Stalls.AddRange(running[i].Watch.Stalls);
             bot.SceneObject.Destroy();
             running.RemoveAt(i);
         }

@@ -31,7 +31,10 @@ public sealed class PlaythroughInputState(IBotInput botInput, BotSettings settin
         respawnDelay -= Time.Delta;
         input = Vector2.Zero;
         if (respawnDelay < 0f)
+        {
+            respawnDelay = -1f;
             GiveUp();
+        }
     }
 
     protected override void GetStuck(float earliestShare)

@@ -13,13 +13,23 @@ public abstract class WanderingInputState(IBotInput botInput, BotSettings settin
     protected float changeDirTime;
     protected float changeDirDelay;
 
+    /// <summary>What the bot rode when the pause began, and where on it the pause began.</summary>
+    private (Transform Ride, Vector3 Spot)? boarded;
+
     protected abstract Wandering Manner { get; }
 
     public override void Enter()
     {
         enterPosition = botTransform.Position;
+        boarded = botTransform.Parent is { } ride ? (ride, ride.ToLocalPoint(enterPosition)) : null;
         StartDirectionTimer();
     }
+
+    /// <summary>Where the pause began; on a ride that place travels with it, or the bot would walk off after it.</summary>
+    private Vector3 Home =>
+        boarded is ({ IsAlive: true } ride, var spot) && botTransform.Parent == ride
+            ? ride.ToWorldPoint(spot)
+            : enterPosition;
 
     public override Vector2 GetInputDirection() => input;
 
@@ -51,7 +61,7 @@ public abstract class WanderingInputState(IBotInput botInput, BotSettings settin
         changeDirDelay = World.Rng.Range(minDelay, maxDelay);
         HeadFor(
             standPercent < Roll()
-                ? enterPosition + new Vector3(World.Rng.Range(-offset, offset), 0f, World.Rng.Range(-offset, offset))
+                ? Home + new Vector3(World.Rng.Range(-offset, offset), 0f, World.Rng.Range(-offset, offset))
                 : null
         );
     }

@@ -76,6 +76,28 @@ public sealed class GoldPacksTests : IDisposable
         Assert.False(Host.World.IsPaused);
     }
 
+    [Fact]
+    public void Counts_from_an_earlier_record_stay_first_and_a_one_ad_pack_pays_on_every_ad()
+    {
+        var earlier = new GoldPacksSaving
+        {
+            WatchedAdsByPackID = [new() { PackID = 99, WatchedCount = 4 }, new() { PackID = 1, WatchedCount = 2 }],
+        };
+        game.Relaunch(options => options with { Prepare = world => world.Store(earlier) });
+        Open();
+        var start = Shown.Coins;
+
+        Watch(HundredCoinsForAnAd);
+        Watch(HundredCoinsForAnAd);
+
+        Assert.Equal(
+            ("0/1", "2/3", start + 200),
+            (Cost(HundredCoinsForAnAd), Cost(FiveHundredCoinsForThreeAds), Shown.Coins)
+        );
+        var counts = game.Saved<GoldPacksSaving>()!.WatchedAdsByPackID.Select(pair => (pair.PackID, pair.WatchedCount));
+        Assert.Equal([(99, 4), (1, 2), (0, 0), (4, 0), (5, 0)], counts);
+    }
+
     private static string? Cost(string pack) => UiProbe.Text($"{pack}/CostText");
 
     private static IEnumerable<string?> Texts() =>

@@ -33,6 +33,23 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void An_extended_slider_reports_its_value_at_every_release_moved_or_not()
+    {
+        var slider = canvas.Slider("Volume", new ExtendedSlider(), Place.Sized(400f, 40f));
+        var heard = new List<float>();
+        slider.OnEndChanging += heard.Add;
+        Show();
+        var track = slider.Rect.OnScreen;
+
+        host.Drag(track.Center, track.Center + new Vector2(track.Size.X / 4f, 0f));
+        var released = slider.Value;
+        host.Click(track.Center + new Vector2(track.Size.X / 4f, 0f));
+
+        Assert.InRange(released, 0.6f, 0.9f);
+        Assert.Equal([released, released], heard);
+    }
+
+    [Fact]
     public void A_floating_stick_comes_to_the_finger_and_goes_home_when_focus_is_lost()
     {
         var stick = canvas.Joystick(

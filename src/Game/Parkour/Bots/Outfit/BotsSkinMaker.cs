@@ -87,10 +87,12 @@ public class BotsSkinMaker(
 
     private void EquipRndSkinColor(Skin skin)
     {
-        var id = IsChance(botsSkinMakerConfig.HumanSkinChance)
-            ? World.Rng.Pick(botsSkinMakerConfig.HumanSkinsIds)
-            : FromRandomStart(customizeAssortmentConfig.Skins.Count)
-                .FirstOrDefault(index => !HumanSkinsIds.Contains(index));
+        // With no human colour listed, a bot that wins the roll gets one of the others.
+        var id =
+            IsChance(botsSkinMakerConfig.HumanSkinChance) && botsSkinMakerConfig.HumanSkinsIds.Count > 0
+                ? World.Rng.Pick(botsSkinMakerConfig.HumanSkinsIds)
+                : FromRandomStart(customizeAssortmentConfig.Skins.Count)
+                    .FirstOrDefault(index => !HumanSkinsIds.Contains(index));
         skinBuilder.SetToSkin(skin, new(CustomizeCategory.Skin, id, 0));
     }
 

@@ -80,7 +80,9 @@ internal sealed class PopUpsExhibit : IExhibit
         photographer.Shoot("single-pack");
         stage.Tabs.ClosePopUp<VexoSingleSkinSelectModel>();
 
-        foreach (var (name, isSecondActive) in (ReadOnlySpan<(string, bool)>)[("two-packs", true), ("two-packs-one", false)])
+        foreach (
+            var (name, isSecondActive) in (ReadOnlySpan<(string, bool)>)[("two-packs", true), ("two-packs-one", false)]
+        )
         {
             stage.TimedModel.SetSkinPackIds(PackIds.Firefighter, PackIds.Viking, true, isSecondActive);
             stage.Tabs.OpenPopUp<TwoTimedSkinsSelectModel>();

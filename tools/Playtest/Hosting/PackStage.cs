@@ -72,7 +72,10 @@ internal sealed class PackStage : Component
         var pickups = root.AddChild("SkinPackTriggers").Add(new SkinPacksTriggersHolder());
         foreach (var (index, (isSingle, packs)) in Pickups.Index())
         {
-            var pickup = pickups.SceneObject.AddChild($"Pickup{index}", new Vector3(0f, 1.5f, (index + 1) * PickupSpacing));
+            var pickup = pickups.SceneObject.AddChild(
+                $"Pickup{index}",
+                new Vector3(0f, 1.5f, (index + 1) * PickupSpacing)
+            );
             pickup.Layer = Layers.Default;
             pickup.Add(new BoxCollider { Size = new(4f, 3f, 2f), IsTrigger = true });
             pickup.Add(new SkinPackTrigger { IsSinglePack = isSingle, PossiblePacks = packs });
@@ -117,8 +120,12 @@ internal sealed class PackStage : Component
         var timed = new TwoTimedSkinsSelectBinder(Tabs, assets, References, PacksHolder, Saves, container);
         var purchases = container.Resolve<PurchaseProcessor>();
         var paid = new VexoPaidSkinsSelectBinder(Tabs, assets, References, PacksHolder, Saves, purchases, container);
-        (SkinSelectModel, SingleModel, TimedModel, PaidModel) =
-            (skins.SkinSelectModel, single.SelectModel, timed.SelectModel, paid.SelectModel);
+        (SkinSelectModel, SingleModel, TimedModel, PaidModel) = (
+            skins.SkinSelectModel,
+            single.SelectModel,
+            timed.SelectModel,
+            paid.SelectModel
+        );
         await skins.Init();
         await single.Init();
         await timed.Init();
@@ -136,7 +143,15 @@ internal sealed class PackStage : Component
     private async Task ChooseFirstPack(Container container, IAssetProvider assets)
     {
         var saverLoader = container.Resolve<ISaverLoader>();
-        var binder = new VexoFirstSkinChooseBinder(Tabs, assets, Saves, References, saverLoader, PacksHolder, container);
+        var binder = new VexoFirstSkinChooseBinder(
+            Tabs,
+            assets,
+            Saves,
+            References,
+            saverLoader,
+            PacksHolder,
+            container
+        );
         await binder.Init();
         FirstChoiceModel = binder.Model;
         var chosen = new TaskCompletionSource();
@@ -153,7 +168,8 @@ internal sealed class PackStage : Component
     {
         var player = RunnerTemplates.Player(new VexholdPlayer());
         player.SceneObject.Spawn();
-        var camera = World.Current.Assets.Load<Template<ParkourCameraController>>(CameraTemplates.ParkourPath)!
+        var camera = World
+            .Current.Assets.Load<Template<ParkourCameraController>>(CameraTemplates.ParkourPath)!
             .Instantiate();
         camera.SetPlayer(player);
         player.SetCamera(camera);

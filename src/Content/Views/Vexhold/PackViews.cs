@@ -142,8 +142,20 @@ public static class PackViews
         // No way out but a choice.
         dialog.Backdrop.Interactable = false;
         var body = dialog.Body;
-        var male = ChoiceCard(body, "MaleButton", PackIds.Sheriff, Place.Center(Width, Height, -Apart, 10f), Hue.Orange);
-        var female = ChoiceCard(body, "FemaleButton", PackIds.Bumblebee, Place.Center(Width, Height, Apart, 10f), Hue.Green);
+        var male = ChoiceCard(
+            body,
+            "MaleButton",
+            PackIds.Sheriff,
+            Place.Center(Width, Height, -Apart, 10f),
+            Hue.Orange
+        );
+        var female = ChoiceCard(
+            body,
+            "FemaleButton",
+            PackIds.Bumblebee,
+            Place.Center(Width, Height, Apart, 10f),
+            Hue.Green
+        );
         var selection = body.Picture("Selection", Surfaces.Selection(24f), Place.Center(Width, Height, -Apart, 10f));
         var handY = -Height / 2f + 30f;
         return view.Add(
@@ -168,7 +180,14 @@ public static class PackViews
         card.Rays(Place.Top(260f, 260f, y: -10f), hue);
         var icon = card.Picture("Icon", pack.RewardPreviewIcon, Place.Top(210f, 210f, y: 16f));
         card.Text("Name", pack.Name, Place.BottomBand(50f, 24f, 14f), TextStyle.Title);
-        return card.Add(new SkinChooseSlotBtn { PackID = packId, slotButton = (ExtendedButton)button, iconImage = icon });
+        return card.Add(
+            new SkinChooseSlotBtn
+            {
+                PackID = packId,
+                slotButton = (ExtendedButton)button,
+                iconImage = icon,
+            }
+        );
     }
 
     /// <summary>A sheet at the right edge, halfway up, with a ribbon for a title.</summary>
@@ -208,7 +227,9 @@ public static class PackViews
     private static PairCard Card(UiRect sheet, string name, float x, float y)
     {
         var button = new ExtendedButton();
-        var card = sheet.CardButton(name, Place.Top(CardWidth, CardHeight, x, y), Hue.Cream, button).SceneObject.Get<UiRect>()!;
+        var card = sheet
+            .CardButton(name, Place.Top(CardWidth, CardHeight, x, y), Hue.Cream, button)
+            .SceneObject.Get<UiRect>()!;
         var rays = card.Rays(Place.Center(200f, 200f), Hue.Yellow);
         var icon = card.Picture("PackIcon", null, Place.Center(136f, 136f));
         return new(card, button, icon, rays.SceneObject, x, y);
@@ -246,7 +267,14 @@ public static class PackViews
         view.deactiveColor = Greyed;
     }
 
-    private sealed record PairCard(UiRect Rect, ExtendedButton Button, Image Icon, SceneObject Visuals, float X, float Y);
+    private sealed record PairCard(
+        UiRect Rect,
+        ExtendedButton Button,
+        Image Icon,
+        SceneObject Visuals,
+        float X,
+        float Y
+    );
 
     private sealed record PackPair(
         PairCard FirstCard,

@@ -25,11 +25,7 @@ internal sealed class PointingHand(
 
     /// <summary>Made paused, and resumed where it was by every <see cref="Pulse"/>.</summary>
     public void CreatePulse(float maxScale, float seconds) =>
-        scaleTween = hand
-            .Transform.TweenScale(maxScale, seconds)
-            .Eased(Ease.SineInOut)
-            .Looping(LoopMode.Yoyo)
-            .Pause();
+        scaleTween = hand.Transform.TweenScale(maxScale, seconds).Eased(Ease.SineInOut).Looping(LoopMode.Yoyo).Pause();
 
     public void Pulse() => scaleTween?.Play();
 

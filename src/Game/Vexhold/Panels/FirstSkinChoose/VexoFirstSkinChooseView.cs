@@ -23,20 +23,14 @@ public sealed class VexoFirstSkinChooseView : TabViewBase<VexoFirstSkinChooseVM>
 
     public override void Open(Action? onCompleted)
     {
-        if (openAnim is null)
-            SceneObject.IsActive = true;
-        else
-            openAnim.Activate();
+        this.ShowBy(openAnim);
         onCompleted?.Invoke();
         hand.Sweep(handMoveDuration);
     }
 
     public override void Close(Action? onCompleted)
     {
-        if (closeAnim is null)
-            SceneObject.IsActive = false;
-        else
-            closeAnim.Activate();
+        this.HideBy(closeAnim);
         onCompleted?.Invoke();
         hand.Stop();
     }

@@ -25,25 +25,22 @@ public sealed class VexoSingleSkinSelectView : VexoSingleSkinSelectViewBase
 
     public override void Open(Action? onCompleted)
     {
+        this.ShowBy(openAnim);
         if (openAnim is null)
         {
-            SceneObject.IsActive = true;
             onCompleted?.Invoke();
             handTween?.Play();
-            return;
         }
-
-        openAnim.Activate();
-        handTween?.Play();
-        onCompleted?.Invoke();
+        else
+        {
+            handTween?.Play();
+            onCompleted?.Invoke();
+        }
     }
 
     public override void Close(Action? onCompleted)
     {
-        if (closeAnim is null)
-            SceneObject.IsActive = false;
-        else
-            closeAnim.Activate();
+        this.HideBy(closeAnim);
         onCompleted?.Invoke();
         if (handTween?.IsPlaying == true)
             handTween.Pause();

@@ -39,19 +39,13 @@ public abstract class PackPairView<TViewModel> : ScreenView<TViewModel>
 
     public override void Open(Action? onCompleted)
     {
-        if (openAnim is null)
-            SceneObject.IsActive = true;
-        else
-            openAnim.Activate();
+        this.ShowBy(openAnim);
         onCompleted?.Invoke();
     }
 
     public override void Close(Action? onCompleted)
     {
-        if (closeAnim is null)
-            SceneObject.IsActive = false;
-        else
-            closeAnim.Activate();
+        this.HideBy(closeAnim);
         onCompleted?.Invoke();
         hand.Stop();
     }

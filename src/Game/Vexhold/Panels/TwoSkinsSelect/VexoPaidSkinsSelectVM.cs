@@ -19,5 +19,6 @@ public sealed class VexoPaidSkinsSelectVM(VexoPaidSkinsSelectModel model, ILifet
     }
 
     // The price is part of the view.
-    private void HandleNewPaidPack(SkinPack pack, ShopItemCost cost, bool isActive) => HandleNewSkinPack(pack, isActive);
+    private void HandleNewPaidPack(SkinPack pack, ShopItemCost cost, bool isActive) =>
+        HandleNewSkinPack(pack, isActive);
 }

@@ -85,7 +85,12 @@ internal sealed class PackStage : Component
             .Add(
                 new VexholdSceneReferences
                 {
-                    LevelSettings = new() { LevelKey = "PackStage", PaidSkinPacksIDs = PaidPacks },
+                    LevelSettings = new()
+                    {
+                        LevelKey = "PackStage",
+                        PaidSkinPacksIDs = PaidPacks,
+                        MaxBotCPOffset = 1,
+                    },
                     Locations = [],
                     SkinPackTriggersHolder = pickups,
                     CheckPoints = [],

@@ -122,13 +122,15 @@ public sealed class PackOfferTests : PackStageFixture
         Assert.Equal(0, Game.Saved<PlayerWalletData>()!.MoneyAmount);
         Assert.False(Shows(Paid));
 
-        // Paying leaves 100, which offers a new pair, and the purchase still closes it.
+        // Paying leaves 100, which offers a new pair, and the purchase still closes it with the pack pressed.
         Wallet.GiveMoney(200);
         Host.Run(0.5f);
+        var pressed = UiProbe.Find($"{Paid}/FirstPack/PackIcon")!.SceneObject.Require<Image>().Sprite;
         Host.Click($"{Paid}/FirstPack");
         Host.Run(1f);
         Assert.Equal(100, Wallet.Money.CurrentValue);
         Assert.Equal(2, Owned.Length);
+        Assert.Same(pressed, Costumes.MainMode[~Worn].RewardPreviewIcon);
         Assert.False(Shows(Paid));
 
         Wallet.GiveMoney(1);

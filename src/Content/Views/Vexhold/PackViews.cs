@@ -14,9 +14,14 @@ namespace Content.Views;
 /// </summary>
 public static class PackViews
 {
-    private const float SideWidth = 400f;
-    private const float CardWidth = 150f;
-    private const float CardHeight = 176f;
+    private const float SideWidth = 380f;
+
+    // Clear of the HUD's column of buttons at the right edge, and below its wallet.
+    private const float SideMargin = 128f;
+    private const float SideTop = 150f;
+
+    private const float CardWidth = 140f;
+    private const float CardHeight = 160f;
     private const float CardGap = 24f;
     private const float HandSize = 64f;
 
@@ -82,12 +87,12 @@ public static class PackViews
     private static VexoSingleSkinSelectView SingleOffer()
     {
         var view = Frames.View("VexholdSingleSkinSelect");
-        var sheet = SideSheet(view, "Free outfit!", 360f, Hue.Teal);
-        var card = sheet.Card("Pack", Place.Top(190f, 210f, y: 70f), Hue.Cream);
-        card.Rays(Place.Center(240f, 240f), Hue.Yellow);
-        var icon = card.Picture("PackIcon", null, Place.Center(170f, 170f));
-        sheet.Text("Hint", "Tap it to put it on", Place.BottomBand(34f, 34f, 24f), TextStyle.Body);
-        var hand = Hand(sheet, Place.Top(HandSize, HandSize, 70f, 210f));
+        var sheet = SideSheet(view, "Free outfit!", 310f, Hue.Teal);
+        var card = sheet.Card("Pack", Place.Top(170f, 186f, y: 56f), Hue.Cream);
+        card.Rays(Place.Center(220f, 220f), Hue.Yellow);
+        var icon = card.Picture("PackIcon", null, Place.Center(150f, 150f));
+        sheet.Text("Hint", "Click or tap to wear it", Place.BottomBand(30f, 22f, 24f), TextStyle.Body);
+        var hand = Hand(sheet, Place.Top(HandSize, HandSize, 64f, 184f));
         return view.Add(
             new VexoSingleSkinSelectView
             {
@@ -102,12 +107,12 @@ public static class PackViews
     private static TwoTimedSkinsSelectView TimedPair()
     {
         var view = Frames.View("VexholdTwoTimedSkinsSelect");
-        var sheet = SideSheet(view, "Pick one!", 380f, Hue.Blue);
+        var sheet = SideSheet(view, "Pick one!", 320f, Hue.Blue);
         var pair = Pair(sheet);
-        var bar = sheet.FillBar("CountdownImage", Place.BottomBand(30f, 28f, 80f));
+        var bar = sheet.FillBar("CountdownImage", Place.BottomBand(28f, 26f, 80f));
         bar.Color = Hue.Yellow.Main;
-        var seconds = sheet.Text("CountdownTMP", "10", Place.BottomLeft(56f, 48f, 18f, 20f), TextStyle.Title);
-        sheet.Picture("Clock", Icons.Clock.In(Hue.Yellow), Place.BottomRight(44f, 44f, 20f, 22f));
+        var seconds = sheet.Text("CountdownTMP", "10", Place.BottomLeft(56f, 46f, 18f, 18f), TextStyle.Title);
+        sheet.Picture("Clock", Icons.Clock.In(Hue.Yellow), Place.BottomRight(42f, 42f, 22f, 20f));
         var timed = new TwoTimedSkinsSelectView { CountdownTMP = seconds, CountdownImage = bar };
         Fill(pair, timed);
         return view.Add(timed);
@@ -116,7 +121,7 @@ public static class PackViews
     private static VexoPaidSkinsSelectView PaidPair()
     {
         var view = Frames.View("VexholdPaidSkinsSelect");
-        var sheet = SideSheet(view, "Buy an outfit", 340f, Hue.Orange);
+        var sheet = SideSheet(view, "Buy an outfit", 320f, Hue.Orange);
         var pair = Pair(sheet);
         Price(sheet, pair.FirstCard);
         var (secondIcon, secondCost) = Price(sheet, pair.SecondCard);
@@ -190,10 +195,11 @@ public static class PackViews
         );
     }
 
-    /// <summary>A sheet at the right edge, halfway up, with a ribbon for a title.</summary>
+    /// <summary>A sheet near the right edge, with a ribbon for a title.</summary>
     private static UiRect SideSheet(UiRect view, string title, float height, Hue hue)
     {
-        var sheet = view.Sheet("Sheet", Place.Right(SideWidth, height, Frames.Margin), hue).Opens(Entrance.FromRight);
+        var sheet = view.Sheet("Sheet", Place.TopRight(SideWidth, height, SideMargin, SideTop), hue)
+            .Opens(Entrance.FromRight);
         sheet.Ribbon("Title", title, Place.Top(SideWidth - 120f, 70f, y: -30f));
         return sheet;
     }
@@ -207,7 +213,7 @@ public static class PackViews
 
     private static PackPair Pair(UiRect sheet)
     {
-        const float CardsY = 70f;
+        const float CardsY = 58f;
         const float HandY = CardsY + CardHeight - 70f;
         const float X = (CardWidth + CardGap) / 2f;
 
@@ -240,7 +246,7 @@ public static class PackViews
         var tag = sheet.Panel(
             $"{card.Rect.SceneObject.Name}Price",
             Surfaces.Glossy(Hue.Green),
-            Place.Top(120f, 50f, card.X, card.Y + CardHeight + 10f)
+            Place.Top(116f, 48f, card.X, card.Y + CardHeight + 8f)
         );
         var row = tag.Row("Face", Place.Inset(8f, 2f, 8f, Surfaces.Lip + 2f), 8f);
         return (

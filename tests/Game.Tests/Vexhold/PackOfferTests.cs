@@ -81,6 +81,11 @@ public sealed class PackOfferTests : PackStageFixture
         Assert.False(Shows(Timed));
         Assert.Empty(Owned);
         Assert.False(PickupShows(PairPickup));
+
+        Stage.TimedModel.SetSkinPackIds(pairList[0], pairList[1], true, true);
+        Stage.Tabs.OpenPopUp<TwoTimedSkinsSelectModel>();
+        Host.Step();
+        Assert.Equal("10", Game.Label($"{Timed}/CountdownTMP"));
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public static class GameSetup
         RootConfigs.Register(world, options);
         RootViews.Register(world);
         RootPopUps.Register(world);
+        PackViews.Register(world);
         PlatformViews.Register(world);
         ShopConfigs.Register(world);
         WardrobeAssets.Register(world);

@@ -1,3 +1,4 @@
+using Content.Characters.Wardrobe;
 using Engine.UI;
 using Game.Parkour.FailConnection;
 using Game.Parkour.RateGame;
@@ -7,6 +8,7 @@ using Game.Parkour.Shop.GoldPacks;
 using Game.Root;
 using Game.Root.Advertising;
 using Game.Root.UI;
+using Game.Vexhold.Panels;
 
 namespace Playtest;
 
@@ -46,5 +48,52 @@ internal sealed class PopUpsExhibit : IExhibit
         host.Click("Pack0");
         host.Run(0.6f);
         photographer.Shoot("gold-packs-limit");
+        tabs.ClosePopUp<GoldPacksPopUpModel>();
+
+        ShowPackPopUps(photographer);
+    }
+
+    /// <summary>The main mode's pack screens, over the runner that they dress.</summary>
+    private static void ShowPackPopUps(Photographer photographer)
+    {
+        var host = photographer.Host;
+        host.Run(4f);
+        host.LoadScene(PackStage.Name);
+        host.RunUntil(() => UiProbe.Find("VexholdFirstSkinView/Frame") is not null);
+        host.Run(1f);
+        photographer.Shoot("first-choice");
+        host.Click("MaleButton");
+        var stage = host.World.Objects.All<PackStage>().Single();
+        host.RunUntil(() => stage.IsReady);
+        // The coins of the pages before buy an offer at once.
+        stage.Tabs.ClosePopUp<VexoPaidSkinsSelectModel>();
+        host.Run(1.5f);
+
+        stage.Tabs.OpenPopUp<VexholdSkinSelectModel>();
+        host.Run(0.6f);
+        photographer.Shoot("skins");
+        stage.Tabs.ClosePopUp<VexholdSkinSelectModel>();
+
+        stage.SingleModel.SetSkinPackId(PackIds.Dino);
+        stage.Tabs.OpenPopUp<VexoSingleSkinSelectModel>();
+        host.Run(0.6f);
+        photographer.Shoot("single-pack");
+        stage.Tabs.ClosePopUp<VexoSingleSkinSelectModel>();
+
+        foreach (
+            var (name, isSecondActive) in (ReadOnlySpan<(string, bool)>)[("two-packs", true), ("two-packs-one", false)]
+        )
+        {
+            stage.TimedModel.SetSkinPackIds(PackIds.Firefighter, PackIds.Viking, true, isSecondActive);
+            stage.Tabs.OpenPopUp<TwoTimedSkinsSelectModel>();
+            host.Run(1.5f);
+            photographer.Shoot(name);
+            stage.Tabs.ClosePopUp<TwoTimedSkinsSelectModel>();
+        }
+
+        stage.PaidModel.SetSkinPackIds(PackIds.Aviator, PackIds.Jester, true, false);
+        stage.Tabs.OpenPopUp<VexoPaidSkinsSelectModel>();
+        host.Run(0.6f);
+        photographer.Shoot("paid-packs");
     }
 }

@@ -1,4 +1,5 @@
 using Game.Modes.Course;
+using Game.Vexhold;
 
 namespace Playtest;
 
@@ -12,6 +13,7 @@ internal sealed class ContentLint(World world)
         [
             .. world.Assets.Paths.Order().SelectMany(path => Of(path, () => AssetProblems(path))),
             .. Of("catalogue", () => CatalogueCheck.Of(world.Assets).Problems()),
+            .. Of("first choice", () => new PackCheck(world.Assets).FirstChoiceProblems()),
             .. world.Scenes.Names.SelectMany(name =>
                 Of(name, () => SceneProblems(world.Scenes.Draft(name), levelKeys))
             ),
@@ -30,6 +32,8 @@ internal sealed class ContentLint(World world)
         if (root.GetInChildren<CourseReferences>() is { } references)
         {
             problems.AddRange(new SettingsCheck(references, root).Problems());
+            if (references is VexholdSceneReferences mainMode)
+                problems.AddRange(new PackCheck(World.Current.Assets).SceneProblems(mainMode, root));
             if (levelKeys?.Add(references.Settings.LevelKey) == false)
                 problems.Add("another scene has the same level key");
         }

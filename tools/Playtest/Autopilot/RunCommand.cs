@@ -26,7 +26,9 @@ internal static class RunCommand
         var clock = Stopwatch.StartNew();
         using var game = new GameRun(options);
         game.Host.FrameRate = fps;
-        if (Pilot.Board(game.Host, out var refusal) is not { } pilot)
+        var script = ModeScript.For(game.World.Scenes.Active.Name);
+        string? refusal = "never put the player on its course";
+        if (!script.Begin(game) || Pilot.Board(game.Host, out refusal) is not { } pilot)
         {
             foreach (var line in game.Host.Log.Errors)
                 Console.Error.WriteLine(line);
@@ -45,6 +47,7 @@ internal static class RunCommand
         }
         game.Host.Run(1f);
         game.Shoot("finish");
+        var hasEnded = pilot.IsDone && script.End(game);
 
         var errors = game.Host.Log.Errors;
         foreach (var error in errors)
@@ -62,7 +65,7 @@ internal static class RunCommand
                 Skips = 0,
                 Errors = errors.Count,
             },
-            pilot.Runner.Finished && errors.Count == 0
+            pilot.Runner.Finished && hasEnded && errors.Count == 0
         );
     }
 }

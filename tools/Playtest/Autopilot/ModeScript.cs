@@ -13,11 +13,20 @@ internal class ModeScript
 {
     protected const float LongestWait = 60f;
 
+    private static readonly string[] Dismissals = ["RateGamePopUp/BackButton", "SkipStagePopUp/CloseButton"];
+
     /// <summary>The script of the mode whose scene the boot loaded.</summary>
     public static ModeScript For(string scene) => scene == Scenes.Vexhold ? new VexholdScript() : new ModeScript();
 
     /// <summary>Plays up to the moment when the player stands on the course; false if that never came.</summary>
     public virtual bool Begin(GameRun game) => game.Host.TryRunUntil(HasPlayer, LongestWait);
+
+    /// <summary>Answers what pops up on the way, as a player who only wants to run would: no rating, no skip.</summary>
+    public virtual void Tend(GameRun game)
+    {
+        foreach (var close in Dismissals)
+            TryClick(game, close);
+    }
 
     /// <summary>Plays from the finish to the mode's result; false if it never showed.</summary>
     public virtual bool End(GameRun game) => true;

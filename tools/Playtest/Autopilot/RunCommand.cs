@@ -40,8 +40,12 @@ internal static class RunCommand
         while (!pilot.IsDone && Time.Seconds - start < LongestRun)
         {
             pilot.Step();
-            if (trace && (int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
-                Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
+            if ((int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
+            {
+                script.Tend(game);
+                if (trace)
+                    Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
+            }
             if (pilot.Runner.CurrentCPID != lastShot)
                 game.Shoot($"checkpoint-{lastShot = pilot.Runner.CurrentCPID:00}");
         }

@@ -56,6 +56,7 @@ internal sealed class VexholdScript : ModeScript
         if (!game.Host.TryRunUntil(() => UiProbe.Find(Result) is not null, LongestWait))
             return false;
 
+        Tend(game);
         // Let the panel finish opening before it is photographed.
         game.Host.Run(1f);
         game.Shoot("result");

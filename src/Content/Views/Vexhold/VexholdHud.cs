@@ -19,18 +19,18 @@ internal static class VexholdHud
         var bar = run.ProgressBar("CpProgressBar", Place.BottomLeft(236f, 28f, 14f, 14f), Hue.Green);
         var cp = run.Text("CpProgressText", "Cp 0/0", Place.BottomRight(96f, 32f, -10f, 12f), TextStyle.Caption);
 
-        var wallet = view.Column("Wallet", Place.TopRight(220f, 104f, -Edge, Edge), spacing: 10f);
+        var wallet = view.Column("Wallet", Place.TopRight(220f, 104f, Edge, Edge), spacing: 10f);
         var coins = wallet.CurrencyPill("CoinsAmountText", Emblems.Coin, Place.Sized(210f, 46f), "AddCoinsButton");
         var gems = wallet.CurrencyPill("GemsAmountText", Emblems.Gem, Place.Sized(210f, 46f), "AddGemsButton");
 
-        var side = view.Column("Buttons", Place.Right(Tile, 2f * Tile + 16f, -Edge, 40f), spacing: 16f);
+        var side = view.Column("Buttons", Place.Right(Tile, 2f * Tile + 16f, Edge, 40f), spacing: 16f);
         var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
         var skins = side.TileButton("SkinsButton", Icons.Shirt, "Skins", Place.Sized(Tile, Tile), Hue.Pink);
 
         var skip = view.Button(
             "SkipStageButton",
             "Skip",
-            Place.BottomRight(200f, 76f, -Edge, Edge + 120f),
+            Place.BottomRight(200f, 76f, Edge, Edge + 120f),
             Hue.Orange,
             Emblems.Ad
         );

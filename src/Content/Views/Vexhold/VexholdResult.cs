@@ -24,7 +24,9 @@ internal static class VexholdResult
         var time = body.Text("TimeText", "Time: 00 min 00 sec", Place.Sized(640f, 48f), TextStyle.Heading);
         var (coinsText, coinsSlider, coinsFill) = Row(body, "Coins", Emblems.Coin);
         var (skinsText, skinsSlider, skinsFill) = Row(body, "Skins", Icons.Shirt.In(Hue.Pink));
-        var (skipsText, _, skipsFill) = Row(body, "Skips", Icons.Skip.In(Hue.Orange));
+        var (skipsText, skipsBar, skipsFill) = Row(body, "Skips", Icons.Skip.In(Hue.Orange));
+        // Full, since only its colour tells: green without skips.
+        skipsBar.Value = 1f;
 
         var restart = frame.Button(
             "RestartButton",

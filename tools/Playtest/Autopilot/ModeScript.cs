@@ -13,7 +13,11 @@ internal class ModeScript
 {
     protected const float LongestWait = 60f;
 
-    private static readonly string[] Dismissals = ["RateGamePopUp/BackButton", "SkipStagePopUp/CloseButton"];
+    private static readonly string[] Dismissals = [
+        "FullScreenAd/CloseButton",
+        "RateGamePopUp/BackButton",
+        "SkipStagePopUp/CloseButton",
+    ];
 
     /// <summary>The script of the mode whose scene the boot loaded.</summary>
     public static ModeScript For(string scene) => scene == Scenes.Vexhold ? new VexholdScript() : new ModeScript();

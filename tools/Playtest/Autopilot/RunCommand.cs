@@ -7,6 +7,7 @@ namespace Playtest;
 internal static class RunCommand
 {
     private const float LongestRun = 900f;
+    private const int TendEvery = 20;
 
     public static Command Create()
     {
@@ -37,15 +38,15 @@ internal static class RunCommand
         }
 
         var (start, lastShot) = (Time.Seconds, -1);
-        while (!pilot.IsDone && Time.Seconds - start < LongestRun)
+        var lastFrame = Time.FrameCount + (long)(2f * LongestRun * fps);
+        while (!pilot.IsDone && Time.Seconds - start < LongestRun && Time.FrameCount < lastFrame)
         {
             pilot.Step();
-            if ((int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
-            {
+            // By frames, since a full-screen ad stops the game's clock until it is closed.
+            if (Time.FrameCount % TendEvery == 0)
                 script.Tend(game);
-                if (trace)
-                    Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
-            }
+            if (trace && (int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
+                Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
             if (pilot.Runner.CurrentCPID != lastShot)
                 game.Shoot($"checkpoint-{lastShot = pilot.Runner.CurrentCPID:00}");
         }

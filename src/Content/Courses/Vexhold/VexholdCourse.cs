@@ -11,6 +11,9 @@ public static class VexholdCourse
 {
     private const float PickupSize = 2.5f;
 
+    /// <summary>Inside the trigger of the pad just laid, which the flight must pass to switch its location on.</summary>
+    private static readonly Vector3 OverThePad = new(0f, 7f, -6f);
+
     public static VexholdCourseLayout Lay(Course course)
     {
         var pack = Pickup(new SkinPackTrigger { IsSinglePack = true });
@@ -20,7 +23,8 @@ public static class VexholdCourse
         var layout = course
             .Location(Palettes.Courtyard, Music.Courtyard)
             .Checkpoint()
-            .Also(c => flight.Add(c.Anchor("Flight start", new(0f, 14f, -18f)).Transform))
+            .Also(c => flight.Add(c.Anchor("Flight start", new(0f, 12f, -40f)).Transform))
+            .Also(c => flight.Add(c.Anchor("Flight over the first flag", OverThePad).Transform))
             .Platform(8f, 12f)
             .Coins(3)
             .Gap(4f)
@@ -31,9 +35,9 @@ public static class VexholdCourse
             .Coins(2)
             .Gap(5f)
             .Platform(8f, 10f)
-            .Also(c => flight.Add(c.Anchor("Flight middle", new(12f, 16f, 0f)).Transform))
             .Location(Palettes.Clockworks, Music.Clockworks)
             .Checkpoint()
+            .Also(c => flight.Add(c.Anchor("Flight into the clockworks", OverThePad).Transform))
             .Sweeper()
             .Coins(3)
             .Platform(8f, 8f)

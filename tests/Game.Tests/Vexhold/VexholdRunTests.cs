@@ -88,7 +88,9 @@ public sealed class VexholdRunTests : IDisposable
         SkipTheFlight();
         // Where the saved progress stands the moment that a skip moves it on, before the runner touches anything.
         var places = new List<(int CheckPoint, int Location)>();
-        using var watch = Progression.CurrentCheckPointId.Skip(1).Subscribe(id => places.Add((id, Progression.CurrentLocationId.Value)));
+        using var watch = Progression
+            .CurrentCheckPointId.Skip(1)
+            .Subscribe(id => places.Add((id, Progression.CurrentLocationId.Value)));
         for (var skip = 1; skip <= 3; skip++)
         {
             BuySkip();
@@ -161,6 +163,5 @@ public sealed class VexholdRunTests : IDisposable
         Assert.False(game.Shows(close));
     }
 
-    private static int Seconds(string timer) =>
-        int.Parse(timer[..2]) * 60 + int.Parse(timer[3..5]);
+    private static int Seconds(string timer) => int.Parse(timer[..2]) * 60 + int.Parse(timer[3..5]);
 }

@@ -13,7 +13,8 @@ internal class ModeScript
 {
     protected const float LongestWait = 60f;
 
-    private static readonly string[] Dismissals = [
+    private static readonly string[] Dismissals =
+    [
         "FullScreenAd/CloseButton",
         "RateGamePopUp/BackButton",
         "SkipStagePopUp/CloseButton",

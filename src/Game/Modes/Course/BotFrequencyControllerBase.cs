@@ -26,8 +26,14 @@ public abstract class BotFrequencyControllerBase<TBot> : ISceneDisposable
         CourseReferences sceneReferences,
         BotsNicknameBuilder nicknameBuilder,
         IBotsSkinMaker skinMaker
-    ) => (this.bots, this.player, this.sceneReferences, this.nicknameBuilder, this.skinMaker) =
-        (bots, player, sceneReferences, nicknameBuilder, skinMaker);
+    ) =>
+        (this.bots, this.player, this.sceneReferences, this.nicknameBuilder, this.skinMaker) = (
+            bots,
+            player,
+            sceneReferences,
+            nicknameBuilder,
+            skinMaker
+        );
 
     private CourseSettings Settings => sceneReferences.Settings;
     private int CheckPointsCount => sceneReferences.CheckPoints.Count;

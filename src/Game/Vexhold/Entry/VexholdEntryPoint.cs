@@ -142,9 +142,10 @@ public sealed class VexholdEntryPoint : IInitializable
     }
 
     private void HandleDeviceType(TypeDevice deviceType) =>
-        inputFactory = deviceType == TypeDevice.PC
-            ? new PCParkourInputFactory(sceneReferences.SceneCanvas)
-            : new MobileParkourInputFactory(assetProvider, sceneReferences.SceneCanvas);
+        inputFactory =
+            deviceType == TypeDevice.PC
+                ? new PCParkourInputFactory(sceneReferences.SceneCanvas)
+                : new MobileParkourInputFactory(assetProvider, sceneReferences.SceneCanvas);
 
     private async Task FirstEnter()
     {

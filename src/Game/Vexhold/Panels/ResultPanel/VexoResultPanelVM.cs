@@ -43,7 +43,8 @@ public sealed class VexoResultPanelVM(VexoResultPanelModel model) : ScreenVM(mod
         RestartInput.Dispose();
     }
 
-    private void HandleTime(int seconds, int minutes) => TimeTextEvent?.Invoke(string.Format(timePattenr, minutes, seconds));
+    private void HandleTime(int seconds, int minutes) =>
+        TimeTextEvent?.Invoke(string.Format(timePattenr, minutes, seconds));
 
     private void HandleCollectedSkins(int amount)
     {

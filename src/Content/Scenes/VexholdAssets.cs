@@ -23,7 +23,6 @@ public static class VexholdAssets
         assets.Add(AssetsKeys.VexholdBotsSkinMakerConfig, () => new VexoBotsSkinMakerConfigSO(new(ModePacks())));
         assets.AddTemplate(AssetsKeys.VexholdGamePanel, VexholdHud.Build);
         assets.AddTemplate(AssetsKeys.VexholdResultPanel, VexholdResult.Build);
-        assets.AddTemplate(AssetsKeys.SkipStagePopUp, VexholdFirstRun.SkipStage);
         assets.AddTemplate(AssetsKeys.VexholdFirstFlyView, VexholdFirstRun.FlyView);
         assets.AddTemplate(AssetsKeys.VexholdFirstInputTutorial, VexholdFirstRun.Tutorial);
     }

@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Parkour.Saves;
 using Game.Root;
 using Game.Root.Player.Wallet;
+using Game.Vexhold.Bots;
 using Game.Vexhold.PlayerScripts;
 using Game.Vexhold.Saves;
 using Playtest;
@@ -106,6 +107,24 @@ public sealed class VexholdRunTests : IDisposable
         Assert.False(game.Shows(FullScreenAd));
         Assert.False(game.Shows("SkipStagePopUp/SkipButton"));
         Assert.Equal((4, 3), (Player.CurrentCPID, Record.SkipsAmount.Value));
+    }
+
+    [Fact]
+    public void Bots_left_behind_come_up_near_the_player_under_other_names()
+    {
+        SkipTheFlight();
+        var bots = Host.World.Objects.All<VexholdBot>().ToList();
+        var names = bots.ToDictionary(bot => bot, bot => bot.nickNameText.Text);
+        BuySkip();
+        BuySkip();
+        var behind = bots.Where(bot => bot.CurrentCPID < 2).ToList();
+
+        // The longest delay of the course's settings, and the respawn after it.
+        Host.Run(6f);
+
+        Assert.NotEmpty(behind);
+        Assert.All(bots, bot => Assert.InRange(bot.CurrentCPID, 2, 4));
+        Assert.All(behind, bot => Assert.NotEqual(names[bot], bot.nickNameText.Text));
     }
 
     [Fact]

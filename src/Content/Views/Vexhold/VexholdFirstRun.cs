@@ -1,11 +1,10 @@
 using Engine.UI;
-using Game.Parkour.SkipStage.UI;
 using Game.Vexhold.UI.FirstFly;
 using Game.Vexhold.UI.FirstInputTutorial;
 
 namespace Content.Views;
 
-/// <summary>The first run's skip over the flight and its two hints, and the skip-stage offer.</summary>
+/// <summary>The first run's skip over the flight and its two hints.</summary>
 internal static class VexholdFirstRun
 {
     private const float HintHeight = 250f;
@@ -71,20 +70,5 @@ internal static class VexholdFirstRun
                 signFingerTransform = finger.Transform,
             }
         );
-    }
-
-    public static SkipStageView SkipStage()
-    {
-        var view = Frames.View("SkipStagePopUp", DrawLayers.Dialogs);
-        var dialog = view.Dialog("Stuck here?", 640f, 400f, Hue.Orange);
-        dialog.Body.Picture("Icon", Icons.Skip.In(Hue.Orange), Place.Top(120f, 120f, y: 6f));
-        dialog.Body.Text(
-            "Message",
-            "Watch a short video to go on to the next flag.",
-            Place.TopBand(70f, 130f, 20f),
-            TextStyle.Body
-        );
-        var skip = dialog.Body.Button("SkipButton", "Skip stage", Place.Bottom(320f, 80f), Hue.Green, Emblems.Ad);
-        return view.Add(new SkipStageView { closeButton = dialog.Frame.CloseButton(), skipStageButton = skip });
     }
 }

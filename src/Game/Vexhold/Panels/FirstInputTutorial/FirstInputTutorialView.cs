@@ -1,31 +1,12 @@
 using Engine.Tweening;
+using Game.Root.UI;
 
 namespace Game.Vexhold.UI.FirstInputTutorial;
 
 /// <summary>The tutorial's view, bound straight to its model.</summary>
-public abstract class FirstInputTutorialViewBase : Component
+public abstract class FirstInputTutorialViewBase : TabViewBase<FirstInputTutorialModel>
 {
-    protected FirstInputTutorialModel model = null!;
-
-    public void Bind(FirstInputTutorialModel model)
-    {
-        this.model = model;
-        OnBind(model);
-    }
-
-    public virtual void Open(Action? callback)
-    {
-        SceneObject.IsActive = true;
-        callback?.Invoke();
-    }
-
-    public virtual void Close(Action? callback)
-    {
-        SceneObject.IsActive = false;
-        callback?.Invoke();
-    }
-
-    protected virtual void OnBind(FirstInputTutorialModel model)
+    protected override void OnBind(FirstInputTutorialModel model)
     {
         model.OpenEvent += Open;
         model.CloseEvent += Close;
@@ -33,8 +14,8 @@ public abstract class FirstInputTutorialViewBase : Component
 
     protected override void OnDestroy()
     {
-        model.OpenEvent -= Open;
-        model.CloseEvent -= Close;
+        viewModel.OpenEvent -= Open;
+        viewModel.CloseEvent -= Close;
     }
 }
 
@@ -93,8 +74,8 @@ public sealed class FirstInputTutorialView : FirstInputTutorialViewBase
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        model.HideRotVisual -= HideRot;
-        model.HideMoveVisual -= HideMove;
+        viewModel.HideRotVisual -= HideRot;
+        viewModel.HideMoveVisual -= HideMove;
     }
 
     private void StartLookSweep()

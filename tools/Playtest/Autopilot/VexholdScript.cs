@@ -10,6 +10,7 @@ internal sealed class VexholdScript : ModeScript
     private const string FirstChoice = "VexholdFirstSkinView";
     private const string Tutorial = "VexoFirstInputTutorial";
     private const string Result = "VexholdResultPanel";
+    private const string SkipButton = "VexholdGamePanel/SkipStageButton";
     private const string Restart = "VexholdResultPanel/RestartButton";
 
     /// <summary>Seconds of the flight that even seeds watch before they skip it; odd seeds sit through it all.</summary>
@@ -48,6 +49,8 @@ internal sealed class VexholdScript : ModeScript
         }
         host.Run(0.5f);
         game.Shoot("hud");
+        if (game.Options.Shots is not null)
+            LookAtTheSkipOffer(game);
         return true;
     }
 
@@ -65,6 +68,18 @@ internal sealed class VexholdScript : ModeScript
 
         game.Host.FinishLoading();
         return true;
+    }
+
+    /// <summary>Opens the offer of a skip from the HUD for its picture, and declines it.</summary>
+    private static void LookAtTheSkipOffer(GameRun game)
+    {
+        if (!TryClick(game, SkipButton))
+            return;
+
+        game.Host.Run(0.7f);
+        game.Shoot("skip-offer");
+        TryClick(game, "SkipStagePopUp/CloseButton");
+        game.Host.Run(0.5f);
     }
 
     /// <summary>Clicks the first choice that the pop-up offers.</summary>

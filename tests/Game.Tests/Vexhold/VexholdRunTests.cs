@@ -56,6 +56,7 @@ public sealed class VexholdRunTests : IDisposable
         while (!pilot.IsDone && Time.Seconds < end)
             pilot.Step();
         Assert.True(Player.Finished);
+        pilot.LetGo();
         var finishedAt = Player.PlayerTransform.Position;
 
         Host.Tap(Key.R);
@@ -69,7 +70,8 @@ public sealed class VexholdRunTests : IDisposable
         Assert.Equal((0, 0, false), (record.SpendedMinutes, record.SpendedSeconds, record.FirstTime));
         // The course asked for a rating on the way, once and for good.
         Assert.Equal([1], record.CollectedRateGames);
-        Dismiss("RateGamePopUp/BackButton");
+        Host.Click("RateGamePopUp/BackButton");
+        Host.Run(0.5f);
 
         var wallet = game.Resolve<PlayerWallet>();
         var (coins, gems) = (wallet.Money.CurrentValue, wallet.Gems.CurrentValue);
@@ -169,17 +171,6 @@ public sealed class VexholdRunTests : IDisposable
         Host.Run(5.1f);
         Host.Click(FullScreenAd);
         Host.Run(1f);
-    }
-
-    /// <summary>Clicks a close button until its pop-up has gone, as a player does when a click seems lost.</summary>
-    private void Dismiss(string close)
-    {
-        for (var click = 0; click < 3 && game.Shows(close); click++)
-        {
-            Host.Click(close);
-            Host.Run(0.5f);
-        }
-        Assert.False(game.Shows(close));
     }
 
     private static int Seconds(string timer) => int.Parse(timer[..2]) * 60 + int.Parse(timer[3..5]);

@@ -42,7 +42,7 @@ internal static class BenchCommand
         {
             // What the autopilot does is no part of the game's frame.
             if (frame % TendEvery == 0)
-                script.Tend(game);
+                script.Tend(game, pilot);
             pilot.Act();
             var (before, started, solved) = (
                 GC.GetAllocatedBytesForCurrentThread(),

@@ -27,10 +27,15 @@ internal class ModeScript
     public virtual bool Begin(GameRun game) => game.Host.TryRunUntil(HasPlayer, LongestWait);
 
     /// <summary>Answers what pops up on the way, as a player who only wants to run would: no rating, no skip.</summary>
-    public virtual void Tend(GameRun game)
+    public virtual void Tend(GameRun game, Pilot? pilot = null)
     {
         foreach (var close in Dismissals)
+        {
+            // A look round holds the mouse button down, and a click needs it up first.
+            if (UiProbe.Find(close) is { } rect && UiProbe.PointOn(rect) is not null)
+                pilot?.LetGo();
             TryClick(game, close);
+        }
     }
 
     /// <summary>Plays from the finish to the mode's result; false if it never showed.</summary>

@@ -44,7 +44,7 @@ internal static class RunCommand
             pilot.Step();
             // By frames, since a full-screen ad stops the game's clock until it is closed.
             if (Time.FrameCount % TendEvery == 0)
-                script.Tend(game);
+                script.Tend(game, pilot);
             if (trace && (int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
                 Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
             if (pilot.Runner.CurrentCPID != lastShot)

@@ -4,7 +4,7 @@ using Game.Tests.Launch;
 
 namespace Game.Tests.Playthrough;
 
-/// <summary>The playtest tool's own commands on its test course, which holds every piece of the course kit.</summary>
+/// <summary>The playtest tool's own commands on its test course, which holds every piece of the course kit, and on the main mode.</summary>
 public sealed class TestCourseTests
 {
     [Theory]
@@ -20,6 +20,17 @@ public sealed class TestCourseTests
         Assert.Equal(5, report.GetProperty("checkpoints").GetInt32());
         Assert.Equal(report.GetProperty("coins_total").GetInt32(), report.GetProperty("coins").GetInt32());
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void The_autopilot_plays_the_main_mode_from_a_first_launch_to_its_result()
+    {
+        var (code, report) = Playtest("run", "--scene", "vexhold", "--seed", "3");
+
+        Assert.Equal(0, code);
+        Assert.True(report.GetProperty("finished").GetBoolean());
+        Assert.Equal(report.GetProperty("coins_total").GetInt32(), report.GetProperty("coins").GetInt32());
+        Assert.Equal((0, 0), (report.GetProperty("skips").GetInt32(), report.GetProperty("errors").GetInt32()));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public static class RootPopUps
         world.Assets.AddTemplate(AssetsKeys.FailConnectionPopUp, ConnectionFail);
         world.Assets.AddTemplate(AssetsKeys.ShopGoldPacksPopUp, GoldPacksPage.Build);
         world.Assets.AddTemplate(AssetsKeys.PausePanel, PausePanel.Build);
+        world.Assets.AddTemplate(AssetsKeys.ResultRewardPopUp, ResultRewardPopUp.Build);
         world.Assets.AddTemplate(AssetsKeys.SkipStagePopUp, SkipStagePopUp.Build);
     }
 

@@ -1,5 +1,4 @@
 using Game.Parkour.Rewards;
-using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.UI;
 using Game.Vexhold.PlayerScripts;
@@ -47,16 +46,7 @@ public sealed class VexholdResultHandler(
         resultPanelModel.CloseEvent += OnResultPanelClosed;
     }
 
-    public void ApplyReward(ResultReward reward)
-    {
-        if (reward is not CurrencyResultReward { RewardType: ResultRewardType.Currency } currency)
-            return;
-
-        if (currency.CurrencyType == CurrencyType.Gems)
-            saveLoadHelper.PlayerWallet.GiveGems(currency.Amount);
-        else if (currency.CurrencyType == CurrencyType.Coins)
-            saveLoadHelper.PlayerWallet.GiveMoney(currency.Amount);
-    }
+    public void ApplyReward(ResultReward reward) => ResultRewardModel.Credit(saveLoadHelper.PlayerWallet, reward);
 
     /// <summary>Owned by the scene: once it is left, a late reset could undo a progress reset made since.</summary>
     private async Task ShowResultPopUpAfteDelay()

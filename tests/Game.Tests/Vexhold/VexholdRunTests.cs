@@ -86,6 +86,32 @@ public sealed class VexholdRunTests : IDisposable
     }
 
     [Fact]
+    public void A_progress_reset_right_after_the_finish_is_not_undone_by_the_finished_run()
+    {
+        SkipTheFlight();
+        var pilot = RunTo(checkPoint: 4);
+        var end = Time.Seconds + 60f;
+        while (!pilot.IsDone && Time.Seconds < end)
+            pilot.Step();
+        pilot.LetGo();
+        Host.Click("RateGamePopUp/BackButton");
+        Host.Run(0.3f);
+
+        // Within the moment between the finish and its result.
+        Host.Click("VexholdGamePanel/SettingsButton");
+        Host.Run(0.3f);
+        Host.Click("SettingsPanel/ResetProgressButton");
+        Host.Run(0.3f);
+        Host.Click("ResetProgressPopUp/ResetButton");
+        Host.FinishLoading();
+        Host.Run(3f);
+
+        Assert.True(game.Shows(SkipFlight));
+        var record = game.Saved<VexholdSaving>(VexholdScene.LevelKey)!;
+        Assert.Equal((true, 0, 0), (record.FirstTime, record.BestMinutes, record.BestSeconds));
+    }
+
+    [Fact]
     public void A_skip_for_an_ad_moves_on_into_the_next_place_and_counts_and_at_the_last_flag_none_is_sold()
     {
         SkipTheFlight();

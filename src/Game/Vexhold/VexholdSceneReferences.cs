@@ -1,5 +1,8 @@
 using Game.Modes.Course;
+using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Rewards;
 using Game.Vexhold.Environment;
+using Game.Vexhold.Player.CameraFollow;
 
 namespace Game.Vexhold;
 
@@ -8,10 +11,30 @@ public sealed class VexholdSceneReferences : CourseReferences
 {
     public required VexholdLvlSettings LevelSettings { get; init; }
 
+    public required WaypointManager WayPointsManager { get; init; }
+
+    public required ResultRewardsContainerBase ResultRewardsContainer { get; init; }
+
     /// <summary>In course order: the location with id n is at index n - 1.</summary>
     public required IReadOnlyList<SceneObject> Locations { get; init; }
 
     public required SkinPacksTriggersHolder SkinPackTriggersHolder { get; init; }
 
+    public required VexholdCameraPointsFly CameraPoinstFly { get; init; }
+
     public override CourseSettings Settings => LevelSettings;
+
+    /// <summary>The id of the location that holds a checkpoint, or none when it lies in none of them.</summary>
+    public int? LocationIdOf(Game.Parkour.Points.CheckPoint checkPoint)
+    {
+        for (var parent = checkPoint.Transform.Parent; parent is not null; parent = parent.Parent)
+        {
+            for (var index = 0; index < Locations.Count; index++)
+            {
+                if (Locations[index] == parent.SceneObject)
+                    return index + 1;
+            }
+        }
+        return null;
+    }
 }

@@ -3,7 +3,7 @@ using Playtest;
 
 namespace Game.Tests.Playthrough;
 
-/// <summary>The playtest tool's own commands on its test course, which holds every piece of the course kit.</summary>
+/// <summary>The playtest tool's own commands on its test course, which holds every piece of the course kit, and on the main mode.</summary>
 public sealed class TestCourseTests
 {
     [Theory]

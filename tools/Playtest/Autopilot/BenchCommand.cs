@@ -9,6 +9,7 @@ internal static class BenchCommand
     private const float FrameRate = 60f;
     private const float WarmUpSeconds = 5f;
     private const float MeasuredSeconds = 60f;
+    private const int TendEvery = 20;
 
     public static Command Create() =>
         new Command("bench", "Measures a minute of play after a warm-up.").Launches(
@@ -22,7 +23,9 @@ internal static class BenchCommand
         using var game = new GameRun(options);
         var loadMs = loading.Elapsed.TotalMilliseconds;
         game.Host.FrameRate = FrameRate;
-        if (Pilot.Board(game.Host, out var refusal) is not { } pilot)
+        var script = ModeScript.For(game.World.Scenes.Active.Name);
+        string? refusal = "never put the player on its course";
+        if (!script.Begin(game) || Pilot.Board(game.Host, out refusal) is not { } pilot)
         {
             Console.Error.WriteLine($"\"{options.Scene}\" {refusal}.");
             return 1;
@@ -38,6 +41,8 @@ internal static class BenchCommand
         for (var frame = 0; frame < frames; frame++)
         {
             // What the autopilot does is no part of the game's frame.
+            if (frame % TendEvery == 0)
+                script.Tend(game, pilot);
             pilot.Act();
             var (before, started, solved) = (
                 GC.GetAllocatedBytesForCurrentThread(),

@@ -45,6 +45,9 @@ internal sealed class Pilot
         host.Step();
     }
 
+    /// <summary>Lets go of every key and of the mouse, which the next frame of play takes up again.</summary>
+    public void LetGo() => follower.LetGo();
+
     /// <summary>Decides what to hold in the coming frame, without running it.</summary>
     public void Act() => follower.Act(Time.Seconds);
 }

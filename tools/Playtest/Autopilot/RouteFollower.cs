@@ -65,6 +65,9 @@ internal sealed class RouteFollower
             ? $"step {next} of {route.Count} ({route[next].Gait} to {route[next].Point.Position:0.0}), feet at {runner.FeetPos:0.0}, {(runner.IsGrounded ? "grounded" : "in the air")}"
             : "done";
 
+    /// <summary>Takes the hands off the keys and the mouse, to click something that came up.</summary>
+    public void LetGo() => hands.LetGo();
+
     /// <summary>Decides what to hold for the coming frame.</summary>
     public void Act(double now)
     {

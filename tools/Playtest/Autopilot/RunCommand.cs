@@ -7,6 +7,7 @@ namespace Playtest;
 internal static class RunCommand
 {
     private const float LongestRun = 900f;
+    private const int TendEvery = 20;
 
     public static Command Create()
     {
@@ -26,7 +27,9 @@ internal static class RunCommand
         var clock = Stopwatch.StartNew();
         using var game = new GameRun(options);
         game.Host.FrameRate = fps;
-        if (Pilot.Board(game.Host, out var refusal) is not { } pilot)
+        var script = ModeScript.For(game.World.Scenes.Active.Name);
+        string? refusal = "never put the player on its course";
+        if (!script.Begin(game) || Pilot.Board(game.Host, out refusal) is not { } pilot)
         {
             foreach (var line in game.Host.Log.Errors)
                 Console.Error.WriteLine(line);
@@ -35,9 +38,13 @@ internal static class RunCommand
         }
 
         var (start, lastShot) = (Time.Seconds, -1);
-        while (!pilot.IsDone && Time.Seconds - start < LongestRun)
+        var lastFrame = Time.FrameCount + (long)(2f * LongestRun * fps);
+        while (!pilot.IsDone && Time.Seconds - start < LongestRun && Time.FrameCount < lastFrame)
         {
             pilot.Step();
+            // By frames, since a full-screen ad stops the game's clock until it is closed.
+            if (Time.FrameCount % TendEvery == 0)
+                script.Tend(game, pilot);
             if (trace && (int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
                 Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
             if (pilot.Runner.CurrentCPID != lastShot)
@@ -45,6 +52,7 @@ internal static class RunCommand
         }
         game.Host.Run(1f);
         game.Shoot("finish");
+        var hasEnded = pilot.IsDone && script.End(game);
 
         var errors = game.Host.Log.Errors;
         foreach (var error in errors)
@@ -62,7 +70,7 @@ internal static class RunCommand
                 Skips = 0,
                 Errors = errors.Count,
             },
-            pilot.Runner.Finished && errors.Count == 0
+            pilot.Runner.Finished && hasEnded && errors.Count == 0
         );
     }
 }

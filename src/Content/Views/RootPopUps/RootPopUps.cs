@@ -16,6 +16,9 @@ public static class RootPopUps
         world.Assets.AddTemplate(AssetsKeys.RateGamePopUp, RateGame);
         world.Assets.AddTemplate(AssetsKeys.FailConnectionPopUp, ConnectionFail);
         world.Assets.AddTemplate(AssetsKeys.ShopGoldPacksPopUp, GoldPacksPage.Build);
+        world.Assets.AddTemplate(AssetsKeys.PausePanel, PausePanel.Build);
+        world.Assets.AddTemplate(AssetsKeys.ResultRewardPopUp, ResultRewardPopUp.Build);
+        world.Assets.AddTemplate(AssetsKeys.SkipStagePopUp, SkipStagePopUp.Build);
     }
 
     private static ResetProgressView ResetProgress()

@@ -18,7 +18,7 @@ public class CPPlayer : Player
     public void OnNewCPReached(int cpID) => OnNewCheckpoin?.Invoke(cpID);
 
     /// <summary>Takes the runner to the checkpoint that a stage skip has bought.</summary>
-    public void OnCpSkiped(CheckPoint newCp)
+    public virtual void OnCpSkiped(CheckPoint newCp)
     {
         currentCheckPoint = newCp;
         newCp.Activate(audioHandler.SFXAudioSource);

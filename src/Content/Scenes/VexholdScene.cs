@@ -1,0 +1,118 @@
+using Content.Art;
+using Content.Courses;
+using Content.Courses.Vexhold;
+using Content.Levels;
+using Content.Sounds;
+using Content.Templates;
+using Engine.Cameras;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Parkour.Rewards;
+using Game.Parkour.Shop;
+using Game.Root;
+using Game.Vexhold;
+using Game.Vexhold.Entry;
+using Game.Vexhold.Environment;
+using Game.Vexhold.Player.CameraFollow;
+
+namespace Content.Levels;
+
+/// <summary>"Vexhold Korvane Game": the main mode, which the game boots into.</summary>
+public static class VexholdScene
+{
+    public const string LevelKey = "Vexhold";
+
+    /// <summary>Units a second of the first run's flight.</summary>
+    private const float FlightSpeed = 14f;
+
+    /// <summary>Above the follow camera, which takes over once the flight object is gone.</summary>
+    private const int FlightPriority = 10;
+
+    private const float FlightProbeRadius = 1f;
+
+    public static void Register(World world)
+    {
+        VexholdAssets.Register(world);
+        world.Scenes.Add(Scenes.Vexhold, Build);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        root.Add(new Sky { Lighting = Palettes.Courtyard.Lighting });
+        root.AddSceneAudio();
+        var canvas = root.AddSceneCanvas();
+        root.AddChild(CameraTemplates.Main());
+
+        var layout = VexholdCourse.Lay(new Course(root));
+        var course = layout.Course;
+        var references = root.Add(
+            new VexholdSceneReferences
+            {
+                LevelSettings = Settings(layout),
+                WayPointsManager = course.WayPoints,
+                ResultRewardsContainer = Rewards(root),
+                CheckPoints = course.CheckPoints,
+                Locations = course.Locations,
+                MoneyObjsHolder = course.Coins,
+                SkinPackTriggersHolder = GatherPacks(root, layout.PackTriggers),
+                CameraPoinstFly = Flight(root, layout.FlightPoints, course.Locations.Length),
+                SceneCanvas = canvas,
+                LevelBackGroundMusic = Music.Courtyard,
+                RespawnVFX = Effects.RespawnPuff,
+            }
+        );
+        root.Add(new VexholdInstaller { sceneReferences = references });
+    }
+
+    private static VexholdLvlSettings Settings(VexholdCourseLayout layout) =>
+        new()
+        {
+            LevelKey = LevelKey,
+            AllSkinsCount = layout.PackTriggers.Count,
+            BotsAmount = 6,
+            MaxBotCPOffset = 1,
+            BotRespawnOffset = 1,
+            MinBotCPChangeDelay = 2f,
+            MaxBotCPChangeDelay = 5f,
+            MinBotFinishDelay = 2f,
+            MaxBotFinishDelay = 4f,
+            MaxSpawnWPOffset = 3,
+            ExtraSpawnCPOffset = 1,
+            ResultPopUpDelay = 1.5f,
+        };
+
+    private static ResultRewardsContainer Rewards(SceneObject root) =>
+        root.AddChild("Finish rewards")
+            .Add(new ResultRewardsContainer())
+            .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Coins, Amount = 100 })
+            .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Gems, Amount = 5 });
+
+    /// <summary>A pack trigger's saved id is its index under the holder.</summary>
+    private static SkinPacksTriggersHolder GatherPacks(SceneObject root, IReadOnlyList<SkinPackTrigger> triggers)
+    {
+        var holder = root.AddChild("Skin pack triggers").Add(new SkinPacksTriggersHolder());
+        foreach (var trigger in triggers)
+            trigger.Transform.SetParent(holder.Transform);
+        return holder;
+    }
+
+    /// <summary>A camera of its own, with a probe that switches the locations on as it passes their triggers.</summary>
+    private static VexholdCameraPointsFly Flight(SceneObject root, IReadOnlyList<Transform> points, int lastLocation)
+    {
+        var flight = root.AddChild("Camera flight");
+        var camera = flight.Add(new VirtualCamera { Priority = FlightPriority, Enabled = false });
+        flight.Add(new Body { IsKinematic = true, UsesGravity = false });
+        flight.Add(new SphereCollider { Radius = FlightProbeRadius, IsTrigger = true });
+        return flight.Add(
+            new VexholdCameraPointsFly
+            {
+                cameraToMove = flight.Transform,
+                cameraToEnable = camera,
+                points = [.. points],
+                moveSpeed = FlightSpeed,
+                startLocID = 1,
+                lastLocID = lastLocation,
+            }
+        );
+    }
+}

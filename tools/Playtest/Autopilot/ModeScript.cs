@@ -1,0 +1,56 @@
+using Engine.UI;
+using Game.Parkour.Bots;
+using Game.Parkour.Runners;
+using Game.Root;
+
+namespace Playtest;
+
+/// <summary>
+/// What a mode asks of a player before its course can be run and after its finish, done with keys and the mouse. The
+/// course in between is the pilot's.
+/// </summary>
+internal class ModeScript
+{
+    protected const float LongestWait = 60f;
+
+    private static readonly string[] Dismissals =
+    [
+        "FullScreenAd/CloseButton",
+        "RateGamePopUp/BackButton",
+        "SkipStagePopUp/CloseButton",
+    ];
+
+    /// <summary>The script of the mode whose scene the boot loaded.</summary>
+    public static ModeScript For(string scene) => scene == Scenes.Vexhold ? new VexholdScript() : new ModeScript();
+
+    /// <summary>Plays up to the moment when the player stands on the course; false if that never came.</summary>
+    public virtual bool Begin(GameRun game) => game.Host.TryRunUntil(HasPlayer, LongestWait);
+
+    /// <summary>Answers what pops up on the way, as a player who only wants to run would: no rating, no skip.</summary>
+    public virtual void Tend(GameRun game, Pilot? pilot = null)
+    {
+        foreach (var close in Dismissals)
+        {
+            // A look round holds the mouse button down, and a click needs it up first.
+            if (UiProbe.Find(close) is { } rect && UiProbe.PointOn(rect) is not null)
+                pilot?.LetGo();
+            TryClick(game, close);
+        }
+    }
+
+    /// <summary>Plays from the finish to the mode's result; false if it never showed.</summary>
+    public virtual bool End(GameRun game) => true;
+
+    protected static bool HasPlayer() =>
+        World.Current.Objects.All<CPPlayer>().Any(player => player is not BotPlayer && player.CanMove);
+
+    /// <summary>Clicks a button that shows and can be reached; false when there is none.</summary>
+    protected static bool TryClick(GameRun game, string path)
+    {
+        if (UiProbe.Find(path) is not { } rect || UiProbe.PointOn(rect) is not { } point)
+            return false;
+
+        game.Host.Click(point);
+        return true;
+    }
+}

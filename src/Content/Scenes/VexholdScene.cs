@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Characters.Wardrobe;
 using Content.Courses;
 using Content.Courses.Vexhold;
 using Content.Levels;
@@ -69,6 +70,7 @@ public static class VexholdScene
         {
             LevelKey = LevelKey,
             AllSkinsCount = layout.PackTriggers.Count,
+            PaidSkinPacksIDs = [.. Enumerable.Range(0, Costumes.MainMode.Length).Select(index => -1 - index)],
             BotsAmount = 6,
             MaxBotCPOffset = 1,
             BotRespawnOffset = 1,

@@ -142,6 +142,8 @@ public sealed class VexholdRunTests : IDisposable
     {
         SkipTheFlight();
         var bots = Host.World.Objects.All<VexholdBot>().ToList();
+        // The start-up pass pulls the bots spawned in the extra margin in one after another, by the window of then.
+        Host.Run(bots.Count * 5f + 1f);
         var names = bots.ToDictionary(bot => bot, bot => bot.nickNameText.Text);
         BuySkip();
         BuySkip();
@@ -175,6 +177,8 @@ public sealed class VexholdRunTests : IDisposable
     {
         Host.RunUntil(() => game.Shows(SkipFlight), 10f);
         Host.Click(SkipFlight);
+        Host.RunUntil(() => game.Shows("VexholdFirstSkinView/MaleButton"), 10f);
+        Host.Click("MaleButton");
         Host.RunUntil(() => game.Shows(Timer), 10f);
         Assert.False(game.Saved<VexholdSaving>(VexholdScene.LevelKey)!.FirstTime);
     }

@@ -7,12 +7,14 @@ using Engine.Injection;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Modes.Course;
+using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Cameras;
 using Game.Parkour.Inputs;
 using Game.Parkour.Money;
 using Game.Parkour.Outfits;
 using Game.Parkour.Points;
 using Game.Parkour.Purchaser;
+using Game.Parkour.Rewards;
 using Game.Parkour.Runners;
 using Game.Root;
 using Game.Root.SaveLoad;
@@ -20,6 +22,7 @@ using Game.Root.UI;
 using Game.Vexhold;
 using Game.Vexhold.Environment;
 using Game.Vexhold.Panels;
+using Game.Vexhold.Player.CameraFollow;
 using Game.Vexhold.PlayerScripts;
 using Game.Vexhold.Saves;
 using Game.Vexhold.SkinPacks;
@@ -92,6 +95,9 @@ internal sealed class PackStage : Component
                         MaxBotCPOffset = 1,
                     },
                     Locations = [],
+                    WayPointsManager = root.AddChild("Waypoints").Add(new WaypointManager()),
+                    ResultRewardsContainer = root.AddChild("Rewards").Add(new ResultRewardsContainer()),
+                    CameraPoinstFly = new SceneObject("Flight").Add(new VexholdCameraPointsFly()),
                     SkinPackTriggersHolder = pickups,
                     CheckPoints = [],
                     MoneyObjsHolder = root.AddChild("Coins").Add(new MoneyObjsHolder()),

@@ -9,11 +9,13 @@ using Game.Root;
 using Game.Root.Advertising;
 using Game.Root.Audio;
 using Game.Root.Configs;
+using Game.Root.SaveLoad;
 using Game.Root.UI;
 using Game.Vexhold.AdvController;
 using Game.Vexhold.Bots;
 using Game.Vexhold.Bots.SkinMaker;
 using Game.Vexhold.Locations;
+using Game.Vexhold.Panels;
 using Game.Vexhold.PanelsActivator;
 using Game.Vexhold.PlayerScripts;
 using Game.Vexhold.ResultHandler;
@@ -50,6 +52,11 @@ public sealed class VexholdEntryPoint : IInitializable
     private VexholdBotsSkinMaker botsSkinMaker = null!;
     private FirstFlyView? firstFlyView;
     private VexoResultPanelModel resultPanelModel = null!;
+    private VexholdSkinSelectModel skinSelectModel = null!;
+    private VexoFirstSkinChooseModel firstSkinChooseModel = null!;
+    private VexoSingleSkinSelectModel singleSkinSelectModel = null!;
+    private TwoTimedSkinsSelectModel twoTimedSkinsSelectModel = null!;
+    private VexoPaidSkinsSelectModel paidSkinsSelectModel = null!;
     private VexoSkipStageModel vexoSkipStageModel = null!;
     private bool firstTime;
     private bool isCamFlied;
@@ -260,54 +267,112 @@ public sealed class VexholdEntryPoint : IInitializable
         diContainer.BindInstance(controller);
     }
 
-    // ---- SKIN PACKS: the steps that belong to the skin packs, which are built on their own. ----
-    // Once their types exist, each of these does what its comment lists, in that order, and nothing else changes.
+    // The skin packs' panels and handlers.
 
-    /// <summary>
-    /// Creates, with the scene tabs handler, the asset provider, the scene references and the container each:
-    /// 1. VexholdSkinSelectBinder (+ the packs holder, the save-and-load class), keeping SkinSelectModel;
-    /// 2. VexoSingleSkinSelectBinder (+ the packs holder, the save-and-load class), keeping SelectModel;
-    /// 3. TwoTimedSkinsSelectBinder (+ the packs holder, the save-and-load class), keeping SelectModel;
-    /// 4. VexoPaidSkinsSelectBinder (+ the packs holder, the save-and-load class, PurchaseProcessor), keeping
-    ///    SelectModel.
-    /// The first routine awaits the Init of 1, 2 and 3 in that order (after the skip pop-up's); the second awaits
-    /// the Init of 4 (after the result panel's).
-    /// </summary>
-    private (Func<Task> BeforeResult, Func<Task> AfterResult) CreatePackPanels() =>
-        (() => Task.CompletedTask, () => Task.CompletedTask);
+    private (Func<Task> BeforeResult, Func<Task> AfterResult) CreatePackPanels()
+    {
+        var skins = new VexholdSkinSelectBinder(
+            sceneTabsHandler,
+            assetProvider,
+            sceneReferences,
+            vexholdSkinPacksHolder,
+            saveLoadHelper,
+            diContainer
+        );
+        var single = new VexoSingleSkinSelectBinder(
+            sceneTabsHandler,
+            assetProvider,
+            sceneReferences,
+            vexholdSkinPacksHolder,
+            saveLoadHelper,
+            diContainer
+        );
+        var timed = new TwoTimedSkinsSelectBinder(
+            sceneTabsHandler,
+            assetProvider,
+            sceneReferences,
+            vexholdSkinPacksHolder,
+            saveLoadHelper,
+            diContainer
+        );
+        var paid = new VexoPaidSkinsSelectBinder(
+            sceneTabsHandler,
+            assetProvider,
+            sceneReferences,
+            vexholdSkinPacksHolder,
+            saveLoadHelper,
+            diContainer.Resolve<PurchaseProcessor>(),
+            diContainer
+        );
+        skinSelectModel = skins.SkinSelectModel;
+        singleSkinSelectModel = single.SelectModel;
+        twoTimedSkinsSelectModel = timed.SelectModel;
+        paidSkinsSelectModel = paid.SelectModel;
+        return (
+            async () =>
+            {
+                await skins.Init().Within(sceneReferences);
+                await single.Init().Within(sceneReferences);
+                await timed.Init().Within(sceneReferences);
+            },
+            paid.Init
+        );
+    }
 
-    /// <summary>
-    /// 1. Create VexoFirstSkinChooseBinder with the scene tabs handler, the asset provider, the save-and-load class,
-    ///    the scene references, ISaverLoader (resolved), the packs holder and the container; await its Init; keep
-    ///    its Model as firstSkinChooseModel.
-    /// </summary>
-    private Task PrepareFirstSkinChoice() => Task.CompletedTask;
+    private async Task PrepareFirstSkinChoice()
+    {
+        var binder = new VexoFirstSkinChooseBinder(
+            sceneTabsHandler,
+            assetProvider,
+            saveLoadHelper,
+            sceneReferences,
+            diContainer.Resolve<ISaverLoader>(),
+            vexholdSkinPacksHolder,
+            diContainer
+        );
+        await binder.Init().Within(sceneReferences);
+        firstSkinChooseModel = binder.Model;
+    }
 
-    /// <summary>
-    /// 1. Subscribe OnSkinSelected to firstSkinChooseModel.OnSkinSelected.
-    /// 2. sceneTabsHandler.OpenPopUp&lt;VexoFirstSkinChooseModel&gt;().
-    /// Until then the newcomer keeps the outfit that they start with, and the run goes on at once.
-    /// </summary>
-    private void OpenFirstSkinChoice() => OnSkinSelected();
+    private void OpenFirstSkinChoice()
+    {
+        firstSkinChooseModel.OnSkinSelected += OnSkinSelected;
+        sceneTabsHandler.OpenPopUp<VexoFirstSkinChooseModel>();
+    }
 
-    /// <summary>
-    /// 1. sceneTabsHandler.ClosePopUp&lt;VexoFirstSkinChooseModel&gt;().
-    /// 2. Unsubscribe OnSkinSelected from firstSkinChooseModel.OnSkinSelected.
-    /// </summary>
-    private void CloseFirstSkinChoice() { }
+    private void CloseFirstSkinChoice()
+    {
+        sceneTabsHandler.ClosePopUp<VexoFirstSkinChooseModel>();
+        firstSkinChooseModel.OnSkinSelected -= OnSkinSelected;
+    }
 
-    /// <summary>The two-timed and the single pack offers' models, whose closing asks for an interstitial.</summary>
-    private (ScreenModel? TwoTimed, ScreenModel? Single) PackOffersClosing() => (null, null);
+    private (ScreenModel? TwoTimed, ScreenModel? Single) PackOffersClosing() =>
+        (twoTimedSkinsSelectModel, singleSkinSelectModel);
 
-    /// <summary>
-    /// 1. Create SkinPacksHandler with the scene tabs handler, the player, the save-and-load class, the scene
-    ///    references and the two-timed, single and paid pack models; Init it; bind it as ISceneDisposable.
-    /// </summary>
-    private void CreateSkinPacksHandler() { }
+    private void CreateSkinPacksHandler()
+    {
+        var handler = new SkinPacksHandler(
+            sceneTabsHandler,
+            player,
+            saveLoadHelper,
+            sceneReferences,
+            twoTimedSkinsSelectModel,
+            singleSkinSelectModel,
+            paidSkinsSelectModel
+        );
+        Bind(handler, handler.Init);
+    }
 
-    /// <summary>
-    /// 1. Create VexholdSkinPackEquiper with the mode record's proxy, PlayerSkinSavingProxy, the packs holder,
-    ///    SkinBuilder (resolved), the player and the skins panel's model; Init it; bind it as ISceneDisposable.
-    /// </summary>
-    private void CreateSkinPackEquiper() { }
+    private void CreateSkinPackEquiper()
+    {
+        var equiper = new VexholdSkinPackEquiper(
+            saveLoadHelper.VexholdSavingProxy,
+            diContainer.Resolve<PlayerSkinSavingProxy>(),
+            vexholdSkinPacksHolder,
+            diContainer.Resolve<SkinBuilder>(),
+            player,
+            skinSelectModel
+        );
+        Bind(equiper, equiper.Init);
+    }
 }

@@ -100,9 +100,7 @@ public sealed class VexholdGamePanelModel : ScreenModel
         openDisposables.Dispose();
     }
 
-    // PACKS: the skins panel is built with the skin packs; once its model exists this opens it:
-    // tabsHandler.OpenPopUp<VexholdSkinSelectModel>();
-    private void OpenSkinsPanel() { }
+    private void OpenSkinsPanel() => tabsHandler.OpenPopUp<Game.Vexhold.Panels.VexholdSkinSelectModel>();
 
     private void OnLvlStoped() => sceneReferences.OnUpdate -= OnUpdate;
 

@@ -28,6 +28,21 @@ public sealed partial class Course
 
     private static readonly Vector3 HammerHead = new(3.2f, 2.4f, 2.4f);
 
+    // Where a bot waits for a machine's cue, and how the cue is timed. A cue rides at the height of a bot's middle.
+    private const float CueHeight = 1.5f;
+    private const float CueReach = 1.9f;
+
+    /// <summary>A crusher's cue rides so high over a bot's middle that it comes within reach only while its weight is down.</summary>
+    private const float CrusherCueRise = 1f;
+
+    private const float CrusherCueReach = 1.6f;
+
+    /// <summary>How long after a bot sets off the bar behind it crosses its way into a sweeper.</summary>
+    private const float SweeperLeadSeconds = 1.26f;
+
+    /// <summary>The share of a hammer's swing, from hanging straight down, at which a bot sets off.</summary>
+    private const float HammerCueShare = 0.12f;
+
     /// <summary>Low bars that sweep a square floor, clockwise for a positive speed, to be jumped or followed.</summary>
     public Course Sweeper(float degreesPerSecond = 70f, int arms = 2, float radius = 6f, Decking? decking = null)
     {
@@ -54,10 +69,16 @@ public sealed partial class Course
             bars[i] = Deadly(arm, Vector3.Forward * (radius / 2f), size, 360f / MathF.Abs(degreesPerSecond), Blow(1f));
         }
 
-        // The way passes the hub on the side where the bars move ahead.
+        // The way passes the hub on the side where the bars move ahead. A bot sets off as a bar has gone by, so far
+        // ahead that the bot cannot catch it up, and the next is far enough behind.
         var beside = hub + Vector3.Left * MathF.CopySign(radius * 0.45f, degreesPerSecond);
+        var lead = MathF.Min(MathF.Abs(degreesPerSecond) * SweeperLeadSeconds, 360f / arms);
+        // A bot stops short of the step before the hub, and waits there.
+        var waits = Apron + radius - Landing + BotRoute.ArrivalDistance;
+        var home = Quaternion.Euler(0f, MathF.CopySign(lead, degreesPerSecond), 0f) * Vector3.Forward * waits;
+        var cue = CueOn(rotor.Transform, home + Vector3.Up * (CueHeight - SweeperBarHeight), CueReach);
         Take(StepTo(new(0f, 0f, Landing)), 0f, isKey: true);
-        Take(StepTo(beside) with { Hazards = bars }, 0f);
+        Take(StepTo(beside) with { Hazards = bars, Cue = cue }, 0f);
         Take(StepTo(new(0f, 0f, length - Landing - 0.9f)) with { Hazards = bars }, 0f);
         End(new(0f, 0f, length), new(2f * radius));
         return this;
@@ -67,6 +88,7 @@ public sealed partial class Course
     public Course Hammers(int count = 1, float secondsPerSwing = 3.2f, float width = 5f, Decking? decking = null)
     {
         Require(secondsPerSwing >= 2f, "a hammer takes 2 seconds or more to swing there and back");
+        var pivot = Vector3.Up * (HammerClearance + HammerHead.Y / 2f + HammerArm);
         return Row(
             "Hammers",
             count,
@@ -74,18 +96,25 @@ public sealed partial class Course
             decking,
             (bay, index) =>
             {
-                var pivot = Vector3.Up * (HammerClearance + HammerHead.Y / 2f + HammerArm);
                 Gantry(bay, 2f * (HammerArm + 1.2f), pivot.Y);
                 bay.Place(CourseModels.WarningStrip(width, HammerHead.Z));
 
                 // An eased turn, less an even turn the other way, leaves a swing of 45 degrees to each side.
-                var axis = index % 2 == 0 ? Vector3.Forward : Vector3.Back;
-                var axle = Turning(bay.AddChild("Axle", pivot), axis, Ease.Linear);
-                var hammer = Turning(axle.AddChild("Hammer"), -axis, Ease.QuadInOut);
+                var axle = Turning(bay.AddChild("Axle", pivot), AxisOf(index), Ease.Linear);
+                var hammer = Turning(axle.AddChild("Hammer"), -AxisOf(index), Ease.QuadInOut);
                 hammer.Mount(CourseModels.Hammer(HammerArm, HammerHead));
                 return Deadly(hammer, Vector3.Down * HammerArm, HammerHead * 0.9f, secondsPerSwing, Blow(1.6f));
-            }
+            },
+            // The even turn comes by once a swing: it passes a waiting bot as the hammer starts out to one side.
+            (machines, index) =>
+                CueOn(
+                    machines[index].Part.Parent!,
+                    Quaternion.Euler(AxisOf(index) * (-360f * HammerCueShare)) * (WaitingSpot - pivot),
+                    CueReach
+                )
         );
+
+        Vector3 AxisOf(int index) => index % 2 == 0 ? Vector3.Forward : Vector3.Back;
 
         SceneObject Turning(SceneObject part, Vector3 axis, Ease ease) =>
             part.Add(
@@ -138,7 +167,14 @@ public sealed partial class Course
                     secondsPerSlam,
                     Blow(0.6f)
                 );
-            }
+            },
+            // A weight is down both before and after its slam, so its own cue could not tell them apart. The next
+            // weight lags two ninths of a cycle: while it is down, a bot that sets off passes the first one risen, and
+            // then the next one risen too, and so on down the row.
+            (machines, index) =>
+                index == 0 && machines.Count > 1
+                    ? CueOn(machines[1].Part, WaitingSpot + new Vector3(0f, CrusherCueRise, -RowPitch), CrusherCueReach)
+                    : null
         );
     }
 
@@ -179,9 +215,19 @@ public sealed partial class Course
                     new(FlameWidth, FlameLength + 2f, FlameWidth),
                     2f * secondsPerLeg
                 );
-            }
+            },
+            // No cue: one on the burner comes within reach as the burner draws near, not after it has gone by, and the
+            // burner goes both ways, so no point on it could tell a bot that the way is clear.
+            (_, _) => null
         );
     }
+
+    /// <summary>Where a bot waits before a machine of a row, in the machine's bay.</summary>
+    private static Vector3 WaitingSpot => new(0f, CueHeight, -RowPitch / 2f);
+
+    /// <summary>A cue on a moving part, at a point given in the part's space as it was laid.</summary>
+    private static Cue CueOn(Transform part, Vector3 point, float reach) =>
+        new(part.SceneObject.AddChild("Cue", point).Transform, reach);
 
     private static PropData Blow(float force) =>
         new()
@@ -203,7 +249,8 @@ public sealed partial class Course
         int count,
         float width,
         Decking? decking,
-        Func<SceneObject, int, Mechanism> machineIn
+        Func<SceneObject, int, Mechanism> machineIn,
+        Func<IReadOnlyList<Mechanism>, int, Cue?> cueFor
     )
     {
         Require(width >= ShortestFloor, $"a walkway under machines is at least {ShortestFloor} wide");
@@ -211,10 +258,21 @@ public sealed partial class Course
         var length = 2f * Landing + count * RowPitch + 1f;
         LayDeck(width, length, decking);
         Take(StepTo(new(0f, 0f, Landing)), 0f, isKey: true);
+        var machines = new List<Mechanism>();
+        for (var i = 0; i < count; i++)
+            machines.Add(machineIn(piece.AddChild("Bay", new(0f, 0f, Landing + (i + 0.5f) * RowPitch)), i));
         for (var i = 0; i < count; i++)
         {
-            var machine = machineIn(piece.AddChild("Bay", new(0f, 0f, Landing + (i + 0.5f) * RowPitch)), i);
-            Take(StepTo(new(0f, 0f, Landing + (i + 1) * RowPitch)) with { Hazards = [machine] }, 0f);
+            // A waiting bot's waypoint stands so far on that the bot stops at the safe place half way.
+            var cue = cueFor(machines, i) is { } timed
+                ? timed with
+                {
+                    Waiting = piece
+                        .AddChild("Waiting", new(0f, 0f, Landing + i * RowPitch + BotRoute.ArrivalDistance))
+                        .Transform,
+                }
+                : null;
+            Take(StepTo(new(0f, 0f, Landing + (i + 1) * RowPitch)) with { Hazards = [machines[i]], Cue = cue }, 0f);
         }
         End(new(0f, 0f, length), new(width), halfWidth: HammerArm);
         return this;

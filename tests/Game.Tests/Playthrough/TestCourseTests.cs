@@ -50,7 +50,8 @@ public sealed class TestCourseTests
         var (code, report) = PlaytestTool.Run("bots", "--scene", "test-course");
 
         Assert.Equal(report.GetProperty("segments").GetInt32(), report.GetProperty("segments_cleared").GetInt32());
-        Assert.True(report.GetProperty("mean_clear_rate").GetDouble() >= 0.8);
+        // Higher than the least that the tool asks of any course.
+        Assert.True(report.GetProperty("mean_clear_rate").GetDouble() >= 0.9);
         Assert.Equal(0, code);
     }
 }

@@ -29,11 +29,27 @@ internal sealed class RouteCheck(SceneObject root, SceneGeometry geometry)
 
     private static string Name(WayPoint point) => $"the waypoint at {Describe(point.PointPosition)}";
 
-    private static bool Moves(WayPoint point) => point.SceneObject.GetInParents<MovingPlatformBase>() is not null;
+    /// <summary>
+    /// Points on machines that a waiting bot is walked to: each passes the bot, which is at it when it goes on, so it
+    /// need not stand on a floor.
+    /// </summary>
+    private readonly HashSet<WayPoint> cues =
+    [
+        .. root.GetAllInChildren<WayPointByDistance>()
+            .Where(wait => wait.exitMovementType != MovementType.Jump)
+            .Select(wait => wait.targetWaypoint)
+            .OfType<WayPoint>()
+            .Where(target => target.SceneObject.GetInParents<SteadySpinner>() is not null || IsCarried(target)),
+    ];
+
+    private static bool IsCarried(WayPoint point) => point.SceneObject.GetInParents<LoopingProp>() is not null;
+
+    private bool Moves(WayPoint point) =>
+        point.SceneObject.GetInParents<MovingPlatformBase>() is not null || cues.Contains(point);
 
     private IEnumerable<string> PointProblems(WayPoint point)
     {
-        if (geometry.FloorAt(point.PointPosition) is null)
+        if (!cues.Contains(point) && geometry.FloorAt(point.PointPosition) is null)
             yield return $"{Name(point)} is not at floor level";
 
         foreach (var (next, movement) in graph.From(point))

@@ -53,7 +53,8 @@ internal sealed class BotRoute
         // Backwards, so that a waypoint's successors are there to be linked to.
         foreach (var stop in Enumerable.Reverse(stops))
         {
-            var wayPoint = stop.WayPoint = stop.Step.Point.SceneObject.Add(WayPointFor(stop));
+            var holder = stop.Next is [{ Step.Cue.Waiting: { } waiting }] ? waiting : stop.Step.Point;
+            var wayPoint = stop.WayPoint = holder.SceneObject.Add(WayPointFor(stop));
             var spread = stop.Next.Select(next => next.Spread).Append(stop.Spread).MinBy(side => side.Length());
             (wayPoint.MaxPointOffsetX, wayPoint.MaxPointOffsetZ) = (MathF.Abs(spread.X), MathF.Abs(spread.Z));
             wayPoint.Delay = stop.Delay;
@@ -69,6 +70,14 @@ internal sealed class BotRoute
             {
                 CheckPointId = stop.Step.CheckPointId,
                 nextWayPoint = next.WayPoint,
+            },
+            [var next] when next.Step.Cue is { } cue => new WayPointWaitDistance
+            {
+                targetWaypoint = cue.Marker.SceneObject.Add(
+                    new ExitFieldWayPoint { NextPoint = next.WayPoint, ExitMovementType = next.Movement }
+                ),
+                exitDistance = cue.Reach,
+                exitMovementType = MovementType.Walk,
             },
             [var next] when next.Step.Gait == Gait.Jump && (stop.Step.Carrier ?? next.Step.Carrier) is not null =>
                 new WayPointWaitDistance

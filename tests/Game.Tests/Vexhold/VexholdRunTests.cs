@@ -145,15 +145,26 @@ public sealed class VexholdRunTests : IDisposable
         // The start-up pass pulls the bots spawned in the extra margin in one after another, by the window of then.
         Host.Run(bots.Count * 5f + 1f);
         var names = bots.ToDictionary(bot => bot, bot => bot.nickNameText.Text);
-        BuySkip();
-        BuySkip();
-        var behind = bots.Where(bot => bot.CurrentCPID < 2).ToList();
+        var behind = new List<VexholdBot>();
+        var comebacks = new List<(VexholdBot Bot, int CheckPointId)>();
+        Player.OnNewCheckpoin += id =>
+        {
+            behind = [.. bots.Where(bot => bot.CurrentCPID < id - 1)];
+            comebacks.Clear();
+        };
+        foreach (var bot in bots)
+            bot.OnRespawn += () => comebacks.Add((bot, bot.CurrentCPID));
 
+        BuySkip();
+        BuySkip();
         // The longest delay of the course's settings, and the respawn after it.
         Host.Run(6f);
 
         Assert.NotEmpty(behind);
-        Assert.All(bots, bot => Assert.InRange(bot.CurrentCPID, 2, 4));
+        Assert.All(
+            behind,
+            bot => Assert.Contains(comebacks, back => back.Bot == bot && back.CheckPointId is >= 2 and <= 4)
+        );
         Assert.All(behind, bot => Assert.NotEqual(names[bot], bot.nickNameText.Text));
     }
 

@@ -12,6 +12,7 @@ internal static class ExtraScenes
     {
         [Empty] = BuildEmpty,
         [TestCourse.Name] = TestCourse.Build,
+        [VexholdCourseScene.Name] = VexholdCourseScene.Build,
     };
 
     public static IEnumerable<string> Names => builders.Keys;

@@ -107,7 +107,8 @@ internal sealed class RouteFollower
         if (target.Gait == Gait.Jump && jumpedFor != next)
         {
             hands.Tap(Key.Space);
-            (jumpedFor, isSitting) = (next, false);
+            // Once off the ground there is no waiting: the jump is seen through even if its floor moves on.
+            (jumpedFor, isSitting, committedTo) = (next, false, Math.Max(committedTo, next));
         }
         else if (target.Gait == Gait.Crouch && !isSitting)
         {
@@ -126,7 +127,7 @@ internal sealed class RouteFollower
     private void StartOver(double now)
     {
         wasAlive = true;
-        (isSitting, committedTo, lastHeadway) = (false, 0, now);
+        (isSitting, committedTo, jumpedFor, lastHeadway) = (false, 0, 0, now);
         foresight.Forget();
         var checkPoint = route
             .Select((step, index) => (step, index))
@@ -161,6 +162,12 @@ internal sealed class RouteFollower
     private bool MayGo(double now)
     {
         var (from, target) = (route[next - 1], route[next]);
+        // A player keeps an eye on the machines ahead while running too, so that what was seen has no holes in it.
+        for (var index = next; index < Math.Min(route.Count, next + LookAheadSteps + 2); index++)
+        {
+            foreach (var machine in route[index].Hazards)
+                foresight.Watch(machine, now);
+        }
         if (committedTo >= next)
             return true;
         if (target.IsOpen?.Invoke() == false)

@@ -26,7 +26,7 @@ internal static class ClockworksStages
             .Coins(2);
 
         // 12. One hammer to learn its beat, then two against each other.
-        course.Checkpoint().Hammers(1, 3.4f).Coins(2).Platform(8f, 8f).Hammers(2, 3.2f).Coins(3);
+        course.Checkpoint().Hammers(1, 3.4f).Coins(2).Platform(8f, 8f).Hammers(2, 3.2f).Coins(3).Platform(8f, 8f);
 
         // 13. A lift up the clock's case, and a block at the top.
         course

@@ -17,10 +17,11 @@ internal static class FoundryStages
             .Platform(8f, 8f)
             .Coins(1)
             .FlameJets(1, 1.8f)
-            .Coins(2);
+            .Coins(2)
+            .Platform(8f, 8f);
 
         // 17. A fan that lifts the runner up a wall, and fans that push from the side.
-        course.Checkpoint().Updraft(9f).Coins(3).Crosswind(12f, Side.Left, strength: 1.5f).Coins(3);
+        course.Checkpoint().Updraft(9f).Coins(3).Crosswind(12f, Side.Left, strength: 1.5f).Coins(3).Platform(8f, 8f);
 
         // 18. Two burners, then a floor that drops over lava.
         course

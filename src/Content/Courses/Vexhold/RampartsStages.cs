@@ -21,18 +21,20 @@ internal static class RampartsStages
             .Platform(8f, 8f);
 
         // 22. Three hammers, each swinging against the last.
-        course.Checkpoint().Hammers(3, 2.6f).Coins(3).Platform(8f, 10f).CoinAside(-3f, 4f);
+        course.Checkpoint().Hammers(3, 3.4f).Coins(3).Platform(8f, 10f).CoinAside(-3f, 4f);
 
         // 23. Through the keep's gate into the second warden's yard.
         course.Checkpoint().Door().Coins(2).Arena(finds.Warden, Side.Right).Coins(3).Platform(10f, 10f);
 
-        // 24. Two sliders in a row, and stairs up the wall.
+        // 24. Two sliders with a stone between them, the second wider and slower, and stairs up the wall.
         course
             .Checkpoint()
             .Gap(3.5f)
-            .SlidingPlatform(6f, 6f, 5f, 2f)
+            .SlidingPlatform(6f, 6f, 4f, 2.2f)
             .Gap(3.5f)
-            .SlidingPlatform(6f, 6f, 5f, 2f)
+            .Stone(3f)
+            .Gap(3.5f)
+            .SlidingPlatform(6f, 6f, 5f, 2.4f)
             .Gap(3.5f)
             .Platform(8f, 8f)
             .Coins(2)

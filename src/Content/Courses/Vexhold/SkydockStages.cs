@@ -28,7 +28,7 @@ internal static class SkydockStages
         finds.Pack(course, isSingle: false);
 
         // 28. A fast sweeper, then weights with a short beat.
-        course.Checkpoint().Sweeper(80f, arms: 2).Coins(2).Crushers(2, 2.6f).Coins(2);
+        course.Checkpoint().Sweeper(80f, arms: 2).Coins(2).Crushers(2, 2.6f).Coins(2).Platform(8f, 8f);
 
         // 29. Hammers on one way, burners on the other.
         course

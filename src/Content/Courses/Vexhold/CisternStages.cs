@@ -22,20 +22,23 @@ internal static class CisternStages
             .Stone(2.5f)
             .Gap(4.5f)
             .Coins(1)
-            .Platform(8f, 8f);
+            .Platform(8f, 8f)
+            .Stairs(8f, 10f, 3f)
+            .Platform(8f, 12f);
 
         // 7. Narrow planks round a corner, and a bridge that a plate lets down.
         course
             .Checkpoint()
-            .Beam(10f)
+            .Beam(14f)
             .Coins(2)
             .Gap(4f)
             .Platform(5f, 5f)
-            .Beam(10f, 1.3f)
+            .Beam(14f, 1.3f)
             .Coins(2)
             .Turn(90f)
             .Drawbridge(10f)
-            .Coins(2);
+            .Coins(2)
+            .Platform(8f, 12f);
 
         // 8. The first floors that move: a ferry, then a slider.
         course
@@ -49,7 +52,9 @@ internal static class CisternStages
             .SlidingPlatform(6f, 6f)
             .Gap(3.5f)
             .Platform(8f, 10f)
-            .Coins(2);
+            .Coins(2)
+            .Ramp(8f, 12f, 3f)
+            .Platform(8f, 8f);
         finds.RatingGate(course);
 
         // 9. Two ways to the same place: hops on the one side, a long plank on the other.
@@ -57,8 +62,17 @@ internal static class CisternStages
         finds.Pack(course, isSingle: false, back: 3f);
         course
             .Fork(
-                hops => hops.Gap(4f).Coins(1).Platform(4f, 8f).Coins(1).Gap(4f).Coins(1).Platform(4f, 8f),
-                plank => plank.Beam(20f, 2f)
+                hops =>
+                    hops.Gap(4f)
+                        .Coins(1)
+                        .Platform(4f, 8f)
+                        .Coins(1)
+                        .Gap(4f)
+                        .Coins(1)
+                        .Platform(4f, 8f)
+                        .Gap(4f)
+                        .Platform(4f, 8f),
+                plank => plank.Beam(32f, 2f)
             )
             .Turn(-90f)
             .Stairs(8f, 10f, 3f)
@@ -66,7 +80,7 @@ internal static class CisternStages
             .Platform(8f, 8f);
 
         // 10. A walled yard with a warden in it.
-        course.Checkpoint().Arena(finds.Warden).Coins(4).Platform(10f, 10f);
+        course.Checkpoint().Arena(finds.Warden).Coins(4).Platform(10f, 10f).Ramp(8f, 12f, 4f).Platform(10f, 12f);
         finds.Sight(course, new(32f, 34f, -30f));
         return course;
     }

@@ -23,10 +23,12 @@ internal static class ClockworksStages
             .Gap(4f)
             .Coins(1)
             .Platform(8f, 8f)
-            .Coins(2);
+            .Coins(2)
+            .Stairs(8f, 10f, 3f)
+            .Platform(8f, 10f);
 
         // 12. One hammer to learn its beat, then two against each other.
-        course.Checkpoint().Hammers(1, 3.4f).Coins(2).Platform(8f, 8f).Hammers(2, 3.2f).Coins(3).Platform(8f, 8f);
+        course.Checkpoint().Hammers(1, 3.4f).Coins(2).Platform(8f, 14f).Hammers(2, 3.2f).Coins(3).Platform(8f, 8f);
 
         // 13. A lift up the clock's case, and a block at the top.
         course
@@ -39,7 +41,9 @@ internal static class ClockworksStages
             .Coins(1)
             .Ledge(3f)
             .Coins(2)
-            .Platform(8f, 8f);
+            .Platform(8f, 8f)
+            .Ladder(6f)
+            .Platform(8f, 10f);
 
         // 14. Sweepers on either side of a disc: the turning and the dodging together.
         course
@@ -51,7 +55,8 @@ internal static class ClockworksStages
             .Gap(4f)
             .Platform(8f, 8f)
             .Sweeper(-50f, arms: 2)
-            .Coins(2);
+            .Coins(2)
+            .Platform(8f, 12f);
 
         // 15. Floors that fall, one after the other, and a ladder out.
         course
@@ -66,7 +71,7 @@ internal static class ClockworksStages
             .Platform(8f, 8f)
             .Ladder(8f)
             .Coins(3)
-            .Platform(8f, 8f);
+            .Platform(8f, 12f);
         finds.Pack(course, isSingle: true);
         finds.Sight(course, new(-34f, 36f, -24f));
         return course;

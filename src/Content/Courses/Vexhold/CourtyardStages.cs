@@ -14,7 +14,7 @@ internal static class CourtyardStages
         course
             .Decor(Kit.Banner(course.Palette.Accent), new(-4.8f, 6f, -12f), 90f)
             .Decor(Kit.Banner(course.Palette.Accent), new(4.8f, 6f, -12f), -90f)
-            .Platform(10f, 14f)
+            .Platform(10f, 20f)
             .Coins(3)
             .Gap(3f)
             .Coins(1)
@@ -22,7 +22,9 @@ internal static class CourtyardStages
             .Coins(2)
             .Gap(4.5f)
             .Coins(1)
-            .Platform(10f, 10f);
+            .Platform(10f, 10f)
+            .Ramp(8f, 12f, 3f)
+            .Platform(10f, 12f);
 
         // 2. Up a slope, over stepping stones and round a corner.
         course
@@ -41,7 +43,7 @@ internal static class CourtyardStages
             .Turn(90f)
             .Stairs(8f, 10f, 3f)
             .Coins(2)
-            .Platform(8f, 8f);
+            .Platform(8f, 14f);
 
         // 3. Ever higher blocks, then a gate that a plate opens.
         course
@@ -54,13 +56,16 @@ internal static class CourtyardStages
             .Platform(10f, 8f)
             .Door()
             .Coins(2)
+            .Gap(4f)
+            .Stone(3f)
+            .Gap(4f)
             .Platform(8f, 10f);
         finds.Pack(course, isSingle: true);
 
         // 4. A plank, a jump up and a ladder.
         course
             .Checkpoint()
-            .Beam(12f)
+            .Beam(16f)
             .Coins(3)
             .Turn(-90f)
             .Gap(4f, rise: 1.5f)
@@ -81,7 +86,9 @@ internal static class CourtyardStages
             .Gap(5f)
             .Coins(1)
             .Platform(10f, 10f)
-            .Coins(2);
+            .Coins(2)
+            .Stairs(8f, 10f, 3f)
+            .Platform(10f, 12f);
         finds.Sight(course, new(-30f, 34f, -20f));
         return course;
     }

@@ -18,13 +18,30 @@ internal static class RampartsStages
             .Stone(2.5f)
             .Gap(5f)
             .Coins(1)
-            .Platform(8f, 8f);
+            .Platform(8f, 8f)
+            .Stairs(8f, 10f, 3f)
+            .Platform(8f, 12f);
 
         // 22. Three hammers, each swinging against the last.
-        course.Checkpoint().Hammers(3, 3.4f).Coins(3).Platform(8f, 10f).CoinAside(-3f, 4f);
+        course
+            .Checkpoint()
+            .Hammers(3, 3.4f)
+            .Coins(3)
+            .Platform(8f, 10f)
+            .CoinAside(-3f, 4f)
+            .Stairs(8f, 10f, 3f)
+            .Platform(8f, 10f);
 
         // 23. Through the keep's gate into the second warden's yard.
-        course.Checkpoint().Door().Coins(2).Arena(finds.Warden, Side.Right).Coins(3).Platform(10f, 10f);
+        course
+            .Checkpoint()
+            .Door()
+            .Coins(2)
+            .Arena(finds.Warden, Side.Right)
+            .Coins(3)
+            .Platform(10f, 10f)
+            .Ramp(8f, 12f, 3f)
+            .Platform(10f, 12f);
 
         // 24. Two sliders with a stone between them, the second wider and slower, and stairs up the wall.
         course
@@ -53,7 +70,9 @@ internal static class RampartsStages
             .Gap(5f)
             .Coins(1)
             .Platform(8f, 8f)
-            .Coins(2);
+            .Coins(2)
+            .Ramp(8f, 12f, 3f)
+            .Platform(8f, 12f);
         finds.Sight(course, new(-32f, 36f, -28f));
         return course;
     }

@@ -21,14 +21,32 @@ internal static class SkydockStages
             .MovingPlatform(6f, 6f, Vector3.Forward * 12f, 3f)
             .Coins(2)
             .Gap(3.5f)
-            .Platform(8f, 8f);
+            .Platform(8f, 8f)
+            .Ramp(8f, 12f, 3f)
+            .Platform(8f, 12f);
 
         // 27. A bounce to a high deck, and a fan up the mast.
-        course.Checkpoint().Trampoline().Gap(6f, rise: 4f).Coins(2).Platform(8f, 8f).Updraft(12f).Coins(3);
+        course
+            .Checkpoint()
+            .Trampoline()
+            .Gap(6f, rise: 4f)
+            .Coins(2)
+            .Platform(8f, 8f)
+            .Updraft(12f)
+            .Coins(3)
+            .Platform(8f, 12f);
         finds.Pack(course, isSingle: false);
 
         // 28. A fast sweeper, then weights with a short beat.
-        course.Checkpoint().Sweeper(80f, arms: 2).Coins(2).Crushers(2, 2.6f).Coins(2).Platform(8f, 8f);
+        course
+            .Checkpoint()
+            .Sweeper(80f, arms: 2)
+            .Coins(2)
+            .Crushers(2, 2.6f)
+            .Coins(2)
+            .Platform(8f, 8f)
+            .Stairs(8f, 10f, 3f)
+            .Platform(8f, 10f);
 
         // 29. Hammers on one way, burners on the other.
         course
@@ -46,7 +64,7 @@ internal static class SkydockStages
             .Gap(3.5f)
             .SlidingPlatform(6f, 6f, 4f, 2.2f)
             .Gap(3.5f)
-            .Platform(8f, 8f)
+            .Platform(8f, 12f)
             .Hammers(2, 2.4f)
             .Coins(2);
         finds.Sight(course, new(34f, 38f, -10f));

@@ -107,8 +107,7 @@ internal sealed class RouteFollower
         if (target.Gait == Gait.Jump && jumpedFor != next)
         {
             hands.Tap(Key.Space);
-            // Once off the ground there is no waiting: the jump is seen through even if its floor moves on.
-            (jumpedFor, isSitting, committedTo) = (next, false, Math.Max(committedTo, next));
+            (jumpedFor, isSitting) = (next, false);
         }
         else if (target.Gait == Gait.Crouch && !isSitting)
         {
@@ -172,8 +171,9 @@ internal sealed class RouteFollower
             return true;
         if (target.IsOpen?.Invoke() == false)
             return false;
+        // Once off the ground there is no waiting: the jump is carried to its landing even if that floor moves on.
         if (target.Gait == Gait.Jump && (target.Carrier ?? from.Carrier) is not null)
-            return IsInLine(from) && IsInLine(target);
+            return (jumpedFor == next && !runner.IsGrounded && !IsOver(target)) || (IsInLine(from) && IsInLine(target));
         if (target.Hazards is [])
             return true;
 
@@ -193,6 +193,8 @@ internal sealed class RouteFollower
         committedTo = last;
         return true;
     }
+
+    private bool IsOver(RouteStep step) => Vector3.Distance(runner.FeetPos.Flat, step.Point.Position.Flat) < 1f;
 
     private static bool IsInLine(RouteStep step) =>
         step.Carrier is null || Vector3.Distance(step.Point.Position, step.Laid) < RideInLine;

@@ -32,7 +32,7 @@ public sealed class TestCourseTests
         Assert.Equal(0, code);
     }
 
-    private static (int Code, JsonElement Report) Playtest(params string[] arguments)
+    internal static (int Code, JsonElement Report) Playtest(params string[] arguments)
     {
         using var tool = Process.Start(
             new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Playtest.dll"), .. arguments])

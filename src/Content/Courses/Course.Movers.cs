@@ -13,6 +13,9 @@ public sealed partial class Course
 {
     private const float RideHeight = 4f;
 
+    /// <summary>Where a rider stands, from the far edge of a travelling floor.</summary>
+    private const float RiderFromEdge = 0.9f;
+
     /// <summary>What a jump onto or off a travelling floor keeps in hand.</summary>
     private const float RideMargin = 3.7f;
 
@@ -37,8 +40,8 @@ public sealed partial class Course
         );
         End(travel + Vector3.Forward * length, new(0f) { StandsAlone = true, Ride = ride }, halfWidth: width / 2f);
 
-        // A rider waits near the far edge; these shares of the travel are passed whenever it was boarded.
-        var seat = Facing * Vector3.Forward * (length - Landing);
+        // A rider waits at the far edge, ready to jump; these shares of the travel are passed whenever it was boarded.
+        var seat = Facing * Vector3.Forward * (length - RiderFromEdge);
         coinLine = CoinLine.Through(ends[0].LerpTo(ends[1], 0.25f) + seat, ends[0].LerpTo(ends[1], 0.8f) + seat);
         return this;
     }

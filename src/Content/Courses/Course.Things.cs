@@ -52,6 +52,13 @@ public sealed partial class Course
         return this;
     }
 
+    /// <summary>Puts a draft object on the scene's root, where no location switches it off, and leaves its pose alone.</summary>
+    public Course Keep(ISceneElement thing)
+    {
+        root.AddChild(thing.SceneObject);
+        return this;
+    }
+
     /// <summary>Scenery that is only seen.</summary>
     public Course Decor(Model model, Vector3 offset = default, float yaw = 0f, float scale = 1f)
     {

@@ -23,8 +23,8 @@ public static class VexholdScene
 {
     public const string LevelKey = "Vexhold";
 
-    /// <summary>Units a second of the first run's flight.</summary>
-    private const float FlightSpeed = 14f;
+    /// <summary>Units a second of the first run's flight: the whole fortress, from the finish back, in under half a minute.</summary>
+    private const float FlightSpeed = 80f;
 
     /// <summary>Above the follow camera, which takes over once the flight object is gone.</summary>
     private const int FlightPriority = 10;
@@ -55,7 +55,7 @@ public static class VexholdScene
                 CheckPoints = course.CheckPoints,
                 Locations = course.Locations,
                 MoneyObjsHolder = course.Coins,
-                SkinPackTriggersHolder = GatherPacks(root, layout.PackTriggers),
+                SkinPackTriggersHolder = PacksHolder(layout.PackTriggers),
                 CameraPoinstFly = Flight(root, layout.FlightPoints, course.Locations.Length),
                 SceneCanvas = canvas,
                 LevelBackGroundMusic = Music.Courtyard,
@@ -71,8 +71,8 @@ public static class VexholdScene
             LevelKey = LevelKey,
             AllSkinsCount = layout.PackTriggers.Count,
             PaidSkinPacksIDs = [.. Enumerable.Range(0, Costumes.MainMode.Length).Select(index => -1 - index)],
-            BotsAmount = 6,
-            MaxBotCPOffset = 1,
+            BotsAmount = 12,
+            MaxBotCPOffset = 2,
             BotRespawnOffset = 1,
             MinBotCPChangeDelay = 2f,
             MaxBotCPChangeDelay = 5f,
@@ -89,14 +89,9 @@ public static class VexholdScene
             .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Coins, Amount = 100 })
             .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Gems, Amount = 5 });
 
-    /// <summary>A pack trigger's saved id is its index under the holder.</summary>
-    private static SkinPacksTriggersHolder GatherPacks(SceneObject root, IReadOnlyList<SkinPackTrigger> triggers)
-    {
-        var holder = root.AddChild("Skin pack triggers").Add(new SkinPacksTriggersHolder());
-        foreach (var trigger in triggers)
-            trigger.Transform.SetParent(holder.Transform);
-        return holder;
-    }
+    /// <summary>The course keeps its pack triggers under one holder, in order: a trigger's saved id is its index there.</summary>
+    private static SkinPacksTriggersHolder PacksHolder(IReadOnlyList<SkinPackTrigger> triggers) =>
+        triggers[0].Transform.Parent!.SceneObject.Require<SkinPacksTriggersHolder>();
 
     /// <summary>A camera of its own, with a probe that switches the locations on as it passes their triggers.</summary>
     private static VexholdCameraPointsFly Flight(SceneObject root, IReadOnlyList<Transform> points, int lastLocation)
@@ -112,8 +107,9 @@ public static class VexholdScene
                 cameraToEnable = camera,
                 points = [.. points],
                 moveSpeed = FlightSpeed,
-                startLocID = 1,
-                lastLocID = lastLocation,
+                // The flight runs from the finish back to the first checkpoint.
+                startLocID = lastLocation,
+                lastLocID = 1,
             }
         );
     }

@@ -15,12 +15,21 @@ internal sealed class Foresight
     public void Watch(IEnumerable<Mechanism> mechanisms, double now)
     {
         foreach (var mechanism in mechanisms)
-        {
-            if (!seen.TryGetValue(mechanism, out var samples))
-                seen[mechanism] = samples = [];
-            samples.Add((now, mechanism.Shape));
-            samples.RemoveAll(sample => sample.Time < now - mechanism.Period - 0.5);
-        }
+            Watch(mechanism, now);
+    }
+
+    /// <summary>Notes where one machine is now, once a frame however often it is looked at.</summary>
+    public void Watch(Mechanism mechanism, double now)
+    {
+        if (!seen.TryGetValue(mechanism, out var samples))
+            seen[mechanism] = samples = [];
+        if (samples.Count > 0 && samples[^1].Time >= now)
+            return;
+        samples.Add((now, mechanism.Shape));
+        var stale = 0;
+        while (samples[stale].Time < now - mechanism.Period - 0.5)
+            stale++;
+        samples.RemoveRange(0, stale);
     }
 
     public void Forget() => seen.Clear();

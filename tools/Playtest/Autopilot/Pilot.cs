@@ -26,8 +26,13 @@ internal sealed class Pilot
 
     public override string ToString() => follower.ToString();
 
-    public int Coins =>
-        CoinsTotal - layout.Coins.SceneObject.GetAllInChildren<MoneyObject>().Count(coin => coin.SceneObject.IsActive);
+    public int Coins => CoinsTotal - CoinsLeft.Count();
+
+    public IEnumerable<Vector3> CoinsLeft =>
+        layout
+            .Coins.SceneObject.GetAllInChildren<MoneyObject>()
+            .Where(coin => coin.SceneObject.IsActive)
+            .Select(coin => coin.Transform.Position);
 
     /// <summary>Takes the controls, or says why it cannot.</summary>
     public static Pilot? Board(HeadlessHost host, out string? refusal)

@@ -129,7 +129,7 @@ internal sealed class RouteFollower
     private void StartOver(double now)
     {
         wasAlive = true;
-        (isSitting, committedTo, lastHeadway) = (false, 0, now);
+        (isSitting, committedTo, jumpedFor, lastHeadway) = (false, 0, 0, now);
         foresight.Forget();
         var checkPoint = route
             .Select((step, index) => (step, index))
@@ -164,12 +164,19 @@ internal sealed class RouteFollower
     private bool MayGo(double now)
     {
         var (from, target) = (route[next - 1], route[next]);
+        // A player keeps an eye on the machines ahead while running too, so that what was seen has no holes in it.
+        for (var index = next; index < Math.Min(route.Count, next + LookAheadSteps + 2); index++)
+        {
+            foreach (var machine in route[index].Hazards)
+                foresight.Watch(machine, now);
+        }
         if (committedTo >= next)
             return true;
         if (target.IsOpen?.Invoke() == false)
             return false;
+        // Once off the ground there is no waiting: the jump is carried to its landing even if that floor moves on.
         if (target.Gait == Gait.Jump && (target.Carrier ?? from.Carrier) is not null)
-            return IsInLine(from) && IsInLine(target);
+            return (jumpedFor == next && !runner.IsGrounded && !IsOver(target)) || (IsInLine(from) && IsInLine(target));
         if (target.Hazards is [])
             return true;
 
@@ -189,6 +196,8 @@ internal sealed class RouteFollower
         committedTo = last;
         return true;
     }
+
+    private bool IsOver(RouteStep step) => Vector3.Distance(runner.FeetPos.Flat, step.Point.Position.Flat) < 1f;
 
     private static bool IsInLine(RouteStep step) =>
         step.Carrier is null || Vector3.Distance(step.Point.Position, step.Laid) < RideInLine;

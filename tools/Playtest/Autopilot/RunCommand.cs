@@ -52,6 +52,11 @@ internal static class RunCommand
         }
         game.Host.Run(1f);
         game.Shoot("finish");
+        if (trace)
+        {
+            foreach (var coin in pilot.CoinsLeft)
+                Console.WriteLine($"A coin is left at {SceneGeometry.Describe(coin)}.");
+        }
         var hasEnded = pilot.IsDone && script.End(game);
 
         var errors = game.Host.Log.Errors;

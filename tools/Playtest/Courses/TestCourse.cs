@@ -1,12 +1,6 @@
 using Content.Art;
 using Content.Courses;
-using Content.Levels;
 using Content.Sounds;
-using Content.Templates;
-using Engine.Physics;
-using Engine.Rendering;
-using Game.Parkour.Money;
-using Game.Parkour.Runners;
 
 namespace Playtest;
 
@@ -18,16 +12,7 @@ internal static class TestCourse
 {
     public const string Name = "test-course";
 
-    public static void Build(SceneObject root)
-    {
-        root.Add(new Sky { Lighting = Palettes.Courtyard.Lighting });
-        root.AddSceneAudio();
-        root.AddSceneCanvas();
-        root.AddChild(CameraTemplates.Main());
-
-        var layout = Lay(new Course(root));
-        root.Add(new LonePlayer { Start = layout.CheckPoints[0] });
-    }
+    public static void Build(SceneObject root) => LonePlayer.Stage(root, Lay);
 
     private static CourseLayout Lay(Course course) =>
         course
@@ -95,39 +80,4 @@ internal static class TestCourse
             .Fork(branch => branch.Platform(4f, 10f), branch => branch.Beam(10f, 2f))
             .Platform(8f, 8f)
             .Finish();
-
-    /// <summary>A runner that picks up coins itself, as a mode's player does.</summary>
-    private sealed class CoinRunner : CPPlayer
-    {
-        protected override void OnTriggerEntered(Collider other)
-        {
-            if (Alive && other.SceneObject.Get<MoneyObject>() is { SceneObject.IsActive: true } coin)
-                coin.OnCollected(audioHandler.SFXAudioSource);
-            base.OnTriggerEntered(other);
-        }
-    }
-
-    /// <summary>Puts the player on the first checkpoint, as a mode's spawner does.</summary>
-    private sealed class LonePlayer : Component
-    {
-        public required Game.Parkour.Points.CheckPoint Start { get; init; }
-
-        protected override void OnStart()
-        {
-            var runner = RunnerTemplates.Player(new CoinRunner());
-            runner.SceneObject.Spawn();
-            var camera = World
-                .Current.Assets.Load<Template<Game.Parkour.Cameras.ParkourCameraController>>(
-                    CameraTemplates.ParkourPath
-                )!
-                .Instantiate();
-            camera.SetPlayer(runner);
-            runner.SetCamera(camera);
-            var input = SceneObject.Add(new Game.Parkour.Inputs.PCParkourIInput());
-            runner.Construct(input, Effects.RespawnPuff);
-            input.Init();
-            runner.SetCheckPoint(Start);
-            runner.Respawn();
-        }
-    }
 }

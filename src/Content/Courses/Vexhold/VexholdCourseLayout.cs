@@ -3,9 +3,8 @@ using Game.Vexhold.Environment;
 
 namespace Content.Courses.Vexhold;
 
-/// <summary>What the main mode's scene takes of its course.</summary>
-/// <param name="PackTriggers">In the order of their saved ids; the scene gathers them under one holder.</param>
-/// <param name="FlightPoints">The first run's camera flight, from its first point to its last.</param>
+/// <summary>The main mode's course and what the mode keeps on it besides checkpoints and coins.</summary>
+/// <param name="FlightPoints">The first-run camera flight, from the finish back to the first checkpoint.</param>
 public sealed record VexholdCourseLayout(
     CourseLayout Course,
     IReadOnlyList<SkinPackTrigger> PackTriggers,

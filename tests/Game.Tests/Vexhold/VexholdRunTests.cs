@@ -1,8 +1,10 @@
 using Content.Levels;
 using Engine.UI;
+using Game.Parkour.Points;
 using Game.Parkour.Saves;
 using Game.Root;
 using Game.Root.Player.Wallet;
+using Game.Vexhold;
 using Game.Vexhold.Bots;
 using Game.Vexhold.PlayerScripts;
 using Game.Vexhold.Saves;
@@ -42,7 +44,7 @@ public sealed class VexholdRunTests : IDisposable
 
         Assert.False(game.Shows(SkipFlight));
         Assert.False(game.Shows("VexoFirstInputTutorial"));
-        Assert.Equal((3, "Cp 2/3"), (Player.CurrentCPID, game.Label(Progress)));
+        Assert.Equal((3, $"Cp 2/{Course.CheckPoints.Count - 1}"), (Player.CurrentCPID, game.Label(Progress)));
         Assert.Equal(coins, Pilot.Board(Host, out _)!.Coins);
         Assert.InRange(Seconds(game.Label(Timer)), time - 1, time + 1);
     }
@@ -51,7 +53,7 @@ public sealed class VexholdRunTests : IDisposable
     public void After_the_finish_R_does_nothing_the_rewards_come_on_closing_and_the_next_run_starts_at_the_first_flag()
     {
         SkipTheFlight();
-        var pilot = RunTo(checkPoint: 4);
+        var pilot = StartAtTheLastFlag();
         var end = Time.Seconds + 60f;
         while (!pilot.IsDone && Time.Seconds < end)
             pilot.Step();
@@ -68,10 +70,6 @@ public sealed class VexholdRunTests : IDisposable
         var record = game.Saved<VexholdSaving>(VexholdScene.LevelKey)!;
         Assert.True(record.BestMinutes * 60 + record.BestSeconds > 0);
         Assert.Equal((0, 0, false), (record.SpendedMinutes, record.SpendedSeconds, record.FirstTime));
-        // The course asked for a rating on the way, once and for good.
-        Assert.Equal([1], record.CollectedRateGames);
-        Host.Click("RateGamePopUp/BackButton");
-        Host.Run(0.5f);
 
         var wallet = game.Resolve<PlayerWallet>();
         var (coins, gems) = (wallet.Money.CurrentValue, wallet.Gems.CurrentValue);
@@ -82,20 +80,18 @@ public sealed class VexholdRunTests : IDisposable
         Assert.Equal((coins + 100, gems + 5), (wallet.Money.CurrentValue, wallet.Gems.CurrentValue));
         Assert.Equal(coins + 100, game.Saved<PlayerWalletData>()!.MoneyAmount);
         Assert.Contains("(BEST:", game.Label(Timer));
-        Assert.Equal((1, "Cp 0/3"), (Player.CurrentCPID, game.Label(Progress)));
+        Assert.Equal((1, $"Cp 0/{Course.CheckPoints.Count - 1}"), (Player.CurrentCPID, game.Label(Progress)));
     }
 
     [Fact]
     public void A_progress_reset_right_after_the_finish_is_not_undone_by_the_finished_run()
     {
         SkipTheFlight();
-        var pilot = RunTo(checkPoint: 4);
+        var pilot = StartAtTheLastFlag();
         var end = Time.Seconds + 60f;
         while (!pilot.IsDone && Time.Seconds < end)
             pilot.Step();
         pilot.LetGo();
-        Host.Click("RateGamePopUp/BackButton");
-        Host.Run(0.3f);
 
         // Within the moment between the finish and its result.
         Host.Click("VexholdGamePanel/SettingsButton");
@@ -115,18 +111,25 @@ public sealed class VexholdRunTests : IDisposable
     public void A_skip_for_an_ad_moves_on_into_the_next_place_and_counts_and_at_the_last_flag_none_is_sold()
     {
         SkipTheFlight();
+        // Two flags before the first of the last place, so that the skips cross into it.
+        var last = Course.CheckPoints.Count;
+        var firstOfLastPlace = Enumerable.Range(1, last).First(id => LocationOf(id) == LocationOf(last));
+        StartAt(firstOfLastPlace - 2);
         // Where the saved progress stands the moment that a skip moves it on, before the runner touches anything.
         var places = new List<(int CheckPoint, int Location)>();
         using var watch = Progression
             .CurrentCheckPointId.Skip(1)
             .Subscribe(id => places.Add((id, Progression.CurrentLocationId.Value)));
-        for (var skip = 1; skip <= 3; skip++)
+        for (var skip = 1; skip <= 2; skip++)
         {
             BuySkip();
-            Assert.Equal((skip + 1, skip), (Player.CurrentCPID, Record.SkipsAmount.Value));
+            Assert.Equal((firstOfLastPlace - 2 + skip, skip), (Player.CurrentCPID, Record.SkipsAmount.Value));
         }
-        Assert.Equal([(2, 1), (3, 2), (4, 2)], places);
+        int[] skippedTo = [firstOfLastPlace - 1, firstOfLastPlace];
+        Assert.Equal([.. skippedTo.Select(id => (id, LocationOf(id)))], places);
+        Assert.NotEqual(LocationOf(firstOfLastPlace - 1), LocationOf(firstOfLastPlace));
 
+        StartAt(last);
         Host.Click("VexholdGamePanel/SkipStageButton");
         Host.Run(0.5f);
         Host.Click("SkipStagePopUp/SkipButton");
@@ -134,7 +137,7 @@ public sealed class VexholdRunTests : IDisposable
 
         Assert.False(game.Shows(FullScreenAd));
         Assert.False(game.Shows("SkipStagePopUp/SkipButton"));
-        Assert.Equal((4, 3), (Player.CurrentCPID, Record.SkipsAmount.Value));
+        Assert.Equal((last, 2), (Player.CurrentCPID, Record.SkipsAmount.Value));
     }
 
     [Fact]
@@ -149,21 +152,28 @@ public sealed class VexholdRunTests : IDisposable
         var comebacks = new List<(VexholdBot Bot, int CheckPointId)>();
         Player.OnNewCheckpoin += id =>
         {
-            behind = [.. bots.Where(bot => bot.CurrentCPID < id - 1)];
+            behind = [.. bots.Where(bot => bot.CurrentCPID < id - Course.Settings.MaxBotCPOffset)];
             comebacks.Clear();
         };
         foreach (var bot in bots)
             bot.OnRespawn += () => comebacks.Add((bot, bot.CurrentCPID));
 
-        BuySkip();
-        BuySkip();
+        // Far enough on that the first flag falls out of the window of checkpoints about the player.
+        for (var skip = 0; skip <= Course.Settings.MaxBotCPOffset; skip++)
+            BuySkip();
         // The longest delay of the course's settings, and the respawn after it.
         Host.Run(6f);
 
         Assert.NotEmpty(behind);
         Assert.All(
             behind,
-            bot => Assert.Contains(comebacks, back => back.Bot == bot && back.CheckPointId is >= 2 and <= 4)
+            bot =>
+                Assert.Contains(
+                    comebacks,
+                    back =>
+                        back.Bot == bot
+                        && Math.Abs(back.CheckPointId - Player.CurrentCPID) <= Course.Settings.BotRespawnOffset
+                )
         );
         Assert.All(behind, bot => Assert.NotEqual(names[bot], bot.nickNameText.Text));
     }
@@ -192,6 +202,45 @@ public sealed class VexholdRunTests : IDisposable
         Host.Click("MaleButton");
         Host.RunUntil(() => game.Shows(Timer), 10f);
         Assert.False(game.Saved<VexholdSaving>(VexholdScene.LevelKey)!.FirstTime);
+    }
+
+    private VexholdSceneReferences Course => Host.World.Scenes.Active.Root.GetInChildren<VexholdSceneReferences>()!;
+
+    /// <summary>The id of the place that a checkpoint's spawn stands in.</summary>
+    private int LocationOf(int checkPointId)
+    {
+        var spawn = Course.CheckPoints[checkPointId - 1].SpawnPos;
+        return Host
+            .World.Scenes.Active.Root.GetAllInChildren<LocationTrigger>()
+            .First(trigger => SceneGeometry.Holds(trigger, spawn))
+            .Id;
+    }
+
+    /// <summary>Relaunches as if the run had been saved at a checkpoint.</summary>
+    private void StartAt(int checkPointId)
+    {
+        var saving = new ParkourPlSaving
+        {
+            CurrentCheckPointId = checkPointId,
+            CurrentLocationID = LocationOf(checkPointId),
+        };
+        game.Relaunch(options =>
+            options with
+            {
+                Prepare = world =>
+                {
+                    options.Prepare?.Invoke(world);
+                    world.Store(saving, VexholdScene.LevelKey);
+                },
+            }
+        );
+        Host.RunUntil(() => game.Shows(Timer), 10f);
+    }
+
+    private Pilot StartAtTheLastFlag()
+    {
+        StartAt(Course.CheckPoints.Count);
+        return Pilot.Board(Host, out _)!;
     }
 
     private Pilot RunTo(int checkPoint)

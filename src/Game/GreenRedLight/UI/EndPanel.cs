@@ -1,0 +1,85 @@
+using Engine.UI;
+using Game.GRL.Persons.Survivor;
+
+namespace Game.GRL.UI;
+
+/// <summary>Shows "Win" or "Loose" over everything, with a button that leads on to the hub.</summary>
+public sealed class EndPanel : Component
+{
+    /// <summary>The build index of the scene that the button opens.</summary>
+    public const int ReplaySceneIndex = 1;
+
+    internal Label resultText = null!;
+    internal SceneObject endPanel = null!;
+    internal Button replayBtn = null!;
+
+    private IGameResultHandler? gameResultHandler;
+
+    public void Bind(IGameResultHandler handler) => OnBind(handler);
+
+    public void OnBind(IGameResultHandler handler)
+    {
+        gameResultHandler = handler;
+        handler.OnLoose += ShowLoss;
+        handler.OnWin += ShowWin;
+        replayBtn.Clicked += () => World.Current.Scenes.Load(ReplaySceneIndex);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gameResultHandler is null)
+            return;
+
+        gameResultHandler.OnLoose -= ShowLoss;
+        gameResultHandler.OnWin -= ShowWin;
+    }
+
+    private void ShowLoss() => Show("Loose");
+
+    private void ShowWin() => Show("Win");
+
+    private void Show(string result)
+    {
+        Transform.SiblingIndex = int.MaxValue;
+        endPanel.IsActive = true;
+        resultText.Text = result;
+    }
+}
+
+/// <summary>A plainer result view over one survivor. Nothing puts it up.</summary>
+public sealed class DummyPlayerView : Component
+{
+    internal Label resultText = null!;
+    internal SceneObject endPanel = null!;
+    internal Button? replayBtn;
+
+    private Player? player;
+
+    public void Bind(Player player) => OnBind(player);
+
+    private void OnBind(Player player)
+    {
+        this.player = player;
+        player.OnLooseEvent += ShowLoss;
+        player.OnWinEvent += ShowWin;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (player is null)
+            return;
+
+        player.OnLooseEvent -= ShowLoss;
+        player.OnWinEvent -= ShowWin;
+    }
+
+    private void ShowLoss() => Show("Loose");
+
+    private void ShowWin() => Show("Win");
+
+    private void Show(string result)
+    {
+        endPanel.IsActive = true;
+        resultText.Text = result;
+    }
+}

@@ -31,6 +31,12 @@ public sealed class GuardianCamera : Component, IGuardianCamera
     public Vector3 CamRot => camRot;
     public float Sensitivity => sensitivity;
 
+    /// <summary>The degrees that one unit of look input turns the sights now.</summary>
+    public float DegreesPerLook => DragFrame * sensitivity;
+
+    /// <summary>Where the sights are heading to, which the view reaches a few frames later.</summary>
+    public Quaternion Heading => Quaternion.Euler(camRot);
+
     public void SetFOV(int fieldOfView) => virtualCamera.FieldOfView = fieldOfView;
 
     public void UpdateCam()

@@ -13,6 +13,8 @@ namespace Playtest;
 internal sealed class GreenRedPilot
 {
     private const float LongestLoad = 30f;
+    private const float PanelOpening = 1f;
+    private const int ClickAttempts = 3;
     private const string ResultPanel = "EndPanel/Panel";
     private const string ResultButton = "EndPanel/Panel/ReplayButton";
 
@@ -78,14 +80,18 @@ internal sealed class GreenRedPilot
             player.Act();
     }
 
-    /// <summary>Clicks the result's button, as a player does to go on, and waits for the next scene.</summary>
+    /// <summary>Clicks the result's button once it has opened, as a player does to go on, and waits for the next scene.</summary>
     public bool LeaveResult()
     {
-        if (!host.TryRunUntil(() => UiProbe.Find(ResultButton) is { } button && UiProbe.PointOn(button) is not null, 5f))
-            return false;
-
-        host.Click(ResultButton);
-        return host.TryRunUntil(() => Scenes.Current == Scenes.Hub && !host.World.Scenes.IsLoading, LongestLoad);
+        for (var attempt = 0; attempt < ClickAttempts; attempt++)
+        {
+            host.Run(PanelOpening);
+            if (UiProbe.Find(ResultButton) is { } button && UiProbe.PointOn(button) is not null)
+                host.Click(ResultButton);
+            if (host.TryRunUntil(() => Scenes.Current == Scenes.Hub && !host.World.Scenes.IsLoading, PanelOpening))
+                return true;
+        }
+        return false;
     }
 
     public string ResultText => UiProbe.Find(ResultPanel) is null ? "" : UiProbe.Text(ResultPanel) ?? "";

@@ -16,6 +16,19 @@ internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian) : IRo
     /// <summary>The degrees by which the view may still be short of the sights when the shot is taken.</summary>
     private const float Settled = 0.05f;
 
+    /// <summary>From the middle of a standing body up to its head and out to its sides.</summary>
+    private static readonly Vector3[] AimPoints =
+    [
+        Vector3.Zero,
+        new(0f, 0.8f, 0f),
+        new(0f, 1.25f, 0f),
+        new(0.45f, 0f, 0f),
+        new(-0.45f, 0f, 0f),
+        new(0.35f, 0.9f, 0f),
+        new(-0.35f, 0.9f, 0f),
+        new(0f, -0.8f, 0f),
+    ];
+
     private readonly InputState input = host.World.Input;
     private readonly GuardianCamera sights = guardian.GuardianCamera!;
     private Player? target;
@@ -77,7 +90,7 @@ internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian) : IRo
         }
 
         var camera = Camera.Main!;
-        var lead = Middle(target) + target.PlayerRigidBody.Velocity * Time.Step;
+        var lead = VisiblePart(target, camera.Transform.Position) + target.PlayerRigidBody.Velocity * Time.Step;
         var wanted = Quaternion.Looking(lead - camera.Transform.Position).EulerAngles;
         var heading = sights.CamRot;
         var error = new Vector2(Scalar.DeltaAngle(heading.Y, wanted.Y), -Scalar.DeltaAngle(heading.X, Signed(wanted.X)));
@@ -110,6 +123,21 @@ internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian) : IRo
     }
 
     private static Vector3 Middle(Player survivor) => survivor.PlayerTransform.Position;
+
+    /// <summary>The middle of the body, or else whatever part of it another body does not hide from the sights.</summary>
+    private static Vector3 VisiblePart(Player survivor, Vector3 eye)
+    {
+        foreach (var offset in AimPoints)
+        {
+            var point = Middle(survivor) + offset;
+            if (
+                Cast.Ray(eye, point - eye, 500f, GuardianMovement.ShotLayers, out var hit)
+                && hit.Collider.SceneObject.GetInParents<Player>() == survivor
+            )
+                return point;
+        }
+        return Middle(survivor);
+    }
 
     private static float Signed(float pitch) => pitch > 180f ? pitch - 360f : pitch;
 }

@@ -57,8 +57,12 @@ public static class NestingDoll
                     );
                 s.Shade(8f, 0f, 0.25f);
                 // The face on a flattened disc, with its hair, eyes, cheeks and mouth.
-                s.Use(Face, gloss).At(new Vector3(0f, 12.5f, -4.05f), new Vector3(-90f, 0f, 0f), new Vector3(1f, 0.25f, 1.15f)).Sphere(2.6f, s.Sides(20), 10);
-                s.Use(Hair, gloss).At(new Vector3(0f, 14.9f, -3.7f), new Vector3(-60f, 0f, 0f), new Vector3(1.1f, 0.3f, 0.55f)).Sphere(2.6f, s.Sides(16), 8);
+                s.Use(Face, gloss)
+                    .At(new Vector3(0f, 12.5f, -4.05f), new Vector3(-90f, 0f, 0f), new Vector3(1f, 0.25f, 1.15f))
+                    .Sphere(2.6f, s.Sides(20), 10);
+                s.Use(Hair, gloss)
+                    .At(new Vector3(0f, 14.9f, -3.7f), new Vector3(-60f, 0f, 0f), new Vector3(1.1f, 0.3f, 0.55f))
+                    .Sphere(2.6f, s.Sides(16), 8);
                 s.Use(Toy.Ink);
                 foreach (var x in (float[])[-0.95f, 0.95f])
                 {
@@ -70,10 +74,14 @@ public static class NestingDoll
                 s.Use(Toy.Red);
                 s.Ball(new(0f, 11.5f, -4.6f), 0.38f, 8, 0.6f);
                 // The apron: a cream oval with a flower in the middle.
-                s.Use(Toy.Cream, gloss).At(new Vector3(0f, 4.6f, -4.95f), new Vector3(-90f, 0f, 0f), new Vector3(1f, 0.2f, 1.4f)).Sphere(3f, s.Sides(20), 10);
+                s.Use(Toy.Cream, gloss)
+                    .At(new Vector3(0f, 4.6f, -4.95f), new Vector3(-90f, 0f, 0f), new Vector3(1f, 0.2f, 1.4f))
+                    .Sphere(3f, s.Sides(20), 10);
                 for (var petal = 0; petal < 6; petal++)
                 {
-                    var at = new Vector3(0f, 4.8f, -5.6f) + Quaternion.Euler(0f, 0f, petal * 60f) * new Vector3(0f, 1.1f, 0f);
+                    var at =
+                        new Vector3(0f, 4.8f, -5.6f)
+                        + Quaternion.Euler(0f, 0f, petal * 60f) * new Vector3(0f, 1.1f, 0f);
                     s.Use(Toy.Yellow);
                     s.Ball(at, 0.7f, 8, 0.8f);
                 }

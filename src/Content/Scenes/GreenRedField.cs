@@ -30,6 +30,9 @@ public static class GreenRedField
     private const float SpawnPitch = 3f;
     private const float SpawnRowGap = 4f;
     private const float TimeBeforeRotate = 2f;
+    private const float StandRadius = 3.4f;
+    private const float StandThickness = 0.8f;
+    private const float RailHeight = 1.2f;
 
     private static readonly Palette Meadow = Palettes.Meadow;
     private static readonly Vector3 PlayerTower = new(-18f, 0f, 190f);
@@ -39,6 +42,14 @@ public static class GreenRedField
         new(-29f, SideTowerHeight, 112f),
         new(29f, SideTowerHeight, 112f),
         new(0f, TowerHeight + 4f, 206f),
+    ];
+
+    private static readonly (Vector3 Offset, Vector3 Size)[] Rails =
+    [
+        (new(StandRadius, RailHeight / 2f, 0f), new(0.2f, RailHeight, StandRadius * 2f)),
+        (new(-StandRadius, RailHeight / 2f, 0f), new(0.2f, RailHeight, StandRadius * 2f)),
+        (new(0f, RailHeight / 2f, StandRadius), new(StandRadius * 2f, RailHeight, 0.2f)),
+        (new(0f, RailHeight / 2f, -StandRadius), new(StandRadius * 2f, RailHeight, 0.2f)),
     ];
 
     public static float FieldLength => FrontZ - BackZ;
@@ -66,7 +77,9 @@ public static class GreenRedField
         new Surroundings([new(0f, 0f, BackZ), new(0f, 0f, FrontZ)]) { Clearance = Width }.Build(scenery, Meadow);
 
         var doll = Doll(root);
-        var guardians = BotTowers.Select((top, index) => Tower(root, scenery, top, $"GuardianPoint{index + 1}")).ToArray();
+        var guardians = BotTowers
+            .Select((top, index) => Tower(root, scenery, top, $"GuardianPoint{index + 1}"))
+            .ToArray();
         var playerPoint = Tower(root, scenery, PlayerTower + Vector3.Up * TowerHeight, "GuardianPlayerPoint");
         var references = root.Add(
             new GRLSceneReferences
@@ -80,7 +93,9 @@ public static class GreenRedField
         );
 
         var melody = root.AddChild("GreenLightAudio").Add(new SoundSource());
-        var controller = root.Add(new GRLGameController { greenLightAudio = melody, greenLightClip = Music.GreenLight });
+        var controller = root.Add(
+            new GRLGameController { greenLightAudio = melody, greenLightClip = Music.GreenLight }
+        );
         root.Add(new GRLInstaller { gameController = controller, sceneReferences = references });
         root.Add(new GRLSceneAudio { musicSources = [melody] });
     }
@@ -88,7 +103,10 @@ public static class GreenRedField
     private static void Ground(SceneObject root, SceneObject scenery)
     {
         var middle = (BackZ + FrontZ) / 2f;
-        scenery.Place(Kit.Platform(Meadow, Width, FieldLength, under: Underside.Rock, thickness: 3f), new(0f, 0f, middle));
+        scenery.Place(
+            Kit.Platform(Meadow, Width, FieldLength, under: Underside.Rock, thickness: 3f),
+            new(0f, 0f, middle)
+        );
         Solid(root, "Floor", new(0f, -1f, middle), new(Width, 2f, FieldLength));
 
         var wall = Kit.Wall(Meadow, FieldLength, WallHeight, battlements: false);
@@ -96,7 +114,12 @@ public static class GreenRedField
         foreach (var side in (float[])[-1f, 1f])
         {
             scenery.Place(wall, new(side * (Width / 2f - 0.75f), 0f, middle), yaw: 90f);
-            Solid(root, "SideWall", new(side * (Width / 2f - 0.75f), WallHeight / 2f, middle), new(1.5f, WallHeight, FieldLength));
+            Solid(
+                root,
+                "SideWall",
+                new(side * (Width / 2f - 0.75f), WallHeight / 2f, middle),
+                new(1.5f, WallHeight, FieldLength)
+            );
         }
         foreach (var z in (float[])[BackZ + 0.75f, FrontZ - 0.75f])
         {
@@ -116,11 +139,11 @@ public static class GreenRedField
 
         var tiles = (int)(Width / 2f);
         for (var i = 0; i < tiles; i++)
-            for (var row = 0; row < 2; row++)
-                scenery.Place(
-                    Kit.Tile(1.9f, (i + row) % 2 == 0 ? Toy.Ink : Toy.Cream, thickness: 0.1f),
-                    new(-Width / 2f + 1f + i * 2f, 0.03f, FinishZ + 0.5f + row * 2f)
-                );
+        for (var row = 0; row < 2; row++)
+            scenery.Place(
+                Kit.Tile(1.9f, (i + row) % 2 == 0 ? Toy.Ink : Toy.Cream, thickness: 0.1f),
+                new(-Width / 2f + 1f + i * 2f, 0.03f, FinishZ + 0.5f + row * 2f)
+            );
         foreach (var side in (float[])[-1f, 1f])
             scenery.Place(Kit.Flagpole(Toy.Red, 9f), new(side * (Width / 2f - 3f), 0f, FinishZ + 1.5f));
     }
@@ -141,12 +164,16 @@ public static class GreenRedField
         );
     }
 
-    /// <summary>A toy tower with a guardian's place on its top, facing down the field.</summary>
+    /// <summary>A column with a railed round top, where a guardian stands facing down the field.</summary>
     private static Transform Tower(SceneObject root, SceneObject scenery, Vector3 top, string name)
     {
         var foot = top with { Y = 0f };
-        scenery.Place(Kit.Tower(Meadow, 3.2f, top.Y, roofed: false), foot);
-        Solid(root, "Tower", foot + Vector3.Up * (top.Y / 2f), new(6.4f, top.Y, 6.4f));
+        scenery.Place(Kit.Pillar(Meadow, StandRadius * 0.65f, top.Y - StandThickness), foot);
+        scenery.Place(Kit.Disc(Meadow, StandRadius, under: Underside.None, thickness: StandThickness), top);
+        Solid(root, "Stand", foot + Vector3.Up * (top.Y / 2f), new(StandRadius * 1.4f, top.Y, StandRadius * 1.4f));
+        // A low rail that nobody sees, so that the guardian does not step off its stand.
+        foreach (var (offset, size) in Rails)
+            Solid(root, "Rail", top + offset, size);
         var point = root.AddChild(name, top + Vector3.Up * (RunnerTemplates.Height / 2f + 0.05f)).Transform;
         point.Rotation = Quaternion.Euler(0f, 180f, 0f);
         return point;

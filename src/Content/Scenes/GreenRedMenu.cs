@@ -64,7 +64,12 @@ public static class GreenRedMenu
         sheet.Text("RoleLabel", "Play as", Place.Top(420f, 40f, y: 206f), TextStyle.Body.Left);
         var dropdown = sheet.Dropdown(RoleDropdown, Place.Top(420f, 70f, y: 252f), Options);
         var play = sheet.Button(PlayButton, "Play", Place.Bottom(300f, 96f, y: 48f), Hue.Green, Icons.Play);
-        var fps = canvas.Text("FpsText", "", Place.TopRight(120f, 36f, Frames.Margin, Frames.Margin), TextStyle.Caption.Right);
+        var fps = canvas.Text(
+            "FpsText",
+            "",
+            Place.TopRight(120f, 36f, Frames.Margin, Frames.Margin),
+            TextStyle.Caption.Right
+        );
         root.Add(new DummyScenePanel { playBtn = play, dropdown = dropdown });
         root.Add(new DummyFPSCount { fpsText = fps });
     }

@@ -31,10 +31,17 @@ public static class GreenRedTemplates
     private static readonly Vector3 NameLabel = new(0f, 2.4f, 0f);
 
     /// <summary>Over the right shoulder, so that the soldier stands at the left of the picture.</summary>
-    private static readonly Vector3 Shoulder = new(1.6f, 0.9f, -4.6f);
+    private static readonly Vector3 Shoulder = new(2.1f, 1.5f, -5.2f);
+
+    /// <summary>Degrees down from the horizon, at which the field fills the guardian's picture.</summary>
+    private const float FirstPitch = 9f;
 
     /// <summary>The red glint of the sights, which shows while the soldier aims.</summary>
-    private static readonly Mesh ScopeGlint = new MeshBuilder().Paint(Toy.Danger).At(0f, 0.12f, 0f).Sphere(0.09f, 8, 4).Build();
+    private static readonly Mesh ScopeGlint = new MeshBuilder()
+        .Paint(Toy.Danger)
+        .At(0f, 0.12f, 0f)
+        .Sphere(0.09f, 8, 4)
+        .Build();
 
     public static void Register(World world)
     {
@@ -47,7 +54,14 @@ public static class GreenRedTemplates
     public static Laser Laser()
     {
         var root = new SceneObject("Laser");
-        var line = root.Add(new Line { Width = 0.22f, Color = Toy.Danger.WithAlpha(0.85f), Enabled = false });
+        var line = root.Add(
+            new Line
+            {
+                Width = 0.22f,
+                Color = Toy.Danger.WithAlpha(0.85f),
+                Enabled = false,
+            }
+        );
         return root.Add(new Laser { lineRenderer = line });
     }
 
@@ -56,9 +70,9 @@ public static class GreenRedTemplates
         var label = new SceneObject("Nickname").Add(
             new WorldLabel
             {
-                FontSize = 0.55f,
+                FontSize = 0.4f,
                 FacesCamera = true,
-                MaxDistance = 45f,
+                MaxDistance = 30f,
             }
         );
         label.Transform.LocalPosition = NameLabel;
@@ -113,7 +127,15 @@ public static class GreenRedTemplates
     {
         var view = survivor.AddChild("SurvivorCamera");
         view.Add(new VirtualCamera());
-        var rig = view.Add(new FreeLookRig { Follow = survivor.Transform, AimOffset = Vector3.Up * 1.2f });
+        // High behind the survivor and aimed above it, so that the field and the doll show over the crowd.
+        var rig = view.Add(
+            new FreeLookRig
+            {
+                Follow = survivor.Transform,
+                AimOffset = Vector3.Up * 3f,
+                MiddleOrbit = new(6.5f, 11f),
+            }
+        );
         return view.Add(new PlayerCamera(rig));
     }
 
@@ -121,7 +143,10 @@ public static class GreenRedTemplates
     {
         var (root, body, skin) = Soldier("Guardian");
         var camTarget = root.AddChild("CamTarget", Vector3.Up * EyeHeight).Transform;
-        var lens = camTarget.SceneObject.AddChild("VirtualCamera", Shoulder).Add(new VirtualCamera { FieldOfView = 60f });
+        camTarget.LocalEulerAngles = new(FirstPitch, 0f, 0f);
+        var lens = camTarget
+            .SceneObject.AddChild("VirtualCamera", Shoulder)
+            .Add(new VirtualCamera { FieldOfView = 60f });
         var camera = root.Add(
             new GuardianCamera
             {

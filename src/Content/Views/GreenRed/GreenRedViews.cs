@@ -35,11 +35,11 @@ public static class GreenRedViews
     private static GRLControllerView PeriodHud()
     {
         var view = Frames.View("GRLControllerView");
-        var content = view.Child("Content", Place.Top(520f, 120f, y: HudTop)).Hidden();
+        var content = view.Child("Content", Place.Top(400f, 92f, y: HudTop)).Hidden();
         var plate = content.Panel("Plate", Surfaces.Plate, Place.Fill());
-        var lamp = plate.Picture("PeriodIndicator", Surfaces.Swatch, Place.Left(76f, 76f, 20f));
-        var time = plate.Text("GameTimeText", "01:20", Place.Inset(112f, 8f, 20f, 56f), TextStyle.Title);
-        var fill = plate.FillBar("PeriodProgress", Place.Inset(112f, 66f, 24f, 18f));
+        var lamp = plate.Picture("PeriodIndicator", Surfaces.Swatch, Place.Left(60f, 60f, 16f));
+        var time = plate.Text("GameTimeText", "01:20", Place.Inset(92f, 6f, 16f, 44f), TextStyle.Heading);
+        var fill = plate.FillBar("PeriodProgress", Place.Inset(92f, 52f, 20f, 14f));
         fill.FillMode = FillMode.Horizontal;
         return view.Add(
             new GRLControllerView
@@ -58,9 +58,18 @@ public static class GreenRedViews
         var aim = view.Child("AimPanel", Place.Fill()).Hidden();
         aim.Picture("Scope", Surfaces.Ring(Hue.Ink.WithAlpha(0.85f), 10f), Place.Center(560f, 560f));
         aim.Picture("Crosshair", Icons.Crosshair.Plain(Hue.Red.Main), Place.Center(120f, 120f));
-        var pill = view.Panel("BulletsPlate", Surfaces.Plate, Place.BottomRight(300f, 76f, Frames.Margin, Frames.Margin));
+        var pill = view.Panel(
+            "BulletsPlate",
+            Surfaces.Plate,
+            Place.BottomRight(300f, 76f, Frames.Margin, Frames.Margin)
+        );
         var bullets = pill.Text("BulletsText", "", Place.Inset(20f, 6f, 20f, 10f), TextStyle.Title);
-        view.Text("AimHint", "Hold the left button to aim, release to shoot", Place.Bottom(760f, 40f, y: 110f), TextStyle.Caption);
+        view.Text(
+            "AimHint",
+            "Hold the left button to aim, release to shoot",
+            Place.BottomLeft(560f, 40f, Frames.Margin, Frames.Margin + 18f),
+            TextStyle.Caption.Left
+        );
         return view.Add(new GuardianUIView { bulletsText = bullets, aimPanel = aim.SceneObject });
     }
 
@@ -71,8 +80,21 @@ public static class GreenRedViews
         var dialog = panel.Dialog("", 620f, 380f);
         var result = dialog.Title;
         dialog.Body.Text("Note", "The game goes on at the fairground.", Place.TopBand(60f, 20f), TextStyle.Body);
-        var replay = dialog.Body.Button("ReplayButton", "Continue", Place.Bottom(320f, 96f, y: 10f), Hue.Green, Icons.Next);
-        return view.Add(new EndPanel { resultText = result, endPanel = panel.SceneObject, replayBtn = replay });
+        var replay = dialog.Body.Button(
+            "ReplayButton",
+            "Continue",
+            Place.Bottom(320f, 96f, y: 10f),
+            Hue.Green,
+            Icons.Next
+        );
+        return view.Add(
+            new EndPanel
+            {
+                resultText = result,
+                endPanel = panel.SceneObject,
+                replayBtn = replay,
+            }
+        );
     }
 
     private static MobileSurvivorInput SurvivorTouch()

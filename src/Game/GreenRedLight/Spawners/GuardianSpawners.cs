@@ -40,7 +40,8 @@ public sealed class PlayerGuardianSpawner(Container diContainer, Transform spawn
         guardianUIPrefab = await assetProvider.LoadTemplate<GuardianUIView>(AssetsKeys.GuardianUI);
     }
 
-    public Guardian[] Spawn(int count) => [PlayerGuardianSpawning.Spawn(diContainer, guardianPrefab, guardianUIPrefab, spawnPoint, grlConfig)];
+    public Guardian[] Spawn(int count) =>
+        [PlayerGuardianSpawning.Spawn(diContainer, guardianPrefab, guardianUIPrefab, spawnPoint, grlConfig)];
 }
 
 /// <summary>
@@ -69,7 +70,13 @@ public sealed class PlayerGuardiansSpawner(Container diContainer, Transform[] sp
         for (var i = 0; i < spawnPoints.Length; i++)
             guardians[i] =
                 i == PlayerIndex
-                    ? PlayerGuardianSpawning.Spawn(diContainer, guardianPrefab, guardianUIPrefab, spawnPoints[i], config)
+                    ? PlayerGuardianSpawning.Spawn(
+                        diContainer,
+                        guardianPrefab,
+                        guardianUIPrefab,
+                        spawnPoints[i],
+                        config
+                    )
                     : aiGuardianPrefab.Instantiate(spawnPoints[i].Position, spawnPoints[i].Rotation);
         return guardians;
     }

@@ -33,7 +33,8 @@ public sealed class GuardianResultHandler(
 
     public void Init()
     {
-        guardian.bulletsCount.Subscribe(count =>
+        guardian
+            .bulletsCount.Subscribe(count =>
             {
                 if (count <= 0)
                     Lose();

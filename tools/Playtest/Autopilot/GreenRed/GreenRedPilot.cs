@@ -40,11 +40,17 @@ internal sealed class GreenRedPilot
     public static bool Plays(string scene) => scene == Scenes.Dummy;
 
     /// <summary>Picks the role in the menu and waits for the countdown to end; null if the game never starts.</summary>
-    public static GreenRedPilot? Board(HeadlessHost host, GameModeType role, out string? refusal)
+    public static GreenRedPilot? Board(
+        HeadlessHost host,
+        GameModeType role,
+        out string? refusal,
+        Action<string>? shoot = null
+    )
     {
         refusal = null;
         host.Click(GreenRedMenu.RoleDropdown);
         host.Step(10);
+        shoot?.Invoke("menu-roles");
         host.Click($"{GreenRedMenu.RoleDropdown}/List/{GreenRedMenu.Options[(int)role]}");
         host.Step(10);
         host.Click(GreenRedMenu.PlayButton);
@@ -62,7 +68,9 @@ internal sealed class GreenRedPilot
         }
 
         IRolePlayer player =
-            role == GameModeType.Guardian ? new GuardianPlayer(host, game.Guardians[0]) : new SurvivorPlayer(host, game);
+            role == GameModeType.Guardian
+                ? new GuardianPlayer(host, game.Guardians[0])
+                : new SurvivorPlayer(host, game);
         return new GreenRedPilot(host, game, player);
     }
 

@@ -10,6 +10,9 @@ internal static class GreenRedRun
 {
     private const float LongestGame = 400f;
 
+    /// <summary>The seconds after the start at which the first picture of the game is taken.</summary>
+    private const double StartShotAt = 1.0;
+
     public static Option<GameModeType> RoleOption() =>
         new("--role")
         {
@@ -27,18 +30,21 @@ internal static class GreenRedRun
         using var game = new GameRun(options);
         game.Host.FrameRate = fps;
         game.Shoot("menu");
-        if (GreenRedPilot.Board(game.Host, role, out var refusal) is not { } pilot)
+        if (GreenRedPilot.Board(game.Host, role, out var refusal, game.Shoot) is not { } pilot)
             return Refuse(game, options, refusal);
 
-        game.Shoot($"{role.ToString().ToLowerInvariant()}-start");
         var (start, lastPeriod, shots) = (Time.Seconds, pilot.Clock.CurrentPeriod, 0);
         while (!pilot.IsOver && Time.Seconds - start < LongestGame)
         {
             pilot.Step();
             if (trace && (int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
                 Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
+            if (Time.Seconds - start is >= StartShotAt and < StartShotAt + 0.02)
+                game.Shoot($"{role.ToString().ToLowerInvariant()}-start");
             if (pilot.Clock.CurrentPeriod != lastPeriod)
-                game.Shoot($"{(lastPeriod = pilot.Clock.CurrentPeriod).ToString().ToLowerInvariant()}-{pilot.Clock.CircleNumber:00}");
+                game.Shoot(
+                    $"{(lastPeriod = pilot.Clock.CurrentPeriod).ToString().ToLowerInvariant()}-{pilot.Clock.CircleNumber:00}"
+                );
             if (pilot.Shots != shots && (shots = pilot.Shots) <= 3)
                 game.Shoot($"shot-{shots}");
         }

@@ -72,7 +72,9 @@ internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian) : IRo
     private Player? NextTarget() =>
         guardian
             .PlayersToDestroyMap.Values.Where(survivor => survivor.Alive)
-            .MinBy(survivor => Vector3.Distance(survivor.PlayerTransform.Position, guardian.GuardianTransform.Position));
+            .MinBy(survivor =>
+                Vector3.Distance(survivor.PlayerTransform.Position, guardian.GuardianTransform.Position)
+            );
 
     private void Aim()
     {
@@ -93,7 +95,10 @@ internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian) : IRo
         var lead = VisiblePart(target, camera.Transform.Position) + target.PlayerRigidBody.Velocity * Time.Step;
         var wanted = Quaternion.Looking(lead - camera.Transform.Position).EulerAngles;
         var heading = sights.CamRot;
-        var error = new Vector2(Scalar.DeltaAngle(heading.Y, wanted.Y), -Scalar.DeltaAngle(heading.X, Signed(wanted.X)));
+        var error = new Vector2(
+            Scalar.DeltaAngle(heading.Y, wanted.Y),
+            -Scalar.DeltaAngle(heading.X, Signed(wanted.X))
+        );
         Drag(error / sights.DegreesPerLook);
 
         var settled = camera.Transform.Rotation.AngleTo(sights.Heading) < Settled || error.Length() < Settled;

@@ -1,5 +1,5 @@
-using Engine.Physics;
 using Engine.Injection;
+using Engine.Physics;
 using Game.Root;
 using Game.Root.Runners;
 using Game.Root.Skins;

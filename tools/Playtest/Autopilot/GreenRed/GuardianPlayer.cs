@@ -9,7 +9,7 @@ namespace Playtest;
 /// Aims with the mouse as a careful sniper does: presses on a caught survivor, drags the zoomed sights onto it, and
 /// lets go only when the middle of the picture is on it, so that no one else is hit.
 /// </summary>
-internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian) : IRolePlayer
+internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian, Func<Player?>? choose = null) : IRolePlayer
 {
     private const float MostPixelsAFrame = 160f;
 
@@ -69,7 +69,9 @@ internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian) : IRo
     public override string ToString() =>
         $"{guardian.BulletsCount} bullets, {guardian.PlayersToDestroyMap.Count} targets{(target is null ? "" : $", aiming at {target.Id}")}";
 
-    private Player? NextTarget() =>
+    private Player? NextTarget() => choose is null ? NearestTarget() : choose();
+
+    private Player? NearestTarget() =>
         guardian
             .PlayersToDestroyMap.Values.Where(survivor => survivor.Alive)
             .MinBy(survivor =>
@@ -78,7 +80,7 @@ internal sealed class GuardianPlayer(HeadlessHost host, Guardian guardian) : IRo
 
     private void Aim()
     {
-        if (target is not { Alive: true } || !guardian.IsPlayerToDes(target.Id))
+        if (target is not { Alive: true } || choose is null && !guardian.IsPlayerToDes(target.Id))
         {
             target = NextTarget();
             if (target is null)

@@ -54,7 +54,8 @@ public class Player : Component
 
     public void ChangeMovement(Type movementType)
     {
-        if (movement?.GetType() == movementType || !movementsMap.TryGetValue(movementType, out var next))
+        // Dead and finished are final: the keys no longer sit or stand a survivor that is out.
+        if (!Alive || movement?.GetType() == movementType || !movementsMap.TryGetValue(movementType, out var next))
             return;
 
         if (movement is not null)

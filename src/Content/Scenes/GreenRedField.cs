@@ -62,6 +62,7 @@ public static class GreenRedField
 
     private static void Build(SceneObject root)
     {
+        ClipRecording.Record(ClipRecording.GreenRedLight);
         root.Add(new Sky { Lighting = Meadow.Lighting });
         root.AddSceneAudio();
         var canvas = root.AddSceneCanvas();

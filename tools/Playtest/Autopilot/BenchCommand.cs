@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Game.GRL;
 
 namespace Playtest;
 
@@ -10,26 +11,34 @@ internal static class BenchCommand
     private const float WarmUpSeconds = 5f;
     private const float MeasuredSeconds = 60f;
 
-    public static Command Create() =>
-        new Command("bench", "Measures a minute of play after a warm-up.").Launches(
-            (options, _) => Run(options),
+    public static Command Create()
+    {
+        // Of the green-red light roles, the guardian's sights take in the whole field and all its survivors.
+        var role = GreenRedRun.RoleOption();
+        role.DefaultValueFactory = _ => GameModeType.Guardian;
+        return new Command("bench", "Measures a minute of play after a warm-up.") { role }.Launches(
+            (options, line) => Run(options, line.GetValue(role)),
             TestCourse.Name
         );
+    }
 
-    private static int Run(RunOptions options)
+    private static int Run(RunOptions options, GameModeType role)
     {
         var loading = Stopwatch.StartNew();
         using var game = new GameRun(options);
         var loadMs = loading.Elapsed.TotalMilliseconds;
         game.Host.FrameRate = FrameRate;
-        if (Pilot.Board(game.Host, out var refusal) is not { } pilot)
+        if (Autopilots.Board(game.Host, options.Scene, role, out var refusal) is not { } act)
         {
             Console.Error.WriteLine($"\"{options.Scene}\" {refusal}.");
             return 1;
         }
 
         for (var frame = 0; frame < WarmUpSeconds * FrameRate; frame++)
-            pilot.Step();
+        {
+            act();
+            game.Host.Step();
+        }
 
         var frames = (int)(MeasuredSeconds * FrameRate);
         var (update, solver, drawCalls, triangles) = (new double[frames], new List<double>(), 0L, 0L);
@@ -38,7 +47,7 @@ internal static class BenchCommand
         for (var frame = 0; frame < frames; frame++)
         {
             // What the autopilot does is no part of the game's frame.
-            pilot.Act();
+            act();
             var (before, started, solved) = (
                 GC.GetAllocatedBytesForCurrentThread(),
                 Stopwatch.GetTimestamp(),

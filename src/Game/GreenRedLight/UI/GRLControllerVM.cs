@@ -10,6 +10,8 @@ public sealed class GRLControllerVM(GRLGameController gameController) : IDisposa
     private const int secondsInMinute = 60;
 
     private readonly CompositeDisposable subscriptions = [];
+    private int shownSeconds = -1;
+    private string shownTime = "";
 
     public Subject<Unit> OnStartGame { get; } = new();
     public Subject<Unit> OnEndGame { get; } = new();
@@ -46,7 +48,11 @@ public sealed class GRLControllerVM(GRLGameController gameController) : IDisposa
         if (!gameController.IsAlive)
             return;
 
-        OnGameTimeUpdate?.Invoke(FormatTime(gameController.GameTimeRemained));
+        // The text is made again only when the second changes, so that a frame allocates nothing.
+        var seconds = gameController.GameTimeRemained;
+        if (seconds != shownSeconds)
+            (shownSeconds, shownTime) = (seconds, FormatTime(seconds));
+        OnGameTimeUpdate?.Invoke(shownTime);
         OnPeriodPercentUpdate?.Invoke(gameController.PeriodRemainedPercent);
     }
 }

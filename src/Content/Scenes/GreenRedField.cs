@@ -31,6 +31,8 @@ public static class GreenRedField
     private const float SpawnRowGap = 4f;
     private const float TimeBeforeRotate = 2f;
     private const float StandRadius = 3.4f;
+    private const float SceneryFrom = 30f;
+    private const float SceneryTo = 150f;
     private const float StandThickness = 0.8f;
     private const float RailHeight = 1.2f;
 
@@ -75,7 +77,12 @@ public static class GreenRedField
         Ground(root, scenery);
         Finish(root, scenery);
         Toys(scenery);
-        new Surroundings([new(0f, 0f, BackZ), new(0f, 0f, FrontZ)]) { Clearance = Width }.Build(scenery, Meadow);
+        // Landmarks for the middle of the field only: the whole of it in the sky would cost too many triangles.
+        new Surroundings([new(0f, 0f, BackZ), new(0f, 0f, FrontZ)]) { Clearance = Width }.Build(
+            scenery,
+            Meadow,
+            [new(0f, 0f, SceneryFrom), new(0f, 0f, SceneryTo)]
+        );
 
         var doll = Doll(root);
         var guardians = BotTowers
@@ -98,7 +105,20 @@ public static class GreenRedField
             new GRLGameController { greenLightAudio = melody, greenLightClip = Music.GreenLight }
         );
         root.Add(new GRLInstaller { gameController = controller, sceneReferences = references });
-        root.Add(new GRLSceneAudio { musicSources = [melody] });
+        var signals = root.AddChild("Signals").Add(new SoundSource());
+        root.Add(new GRLSceneAudio { musicSources = [melody], soundSources = [signals] });
+        root.Add(
+            new GRLSounds
+            {
+                signals = signals,
+                greenSignal = Sfx.GreenSignal,
+                redSignal = Sfx.RedSignal,
+                dollTurn = Sfx.DollTurn,
+                laser = Sfx.Laser,
+                shot = Sfx.PaintShot,
+                splat = Sfx.Splat,
+            }
+        );
     }
 
     private static void Ground(SceneObject root, SceneObject scenery)
@@ -202,7 +222,8 @@ public static class GreenRedField
             {
                 var index = (int)((z - BackZ) / 26f) + (side > 0f ? 1 : 0);
                 var at = new Vector3(side * (outside + index % 3 * 4f), 0f, z + index % 2 * 9f);
-                scenery.Place(
+                // Nobody comes near them, past the walls.
+                scenery.PlaceFar(
                     (index % 4) switch
                     {
                         0 => Kit.ToyBlock(Toy.Rainbow[index % Toy.Rainbow.Length], 6f),

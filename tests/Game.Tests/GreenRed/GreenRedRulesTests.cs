@@ -1,3 +1,4 @@
+using Content.Sounds;
 using Engine.Physics;
 using Engine.UI;
 using Game.GRL;
@@ -40,6 +41,11 @@ public sealed class GreenRedRulesTests
         game.Host.RunUntil(() => !game.Survivor.Alive, 3f);
         Assert.Equal("Loose", game.Result);
         game.Host.Run(1f);
+        var played = game.Host.Sounds.Select(sound => sound.Clip).ToHashSet();
+        Assert.Superset(
+            new HashSet<Engine.Audio.SoundClip> { Sfx.RedSignal, Sfx.DollTurn, Sfx.Laser, Sfx.PaintShot, Sfx.Splat },
+            played
+        );
         Assert.True(game.Host.World.Objects.All<Laser>().Count() < game.EntryPoint.Survivors.Length);
     }
 

@@ -100,9 +100,7 @@ public static class GreenRedViews
     private static MobileSurvivorInput SurvivorTouch()
     {
         var view = Frames.View("SurvivorInput");
-        var stick = TouchControls.Stick(view);
-        var jump = new ExtendedButton();
-        view.RoundButton("JumpButton", Icons.Up, Place.BottomRight(150f, 150f, 56f, 84f), Hue.Green, jump);
+        var (stick, jump) = StickAndJump(view);
         var sit = view.RoundButton("SitButton", Icons.Down, Place.BottomRight(100f, 100f, 226f, 60f), Hue.Blue);
         return view.Add(
             new MobileSurvivorInput
@@ -118,9 +116,7 @@ public static class GreenRedViews
     {
         var view = Frames.View("SniperInput");
         var panel = view.Child("MoveInputPanel", Place.Fill()).Hidden();
-        var stick = TouchControls.Stick(panel);
-        var jump = new ExtendedButton();
-        panel.RoundButton("JumpButton", Icons.Up, Place.BottomRight(150f, 150f, 56f, 84f), Hue.Green, jump);
+        var (stick, jump) = StickAndJump(panel);
         return view.Add(
             new TouchGuardianInput
             {
@@ -129,5 +125,13 @@ public static class GreenRedViews
                 moveInputPanel = panel.SceneObject,
             }
         );
+    }
+
+    /// <summary>The stick under the left thumb and the jump button under the right, as on the courses.</summary>
+    private static (Joystick Stick, Button Jump) StickAndJump(UiRect view)
+    {
+        var jump = new ExtendedButton();
+        view.RoundButton("JumpButton", Icons.Up, Place.BottomRight(150f, 150f, 56f, 84f), Hue.Green, jump);
+        return (TouchControls.Stick(view), jump);
     }
 }

@@ -3,14 +3,29 @@ using Game.GRL.Persons.Survivor;
 
 namespace Game.GRL.UI;
 
+/// <summary>What both result views share: the panel that opens with "Win" or "Loose".</summary>
+public abstract class ResultView : Component
+{
+    internal Label resultText = null!;
+    internal SceneObject endPanel = null!;
+
+    protected void ShowLoss() => Show("Loose");
+
+    protected void ShowWin() => Show("Win");
+
+    protected virtual void Show(string result)
+    {
+        endPanel.IsActive = true;
+        resultText.Text = result;
+    }
+}
+
 /// <summary>Shows "Win" or "Loose" over everything, with a button that leads on to the hub.</summary>
-public sealed class EndPanel : Component
+public sealed class EndPanel : ResultView
 {
     /// <summary>The build index of the scene that the button opens.</summary>
     public const int ReplaySceneIndex = 1;
 
-    internal Label resultText = null!;
-    internal SceneObject endPanel = null!;
     internal Button replayBtn = null!;
 
     private IGameResultHandler? gameResultHandler;
@@ -34,23 +49,16 @@ public sealed class EndPanel : Component
         gameResultHandler.OnWin -= ShowWin;
     }
 
-    private void ShowLoss() => Show("Loose");
-
-    private void ShowWin() => Show("Win");
-
-    private void Show(string result)
+    protected override void Show(string result)
     {
         Transform.SiblingIndex = int.MaxValue;
-        endPanel.IsActive = true;
-        resultText.Text = result;
+        base.Show(result);
     }
 }
 
 /// <summary>A plainer result view over one survivor. Nothing puts it up.</summary>
-public sealed class DummyPlayerView : Component
+public sealed class DummyPlayerView : ResultView
 {
-    internal Label resultText = null!;
-    internal SceneObject endPanel = null!;
     internal Button? replayBtn;
 
     private Player? player;
@@ -71,15 +79,5 @@ public sealed class DummyPlayerView : Component
 
         player.OnLooseEvent -= ShowLoss;
         player.OnWinEvent -= ShowWin;
-    }
-
-    private void ShowLoss() => Show("Loose");
-
-    private void ShowWin() => Show("Win");
-
-    private void Show(string result)
-    {
-        endPanel.IsActive = true;
-        resultText.Text = result;
     }
 }

@@ -15,19 +15,16 @@ public sealed class GuardianMovement : IGuardianMovement
     private const float rayDistance = 500f;
     private const float jumpDelay = 0.2f;
     private const float shootDelay = 0.8f;
-    private const float GroundProbe = 0.1f;
 
     private static readonly Vector2 screenCenter = new(0.5f, 0.5f);
 
     private Guardian guardian = null!;
     private Body guardianRB = null!;
-    private LayerMask groundLayer;
     private LayerMask playerLayer;
-    private bool canJump;
+    private Footing footing = null!;
     private bool isAim;
     private bool isShootInProgress;
     private Action? leaveAimDelegate;
-    private float timeAfterJump = jumpDelay;
 
     public event Action<MovementType>? OnMovementChanged;
 
@@ -42,8 +39,8 @@ public sealed class GuardianMovement : IGuardianMovement
     {
         this.guardian = guardian;
         guardianRB = guardian.GuardianRigidBody;
-        groundLayer = LayerMask.Of(Layers.Ground);
         playerLayer = LayerMask.Of(Layers.Player);
+        footing = new(jumpDelay, Report);
     }
 
     public void OnTick()
@@ -57,24 +54,8 @@ public sealed class GuardianMovement : IGuardianMovement
 
     public void Move(Vector2 direction)
     {
-        timeAfterJump += Time.Delta;
         Dir = direction;
-        if (Cast.Ray(guardian.FeetPos, -guardian.GuardianTransform.Up, GroundProbe, groundLayer, out _))
-        {
-            if (timeAfterJump < jumpDelay)
-                return;
-            if (!canJump)
-                Report(MovementType.Stay);
-            canJump = true;
-        }
-        else
-        {
-            if (!canJump)
-                Report(MovementType.Falling);
-            canJump = false;
-        }
-
-        if (guardian.IsAiming)
+        if (!footing.Probe(guardian.FeetPos, -guardian.GuardianTransform.Up) || guardian.IsAiming)
             return;
 
         var speed = guardian.guardianAttributes.DefaultSpeed;
@@ -85,13 +66,8 @@ public sealed class GuardianMovement : IGuardianMovement
 
     public void Jump()
     {
-        if (!canJump)
-            return;
-
-        timeAfterJump = 0f;
-        Report(MovementType.Jump);
-        guardianRB.AddImpulse(guardian.GuardianTransform.Up * guardian.guardianAttributes.JumpForce);
-        canJump = false;
+        if (footing.CanJump)
+            footing.Jump(guardianRB, guardian.GuardianTransform.Up, guardian.guardianAttributes.JumpForce);
     }
 
     public void StartAim()

@@ -119,9 +119,15 @@ public sealed class AIInput : ISurvivorInput, IDisposable
 
     private float Steer((float Least, float Most) forward)
     {
-        var x = Math.Clamp(World.Rng.Range(currentDir.X - maxXChange, currentDir.X + maxXChange), -maxXDir, maxXDir);
-        currentDir = new Vector2(x, World.Rng.Range(forward.Least, forward.Most)).Normalized;
+        currentDir = Drift(currentDir, maxXChange, maxXDir, forward);
         return World.Rng.Range(LeastPause, MostPause);
+    }
+
+    /// <summary>A new way forward, its sideways part a random step from the last one and held within a limit.</summary>
+    internal static Vector2 Drift(Vector2 last, float change, float most, (float Least, float Most) forward)
+    {
+        var x = Math.Clamp(World.Rng.Range(last.X - change, last.X + change), -most, most);
+        return new Vector2(x, World.Rng.Range(forward.Least, forward.Most)).Normalized;
     }
 
     private float TryJump()

@@ -38,40 +38,22 @@ public abstract class AIMovementBase(Player player) : ISurvivorMovement
 }
 
 /// <summary>A bot on its feet: it runs, jumps and drops to a crawl.</summary>
-public sealed class AIMovement(Player player) : AIMovementBase(player)
+public sealed class AIMovement : AIMovementBase
 {
     private const float jumpDelay = 0.1f;
-    private const float GroundProbe = 0.1f;
 
     /// <summary>A smaller change of the sideways steering does not turn the bot.</summary>
     private const float TurnThreshold = 0.1f;
 
-    private static readonly LayerMask groundLayer = LayerMask.Of(Game.Root.Layers.Ground);
-
-    private bool canJump;
-    private float timeAfterJump = jumpDelay;
+    private readonly Footing footing;
     private float lastXdir;
+
+    public AIMovement(Player player)
+        : base(player) => footing = new(jumpDelay, Announce);
 
     public override void Entry() => Announce(MovementType.Stay);
 
-    public override void OnUpdate()
-    {
-        timeAfterJump += Time.Delta;
-        if (Cast.Ray(player.FeetPos, -player.PlayerTransform.Up, GroundProbe, groundLayer, out _))
-        {
-            if (timeAfterJump < jumpDelay)
-                return;
-            if (!canJump)
-                Announce(MovementType.Stay);
-            canJump = true;
-        }
-        else
-        {
-            if (!canJump)
-                Announce(MovementType.Falling);
-            canJump = false;
-        }
-    }
+    public override void OnUpdate() => footing.Probe(player.FeetPos, -player.PlayerTransform.Up);
 
     public override void Move(Vector2 direction)
     {
@@ -89,13 +71,8 @@ public sealed class AIMovement(Player player) : AIMovementBase(player)
 
     public override void Jump()
     {
-        if (!canJump || !player.CanMove)
-            return;
-
-        timeAfterJump = 0f;
-        Announce(MovementType.Jump);
-        playerRB.AddImpulse(player.PlayerTransform.Up * player.JumpForce);
-        canJump = false;
+        if (footing.CanJump && player.CanMove)
+            footing.Jump(playerRB, player.PlayerTransform.Up, player.JumpForce);
     }
 
     public override void Sit()

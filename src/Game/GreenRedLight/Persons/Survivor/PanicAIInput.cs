@@ -69,7 +69,6 @@ public sealed class PanicAIInput(Player player) : ISurvivorInput
             draw = World.Rng.Range(0, 100);
         }
 
-        var x = Math.Clamp(World.Rng.Range(currentDir.X - maxXChange, currentDir.X + maxXChange), -maxXDir, maxXDir);
-        currentDir = new Vector2(x, World.Rng.Range(forward.Least, forward.Most)).Normalized;
+        currentDir = AIInput.Drift(currentDir, maxXChange, maxXDir, forward);
     }
 }

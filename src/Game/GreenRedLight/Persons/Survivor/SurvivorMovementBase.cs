@@ -25,91 +25,69 @@ public abstract class SurvivorMovementBase(Player player)
 }
 
 /// <summary>Standing and running; it jumps, and sits down.</summary>
-public sealed class SurvivorMovement(Player player) : SurvivorMovementBase(player)
+public sealed class SurvivorMovement : SurvivorMovementBase
 {
     private const float jumpDelay = 0.2f;
 
-    /// <summary>How far below the feet the ground still counts.</summary>
-    private const float GroundProbe = 0.1f;
+    private readonly Footing footing;
 
-    private static readonly LayerMask groundLayer = LayerMask.Of(Game.Root.Layers.Ground);
-
-    private bool canJump;
-    private float timeAfterJump = jumpDelay;
+    public SurvivorMovement(Player player)
+        : base(player) => footing = new(jumpDelay, Announce);
 
     public override void Entry() => Announce(MovementType.Stay);
 
     public override void Move(Vector2 direction)
     {
         TakeMagnitude(direction);
-        if (player.CanMove)
-        {
-            timeAfterJump += Time.Delta;
-            if (Engine.Physics.Cast.Ray(player.FeetPos, -player.PlayerTransform.Up, GroundProbe, groundLayer, out _))
-            {
-                if (timeAfterJump < jumpDelay)
-                    return;
-                if (!canJump)
-                    Announce(MovementType.Stay);
-                canJump = true;
-            }
-            else
-            {
-                if (!canJump)
-                    Announce(MovementType.Falling);
-                canJump = false;
-            }
-        }
+        if (player.CanMove && !footing.Probe(player.FeetPos, -player.PlayerTransform.Up))
+            return;
+
         DetectMoving();
         DefaultMove(direction, player.survivorAttributes.DefaultSpeed);
     }
 
     public override void Jump()
     {
-        if (!canJump || !player.CanMove)
-            return;
-
-        timeAfterJump = 0f;
-        Announce(MovementType.Jump);
-        playerRB.AddImpulse(player.PlayerTransform.Up * player.JumpForce);
-        canJump = false;
+        if (footing.CanJump && player.CanMove)
+            footing.Jump(playerRB, player.PlayerTransform.Up, player.JumpForce);
     }
 
     public override void Sit() => player.ChangeMovement(typeof(SittingMovement));
 }
 
-/// <summary>Crouching: slower, and lower.</summary>
-public sealed class SittingMovement(Player player) : SurvivorMovementBase(player)
+/// <summary>Crouching or crawling: slower and lower, a jump up a posture and a sit down one.</summary>
+public abstract class LowMovement(Player player, MovementType posture, Type up, Type? down)
+    : SurvivorMovementBase(player)
 {
-    public override void Entry() => Announce(MovementType.Sit);
+    protected abstract float Speed { get; }
+
+    public override void Entry() => Announce(posture);
 
     public override void Move(Vector2 direction)
     {
         TakeMagnitude(direction);
         DetectMoving();
         if (player.CanMove)
-            DefaultMove(direction, player.survivorAttributes.SittingSpeed);
+            DefaultMove(direction, Speed);
     }
 
-    public override void Jump() => player.ChangeMovement(typeof(SurvivorMovement));
+    public override void Jump() => player.ChangeMovement(up);
 
-    public override void Sit() => player.ChangeMovement(typeof(CrawlingMovement));
+    public override void Sit()
+    {
+        if (down is not null)
+            player.ChangeMovement(down);
+    }
 }
 
-/// <summary>Crawling: the slowest, and the lowest.</summary>
-public sealed class CrawlingMovement(Player player) : SurvivorMovementBase(player)
+public sealed class SittingMovement(Player player)
+    : LowMovement(player, MovementType.Sit, typeof(SurvivorMovement), typeof(CrawlingMovement))
 {
-    public override void Entry() => Announce(MovementType.Crawl);
+    protected override float Speed => player.survivorAttributes.SittingSpeed;
+}
 
-    public override void Move(Vector2 direction)
-    {
-        TakeMagnitude(direction);
-        DetectMoving();
-        if (player.CanMove)
-            DefaultMove(direction, player.survivorAttributes.CrawlingSpeed);
-    }
-
-    public override void Jump() => player.ChangeMovement(typeof(SittingMovement));
-
-    public override void Sit() { }
+public sealed class CrawlingMovement(Player player)
+    : LowMovement(player, MovementType.Crawl, typeof(SittingMovement), down: null)
+{
+    protected override float Speed => player.survivorAttributes.CrawlingSpeed;
 }

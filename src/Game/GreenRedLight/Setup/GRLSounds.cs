@@ -49,6 +49,12 @@ public sealed class GRLSounds : Component
         entryPoint.RedLight!.OnPlayerMoved += survivor => PlayAt(laser, survivor.PlayerTransform.Position);
         foreach (var survivor in entryPoint.Survivors)
             survivor.OnLooseEvent += () => PlayAt(splat, survivor.PlayerTransform.Position);
+        if (SceneAudioSourcesHolder.Instance is { } audio)
+        {
+            SetVoices(audio.SFXVolume);
+            audio.OnSFXVolumeChanged += SetVoices;
+            Disposable.Create(() => audio.OnSFXVolumeChanged -= SetVoices).AddTo(subscriptions);
+        }
         foreach (var guardian in entryPoint.Guardians)
             Shots(guardian);
     }
@@ -59,6 +65,13 @@ public sealed class GRLSounds : Component
             guardian.OnDestroyPlayer += () => PlayAt(shot, guardian.GuardianTransform.Position);
         else
             guardian.bulletsCount.Skip(1).Subscribe(_ => signals.PlayOnce(shot)).AddTo(subscriptions);
+    }
+
+    /// <summary>The survivors' footsteps and cries at the player's sound volume.</summary>
+    private void SetVoices(float volume)
+    {
+        foreach (var survivor in entryPoint.Survivors)
+            survivor.audioHandler.SetSFXVolume(volume);
     }
 
     private static void PlayAt(SoundClip? clip, Vector3 point) =>

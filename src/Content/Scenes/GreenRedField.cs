@@ -38,11 +38,13 @@ public static class GreenRedField
 
     private static readonly Palette Meadow = Palettes.Meadow;
     private static readonly Vector3 PlayerTower = new(-18f, 0f, 190f);
+
+    // Past the finish, where nobody runs: a finisher stops where it crosses the line.
     private static readonly Vector3[] BotTowers =
     [
         new(18f, TowerHeight, 190f),
-        new(-29f, SideTowerHeight, 112f),
-        new(29f, SideTowerHeight, 112f),
+        new(-27f, SideTowerHeight, 202f),
+        new(27f, SideTowerHeight, 202f),
         new(0f, TowerHeight + 4f, 206f),
     ];
 

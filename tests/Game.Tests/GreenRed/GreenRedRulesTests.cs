@@ -3,7 +3,9 @@ using Engine.Physics;
 using Engine.UI;
 using Game.GRL;
 using Game.GRL.Doll;
+using Game.GRL.Persons.Guardians;
 using Game.GRL.Persons.Survivor;
+using Game.GRL.RedLight;
 using Playtest;
 using R3;
 
@@ -122,6 +124,33 @@ public sealed class GreenRedRulesTests
         Assert.InRange(Time.Seconds - redStart, 1.4, 1.6);
         Assert.Equal(gameTime, game.Clock.GameTimeRemained);
         Assert.Empty(game.Guardian.PlayersToDestroyMap);
+    }
+
+    [Fact]
+    public void Bot_guardians_take_caught_survivors_in_turn_and_the_last_waits_for_the_first_to_be_free()
+    {
+        using var game = GreenRedGame.Start(GameModeType.Survivor);
+        foreach (var bot in game.Bots)
+            bot.OnEnd();
+        var guardians = game.EntryPoint.Guardians.OfType<AIGuardian>().Take(2).ToArray();
+        var caught = game.Bots.Take(3).ToArray();
+        var destroyer = new AIRedLightDestroyer(guardians);
+        var done = 0;
+        destroyer.OnSomePlayerDestroyed += () => done++;
+
+        foreach (var survivor in caught)
+            destroyer.DestroyPlayer(survivor);
+
+        Assert.Equal(3, destroyer.NotDestroyedPlayers);
+        Assert.Equal(caught[0].PlayerTransform, guardians[0].Target);
+        Assert.Equal(caught[1].PlayerTransform, guardians[1].Target);
+        game.Host.RunUntil(() => !caught[0].Alive || !caught[1].Alive, 2.5f);
+        Assert.True(caught[2].Alive);
+        game.Host.Step();
+        Assert.Contains(guardians, guardian => guardian.Target == caught[2].PlayerTransform);
+        game.Host.RunUntil(() => destroyer.NotDestroyedPlayers == 0, 5f);
+        Assert.Equal(3, done);
+        Assert.All(caught, survivor => Assert.False(survivor.Alive));
     }
 
     [Fact]

@@ -43,7 +43,9 @@ public sealed class AIGuardian : Guardian
         SpawnBlood(player.PlayerTransform.Position);
         player.Kill();
         OnDestroyPlayer?.Invoke();
-        target = null;
+        // Being free again, it may already have been given the next survivor, whose sight this must not take away.
+        if (target == player.PlayerTransform)
+            target = null;
         await Wait.Seconds(aimDelay / 1000f, this);
         visualHandler.HandleNewMovement(MovementType.Stay);
         await Wait.Seconds(bulletTrailLifeTime / 1000f, this);

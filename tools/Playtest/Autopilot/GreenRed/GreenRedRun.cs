@@ -13,6 +13,9 @@ internal static class GreenRedRun
     /// <summary>The seconds after the start at which the first picture of the game is taken.</summary>
     private const double StartShotAt = 1.0;
 
+    /// <summary>The seconds after a shot at which its splash of paint shows best.</summary>
+    private const double SplashShownAfter = 0.15;
+
     public static Option<GameModeType> RoleOption() =>
         new("--role")
         {
@@ -33,7 +36,7 @@ internal static class GreenRedRun
         if (GreenRedPilot.Board(game.Host, role, out var refusal, game.Shoot) is not { } pilot)
             return Refuse(game, options, refusal);
 
-        var (start, lastPeriod, shots) = (Time.Seconds, pilot.Clock.CurrentPeriod, 0);
+        var (start, lastPeriod, shots, shotAt) = (Time.Seconds, pilot.Clock.CurrentPeriod, 0, double.MaxValue);
         while (!pilot.IsOver && Time.Seconds - start < LongestGame)
         {
             pilot.Step();
@@ -46,7 +49,12 @@ internal static class GreenRedRun
                     $"{(lastPeriod = pilot.Clock.CurrentPeriod).ToString().ToLowerInvariant()}-{pilot.Clock.CircleNumber:00}"
                 );
             if (pilot.Shots != shots && (shots = pilot.Shots) <= 3)
+                shotAt = Time.Seconds + SplashShownAfter;
+            if (Time.Seconds >= shotAt)
+            {
                 game.Shoot($"shot-{shots}");
+                shotAt = double.MaxValue;
+            }
         }
         var gameSeconds = Time.Seconds - start;
         game.Host.Run(1.5f);

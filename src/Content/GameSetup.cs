@@ -35,15 +35,27 @@ public static class GameSetup
         WardrobeAssets.Register(world);
         RunnerAssets.Register(world);
         BotAssets.Register(world);
+        GreenRedConfigs.Register(world);
+        GreenRedViews.Register(world);
     }
 
     private static void RegisterScenes(World world)
     {
         world.Scenes.Add(Scenes.Boot, _ => { });
+        // Held empty until the hub is built, which then takes the name; the build indexes must not shift meanwhile.
+        world.Scenes.Add(Scenes.Hub, EmptyHub);
         DemoScene.Register(world);
         VexholdScene.Register(world);
+        GreenRedMenu.Register(world);
+        GreenRedField.Register(world);
 
         // The green-red light mode loads these by their build indexes.
         world.Scenes.PutFirst(Scenes.Boot, Scenes.Hub, Scenes.GamePlay);
+    }
+
+    private static void EmptyHub(SceneObject root)
+    {
+        root.AddSceneAudio();
+        root.AddSceneCanvas();
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Game.GRL;
 
 namespace Playtest;
 
@@ -9,30 +10,35 @@ internal static class BenchCommand
     private const float FrameRate = 60f;
     private const float WarmUpSeconds = 5f;
     private const float MeasuredSeconds = 60f;
-    private const int TendEvery = 20;
 
-    public static Command Create() =>
-        new Command("bench", "Measures a minute of play after a warm-up.").Launches(
-            (options, _) => Run(options),
+    public static Command Create()
+    {
+        // Of the green-red light roles, the guardian's sights take in the whole field and all its survivors.
+        var role = GreenRedRun.RoleOption();
+        role.DefaultValueFactory = _ => GameModeType.Guardian;
+        return new Command("bench", "Measures a minute of play after a warm-up.") { role }.Launches(
+            (options, line) => Run(options, line.GetValue(role)),
             TestCourse.Name
         );
+    }
 
-    private static int Run(RunOptions options)
+    private static int Run(RunOptions options, GameModeType role)
     {
         var loading = Stopwatch.StartNew();
         using var game = new GameRun(options);
         var loadMs = loading.Elapsed.TotalMilliseconds;
         game.Host.FrameRate = FrameRate;
-        var script = ModeScript.For(game.World.Scenes.Active.Name);
-        string? refusal = "never put the player on its course";
-        if (!script.Begin(game) || Pilot.Board(game.Host, out refusal) is not { } pilot)
+        if (Autopilots.Board(game, role, out var refusal) is not { } act)
         {
             Console.Error.WriteLine($"\"{options.Scene}\" {refusal}.");
             return 1;
         }
 
         for (var frame = 0; frame < WarmUpSeconds * FrameRate; frame++)
-            pilot.Step();
+        {
+            act();
+            game.Host.Step();
+        }
 
         var frames = (int)(MeasuredSeconds * FrameRate);
         var (update, solver, drawCalls, triangles) = (new double[frames], new List<double>(), 0L, 0L);
@@ -41,9 +47,7 @@ internal static class BenchCommand
         for (var frame = 0; frame < frames; frame++)
         {
             // What the autopilot does is no part of the game's frame.
-            if (frame % TendEvery == 0)
-                script.Tend(game, pilot);
-            pilot.Act();
+            act();
             var (before, started, solved) = (
                 GC.GetAllocatedBytesForCurrentThread(),
                 Stopwatch.GetTimestamp(),

@@ -13,8 +13,12 @@ internal static class RunCommand
     {
         var fps = FrameRateOption();
         var trace = new Option<bool>("--trace") { Description = "Print what the autopilot is about twice a second." };
-        return new Command("run", "Plays the scene to its result as a player would.") { fps, trace }.Launches(
-            (options, line) => Run(options, line.GetValue(fps), line.GetValue(trace)),
+        var role = GreenRedRun.RoleOption();
+        return new Command("run", "Plays the scene to its result as a player would.") { fps, trace, role }.Launches(
+            (options, line) =>
+                GreenRedPilot.Plays(options.Scene)
+                    ? GreenRedRun.Run(options, line.GetValue(role), line.GetValue(fps), line.GetValue(trace))
+                    : Run(options, line.GetValue(fps), line.GetValue(trace)),
             TestCourse.Name
         );
     }

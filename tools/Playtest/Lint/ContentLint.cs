@@ -28,6 +28,7 @@ internal sealed class ContentLint(World world)
         [
             .. new CourseCheck(root, geometry).Problems(),
             .. new RouteCheck(root, geometry).Problems(),
+            .. new GreenRedCheck(root, geometry).Problems(),
         ];
         if (root.GetInChildren<CourseReferences>() is { } references)
         {

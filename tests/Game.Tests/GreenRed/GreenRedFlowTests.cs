@@ -1,0 +1,78 @@
+using Content.Levels;
+using Engine.UI;
+using Game.GRL;
+using Game.Root;
+using Game.Tests.Playthrough;
+using Playtest;
+
+namespace Game.Tests.GreenRed;
+
+/// <summary>The way into a green-red light game and out of it: the menu, the join display, the countdown and the result.</summary>
+public sealed class GreenRedFlowTests
+{
+    private const string JoinText = "GRLEntryPointUI/Plate/ConnectionText";
+
+    [Theory]
+    [InlineData(1, GameModeType.Guardian, Scenes.GamePlay)]
+    [InlineData(0, GameModeType.Survivor, Scenes.GamePlay)]
+    [InlineData(2, GameModeType.Guardian, Scenes.Hub)]
+    public void The_menu_starts_the_game_in_the_chosen_role_or_leads_to_the_hub(
+        int option,
+        GameModeType mode,
+        string scene
+    )
+    {
+        DummyGameMode.gameModeType = GameModeType.Guardian;
+        using var game = TestGame.Launch(Scenes.Dummy);
+
+        game.Host.Click(GreenRedMenu.RoleDropdown);
+        game.Host.Step(10);
+        game.Host.Click($"{GreenRedMenu.RoleDropdown}/List/{GreenRedMenu.Options[option]}");
+        game.Host.Click(GreenRedMenu.PlayButton);
+        game.Host.RunUntil(() => Scenes.Current == scene && !game.World.Scenes.IsLoading);
+
+        Assert.Equal(mode, DummyGameMode.gameModeType);
+    }
+
+    [Fact]
+    public void The_join_display_counts_the_players_to_25_and_then_the_seconds_to_the_start()
+    {
+        // Bot survivors join one every 0.2 s; before the player's own, they would all come in one frame.
+        DummyGameMode.gameModeType = GameModeType.Guardian;
+        using var game = TestGame.Launch();
+        // As the menu does it, with no loading screen over the start.
+        game.World.Scenes.Load(Scenes.GamePlay);
+        game.Host.RunUntil(() => Scenes.Current == Scenes.GamePlay);
+        var entry = game.Resolve<GRLEntryPoint>();
+        var shown = new List<string>();
+
+        game.Host.RunUntil(
+            () =>
+            {
+                if (UiProbe.Text(JoinText) is { } text && (shown.Count == 0 || shown[^1] != text))
+                    shown.Add(text);
+                return entry.IsStarted;
+            },
+            30f
+        );
+
+        Assert.Equal("Ожидание игроков: 1/25", shown.First(text => text != ""));
+        Assert.Contains("Ожидание игроков: 25/25", shown);
+        Assert.Equal(["До начала: 3", "До начала: 2", "До начала: 1"], shown.TakeLast(3));
+        game.Host.Step();
+        Assert.Null(UiProbe.Find(JoinText));
+    }
+
+    [Theory]
+    [InlineData("survivor")]
+    [InlineData("guardian")]
+    public void The_autopilot_wins_with_keys_and_mouse_and_the_result_leads_on(string role)
+    {
+        var (code, report) = PlaytestTool.Run("run", "--scene", "green-red", "--role", role);
+
+        Assert.Equal("Win", report.GetProperty("result").GetString());
+        Assert.True(report.GetProperty("finished").GetBoolean());
+        Assert.Equal(0, report.GetProperty("errors").GetInt32());
+        Assert.Equal(0, code);
+    }
+}

@@ -23,6 +23,9 @@ internal class ModeScript
     /// <summary>The script of the mode whose scene the boot loaded.</summary>
     public static ModeScript For(string scene) => scene == Scenes.Vexhold ? new VexholdScript() : new ModeScript();
 
+    /// <summary>Stores what a player who has been here before has in the mode's records, beside the course's progress.</summary>
+    public virtual void AsReturningPlayer(World world, string levelKey) { }
+
     /// <summary>Plays up to the moment when the player stands on the course; false if that never came.</summary>
     public virtual bool Begin(GameRun game) => game.Host.TryRunUntil(HasPlayer, LongestWait);
 

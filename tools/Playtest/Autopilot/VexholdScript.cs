@@ -1,5 +1,8 @@
 using Engine.Rendering;
+using Engine.Storage;
 using Engine.UI;
+using Game.Root.SaveLoad;
+using Game.Vexhold.Saves;
 
 namespace Playtest;
 
@@ -15,6 +18,13 @@ internal sealed class VexholdScript : ModeScript
 
     /// <summary>Seconds of the flight that even seeds watch before they skip it; odd seeds sit through it all.</summary>
     private const float FlightWatched = 3f;
+
+    /// <summary>One who has seen the flight and chosen a first outfit.</summary>
+    public override void AsReturningPlayer(World world, string levelKey) =>
+        world.Preferences.Set(
+            PrefsSaverLoader.KeyOf<VexholdSaving>(levelKey),
+            RecordJson.Write(new VexholdSaving { FirstTime = false })
+        );
 
     public override bool Begin(GameRun game)
     {

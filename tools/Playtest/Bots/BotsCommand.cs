@@ -48,17 +48,33 @@ internal static class BotsCommand
 
         void Restore(World world)
         {
-            if (levelKey is not null)
-                world.Preferences.Set(PrefsSaverLoader.KeyOf<ParkourPlSaving>(levelKey), RecordJson.Write(saving));
+            if (levelKey is null)
+                return;
+            world.Preferences.Set(PrefsSaverLoader.KeyOf<ParkourPlSaving>(levelKey), RecordJson.Write(saving));
+            // A first run would fly the camera over the course first, with the far places switched on.
+            ModeScript.For(game.Options.Scene).AsReturningPlayer(world, levelKey);
         }
     }
 
     private static ParkourPlSaving SavingAt(SceneObject root, int checkPointId)
     {
-        var spawn = root.GetAllInChildren<CheckPoint>().First(checkPoint => checkPoint.Id == checkPointId).SpawnPos;
-        var location = root.GetAllInChildren<LocationTrigger>()
-            .FirstOrDefault(trigger => SceneGeometry.Holds(trigger, spawn));
-        return new() { CurrentCheckPointId = checkPointId, CurrentLocationID = location?.Id ?? 1 };
+        var checkPoint = root.GetAllInChildren<CheckPoint>().First(checkPoint => checkPoint.Id == checkPointId);
+        return new() { CurrentCheckPointId = checkPointId, CurrentLocationID = LocationOf(checkPoint)?.Id ?? 1 };
+    }
+
+    /// <summary>
+    /// The trigger of the place that a checkpoint belongs to: a place's object holds its trigger and its pieces. Read from
+    /// the tree, since the colliders of a place that the mode has switched off are out of the world.
+    /// </summary>
+    private static LocationTrigger? LocationOf(CheckPoint checkPoint)
+    {
+        for (var place = checkPoint.Transform.Parent; place is not null; place = place.Parent)
+        {
+            for (var i = 0; i < place.ChildCount; i++)
+                if (place.GetChild(i).SceneObject.Get<LocationTrigger>() is { } trigger)
+                    return trigger;
+        }
+        return null;
     }
 
     private static int Run(RunOptions options, int? only)

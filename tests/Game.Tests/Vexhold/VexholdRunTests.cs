@@ -38,9 +38,15 @@ public sealed class VexholdRunTests : IDisposable
         var pilot = RunTo(checkPoint: 3);
         Host.Run(2f);
         var (coins, time) = (pilot.Coins, Seconds(game.Label(Timer)));
+        var outfit = Outfit();
+        Assert.Equal([true, true, true, false], TakenFlags(4));
 
         game.Relaunch();
         Host.RunUntil(() => game.Shows(Timer), 10f);
+
+        Assert.Equal(outfit, Outfit());
+        // The flags of the checkpoints passed are hoisted again; the next is not.
+        Assert.Equal([true, true, true, false], TakenFlags(4));
 
         Assert.False(game.Shows(SkipFlight));
         Assert.False(game.Shows("VexoFirstInputTutorial"));
@@ -203,6 +209,30 @@ public sealed class VexholdRunTests : IDisposable
         Host.RunUntil(() => game.Shows(Timer), 10f);
         Assert.False(game.Saved<VexholdSaving>(VexholdScene.LevelKey)!.FirstTime);
     }
+
+    private (int, int, int, int, int, int, int, int, int) Outfit()
+    {
+        var skin = Player.GetSkin();
+        return (
+            skin.HeadID,
+            skin.HeadAccsID,
+            skin.FaceAccsID,
+            skin.FaceID,
+            skin.BodyID,
+            skin.PantsID,
+            skin.GlovesID,
+            skin.BootsID,
+            skin.BackID
+        );
+    }
+
+    /// <summary>Whether the green flag of each of the first checkpoints is up.</summary>
+    private bool[] TakenFlags(int count) =>
+        [
+            .. Course
+                .CheckPoints.Take(count)
+                .Select(checkPoint => checkPoint.Transform.Parent!.SceneObject.Find("Taken flag")!.IsActive),
+        ];
 
     private VexholdSceneReferences Course => Host.World.Scenes.Active.Root.GetInChildren<VexholdSceneReferences>()!;
 

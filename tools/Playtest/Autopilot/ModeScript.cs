@@ -21,7 +21,13 @@ internal class ModeScript
     ];
 
     /// <summary>The script of the mode whose scene the boot loaded.</summary>
-    public static ModeScript For(string scene) => scene == Scenes.Vexhold ? new VexholdScript() : new ModeScript();
+    public static ModeScript For(string scene) =>
+        scene switch
+        {
+            Scenes.Vexhold => new VexholdScript(),
+            Scenes.ParkourLevel or Scenes.EscapeLevel => new LevelScript(),
+            _ => new ModeScript(),
+        };
 
     /// <summary>Plays up to the moment when the player stands on the course; false if that never came.</summary>
     public virtual bool Begin(GameRun game) => game.Host.TryRunUntil(HasPlayer, LongestWait);

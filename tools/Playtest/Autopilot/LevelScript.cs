@@ -8,6 +8,8 @@ internal sealed class LevelScript : ModeScript
     private const string Reward = "ResultRewardPopUp";
     private const string Collect = "ResultRewardPopUp/CloseButton";
     private const string EndPopUp = "EndGamePopUp";
+    private const int MaxClicks = 20;
+    private const float ClickPause = 0.5f;
 
     public override bool End(GameRun game)
     {
@@ -15,7 +17,13 @@ internal sealed class LevelScript : ModeScript
         if (!host.TryRunUntil(() => UiProbe.Find(Collect) is not null, LongestWait))
             return false;
 
-        TryClick(game, Collect);
-        return host.TryRunUntil(() => UiProbe.Find(Reward) is null && UiProbe.Find(EndPopUp) is not null, LongestWait);
+        // The pop-up takes a moment to open before its button answers a click.
+        var tries = 0;
+        while (UiProbe.Find(Reward) is not null && tries++ < MaxClicks)
+        {
+            TryClick(game, Collect);
+            host.Run(ClickPause);
+        }
+        return host.TryRunUntil(() => UiProbe.Find(EndPopUp) is not null, LongestWait);
     }
 }

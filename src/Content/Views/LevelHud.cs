@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.EscapeLvl.UI.GamePanel;
+using Game.EscapeLvl.UI.TestPanel;
 using Game.Modes.Levels;
 using Game.ParkourLvl.UI.GamePanel;
 
@@ -68,6 +69,14 @@ internal static class LevelHud
         );
         var hub = dialog.Body.Button("HubButton", "Hub", Place.BottomRight(260f, 80f, 10f, 0f), Hue.Green);
         return view.Add(new LevelEndPopUpView { RestartButton = restart, HubButton = hub });
+    }
+
+    /// <summary>A testers' corner button that wipes the mine's run and the settings.</summary>
+    public static TesterPanelViewBase TesterPanel()
+    {
+        var view = Frames.View("EscapeTesterPanel");
+        var reset = view.Button("ResetProgressBtn", "Reset", Place.BottomLeft(200f, 64f, Edge, Edge), Hue.Red);
+        return view.Add(new TesterPanelView { ResetProgressBtn = reset });
     }
 
     private static T Build<T>(string name, Func<HudParts, T> make)

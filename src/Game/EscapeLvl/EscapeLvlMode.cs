@@ -223,10 +223,16 @@ namespace Game.EscapeLvl.Entry
             );
             skipStageModel = new SkipStageModel(SceneTabsHandler, purchaseProcessor, sceneReferences);
             await gamePanel.Init().Within(sceneReferences);
-            await new LevelPauseBinder(SceneTabsHandler, AssetProvider, sceneReferences, pauseModel, DiContainer)
+            await new LevelPauseBinder<PausePanelModel>(
+                SceneTabsHandler,
+                AssetProvider,
+                sceneReferences,
+                pauseModel,
+                DiContainer
+            )
                 .Init()
                 .Within(sceneReferences);
-            await new LevelSkipStageBinder<EscapePlayer>(
+            await new LevelSkipStageBinder<EscapePlayer, SkipStageModel>(
                 SceneTabsHandler,
                 skipStageModel,
                 sceneReferences,

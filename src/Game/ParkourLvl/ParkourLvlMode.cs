@@ -259,10 +259,16 @@ namespace Game.ParkourLvl.Entry
             );
             skipStageModel = new ParkourLvlSkipStageModel(SceneTabsHandler, purchaseProcessor, sceneReferences);
             await gamePanel.Init().Within(sceneReferences);
-            await new LevelPauseBinder(SceneTabsHandler, AssetProvider, sceneReferences, pauseModel, DiContainer)
+            await new LevelPauseBinder<ParkourLvlPauseModel>(
+                SceneTabsHandler,
+                AssetProvider,
+                sceneReferences,
+                pauseModel,
+                DiContainer
+            )
                 .Init()
                 .Within(sceneReferences);
-            await new LevelSkipStageBinder<ParkouristPlayer>(
+            await new LevelSkipStageBinder<ParkouristPlayer, ParkourLvlSkipStageModel>(
                 SceneTabsHandler,
                 skipStageModel,
                 sceneReferences,

@@ -66,11 +66,14 @@ public abstract class LevelGamePanelModel : ScreenModel
         openDisposables.Add(playerWallet.Money.Subscribe(amount => CoinsAmountChanged?.Invoke(amount)));
         openDisposables.Add(playerWallet.Gems.Subscribe(amount => GemsAmountChanged?.Invoke(amount)));
         base.Open(callback);
-        clock.Reload();
-        openDisposables.Add(parkourSavingProxy.CurrentCheckPointId.Subscribe(OnCPChanged));
-        // After the finish the clock stays where it stopped, also when the pause is opened and left again.
+        // After the finish the clock shows the run's time, also when the pause is opened and left again, though the
+        // record has been cleared for the next run.
         if (!stopped)
+        {
+            clock.Reload();
             sceneReferences.OnUpdate += OnUpdate;
+        }
+        openDisposables.Add(parkourSavingProxy.CurrentCheckPointId.Subscribe(OnCPChanged));
         TimerChanged?.Invoke(clock.Minutes, clock.WholeSeconds);
     }
 

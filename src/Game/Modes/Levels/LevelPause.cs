@@ -82,13 +82,15 @@ public sealed class LevelPauseVM(LevelPauseModel model) : ScreenVM(model)
     protected override void OnClose(Action? callback) => Closing.OnNext(callback);
 }
 
-public sealed class LevelPauseBinder(
+/// <summary>Registers the pause under its level's own model type, by which the HUD opens it.</summary>
+public sealed class LevelPauseBinder<TModel>(
     TabsHandler tabsHandler,
     IAssetProvider assetProvider,
     LevelReferences sceneReferences,
-    LevelPauseModel pausePanelModel,
+    TModel pausePanelModel,
     Container diContainer
 )
+    where TModel : LevelPauseModel
 {
     public async Task Init()
     {
@@ -109,14 +111,15 @@ public sealed class LevelPauseBinder(
     }
 }
 
-public sealed class LevelSkipStageBinder<TPlayer>(
+public sealed class LevelSkipStageBinder<TPlayer, TModel>(
     TabsHandler tabsHandler,
-    Course.SkipStageModelBase<TPlayer> skipStageModel,
+    TModel skipStageModel,
     LevelReferences sceneReferences,
     IAssetProvider assetProvider,
     Container diContainer
 )
     where TPlayer : LevelPlayerBase
+    where TModel : Course.SkipStageModelBase<TPlayer>
 {
     public async Task Init()
     {

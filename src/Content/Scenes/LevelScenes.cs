@@ -3,6 +3,7 @@ using Content.Courses;
 using Content.Courses.Levels;
 using Content.Sounds;
 using Content.Templates;
+using Content.Views;
 using Engine.Rendering;
 using Game.EscapeLvl;
 using Game.EscapeLvl.Entry;
@@ -96,6 +97,20 @@ public static class LevelScenes
     private static ResultRewardsContainer Rewards(SceneObject root) =>
         root.AddChild("Finish rewards")
             .Add(new ResultRewardsContainer())
-            .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Coins, Amount = 60 })
-            .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Gems, Amount = 3 });
+            .AddReward(
+                new CurrencyResultReward
+                {
+                    CurrencyType = CurrencyType.Coins,
+                    Amount = 60,
+                    RewardIcon = Emblems.Coin,
+                }
+            )
+            .AddReward(
+                new CurrencyResultReward
+                {
+                    CurrencyType = CurrencyType.Gems,
+                    Amount = 3,
+                    RewardIcon = Emblems.Gem,
+                }
+            );
 }

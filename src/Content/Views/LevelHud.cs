@@ -57,7 +57,7 @@ internal static class LevelHud
         dialog.Body.Text(
             "Message",
             "Run it again, or head back to the fairground.",
-            Place.TopBand(70f, 130f, 20f),
+            Place.TopBand(90f, 30f, 20f),
             TextStyle.Body
         );
         var restart = dialog.Body.Button(

@@ -102,6 +102,56 @@ public sealed class LevelRunTests
         Assert.Contains(bots, bot => Vector3.Distance(botPlaces[bots.IndexOf(bot)], bot.PlayerTransform.Position) > 1f);
     }
 
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void A_relaunch_in_mid_run_goes_on_from_the_flag_with_the_coins_and_time_so_far(string scene)
+    {
+        using var game = Launch(scene);
+        var timer = Hud(scene, "TimerText");
+        game.Host.RunUntil(() => game.Shows(timer), 10f);
+        var pilot = Pilot.Board(game.Host, out _)!;
+        var end = Time.Seconds + 60f;
+        while (pilot.Runner.CurrentCPID < 3 && Time.Seconds < end)
+            pilot.Step();
+        pilot.LetGo();
+        game.Host.Run(1.5f);
+        var (left, time) = (CoinsLeft(game), Seconds(game.Label(timer)));
+
+        game.Relaunch();
+        game.Host.FinishLoading();
+        game.Host.RunUntil(() => game.Shows(timer), 10f);
+
+        Assert.Equal(3, Player(game).CurrentCPID);
+        Assert.Equal($"Cp 2/{LastCheckPoint(scene) - 1}", game.Label(Hud(scene, "CpProgressText")));
+        Assert.Equal(left, CoinsLeft(game));
+        Assert.InRange(Seconds(game.Label(timer)), time - 1, time + 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void Leaving_from_the_pause_goes_to_the_hub(string scene)
+    {
+        using var game = TestGame.Launch(
+            scene,
+            world =>
+            {
+                // The hub may not be laid yet; a stand-in shows where the way leads.
+                if (!world.Scenes.Names.Contains(Scenes.Hub))
+                    world.Scenes.Add(Scenes.Hub, _ => { });
+            }
+        );
+        game.Host.FinishLoading();
+        game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
+        game.Host.Run(0.5f);
+
+        game.Host.Click(Hud(scene, "PauseButton"));
+        game.Host.Run(0.5f);
+        game.Host.Click("PausePanel/LeaveButton");
+        game.Host.FinishLoading();
+
+        Assert.Equal(Scenes.Hub, game.Host.World.Scenes.Active.Name);
+    }
+
     [Fact]
     public void The_sunset_blocks_keep_the_time_spent_when_the_game_loses_focus()
     {
@@ -235,6 +285,8 @@ public sealed class LevelRunTests
 
     private static int CoinsLeft(TestGame game) =>
         game.Host.World.Objects.All<Game.Parkour.Money.MoneyObject>().Count(coin => coin.SceneObject.IsActive);
+
+    private static int Seconds(string timer) => int.Parse(timer[..2]) * 60 + int.Parse(timer[3..5]);
 
     private static int LastCheckPoint(string scene) => scene == Scenes.ParkourLevel ? 20 : 16;
 

@@ -48,6 +48,7 @@ public static class GameSetup
         VexholdScene.Register(world);
         GreenRedMenu.Register(world);
         GreenRedField.Register(world);
+        LevelScenes.Register(world);
 
         // The green-red light mode loads these by their build indexes.
         world.Scenes.PutFirst(Scenes.Boot, Scenes.Hub, Scenes.GamePlay);

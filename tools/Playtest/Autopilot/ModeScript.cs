@@ -21,7 +21,13 @@ internal class ModeScript
     ];
 
     /// <summary>The script of the mode whose scene the boot loaded.</summary>
-    public static ModeScript For(string scene) => scene == Scenes.Vexhold ? new VexholdScript() : new ModeScript();
+    public static ModeScript For(string scene) =>
+        scene switch
+        {
+            Scenes.Vexhold => new VexholdScript(),
+            Scenes.ParkourLevel or Scenes.EscapeLevel => new LevelScript(),
+            _ => new ModeScript(),
+        };
 
     /// <summary>Stores what a player who has been here before has in the mode's records, beside the course's progress.</summary>
     public virtual void AsReturningPlayer(World world, string levelKey) { }

@@ -1,0 +1,119 @@
+using Engine.UI;
+using Game.EscapeLvl.UI.GamePanel;
+using Game.EscapeLvl.UI.TestPanel;
+using Game.Modes.Levels;
+using Game.ParkourLvl.UI.GamePanel;
+
+namespace Content.Views;
+
+/// <summary>What stays on screen while a checkpoint level is run, and its last pop-up.</summary>
+internal static class LevelHud
+{
+    private const float Edge = 16f;
+    private const float Tile = 96f;
+
+    public static ParkourLvlGamePanelViewBase Parkour() =>
+        Build(
+            "ParkourGamePanel",
+            (parts) =>
+                new NewParkourLvlGamePanelView
+                {
+                    PauseButton = parts.Pause,
+                    SettingsButton = parts.Settings,
+                    SkipStageButton = parts.Skip,
+                    AddCoinsButton = parts.Coins.Add,
+                    AddGemsButton = parts.Gems.Add,
+                    cpProgressSlider = parts.Bar,
+                    cpProgressText = parts.Cp,
+                    timerText = parts.Timer,
+                    coinsAmountText = parts.Coins.Amount,
+                    gemsAmountText = parts.Gems.Amount,
+                }
+        );
+
+    public static GamePanelViewBase Escape() =>
+        Build(
+            "EscapeGamePanel",
+            (parts) =>
+                new NewEscapePanelView
+                {
+                    PauseButton = parts.Pause,
+                    SettingsButton = parts.Settings,
+                    SkipStageButton = parts.Skip,
+                    AddCoinsButton = parts.Coins.Add,
+                    AddGemsButton = parts.Gems.Add,
+                    cpProgressSlider = parts.Bar,
+                    cpProgressText = parts.Cp,
+                    timerText = parts.Timer,
+                    coinsAmountText = parts.Coins.Amount,
+                    gemsAmountText = parts.Gems.Amount,
+                }
+        );
+
+    public static LevelEndPopUpView EndPopUp()
+    {
+        var view = Frames.View("EndGamePopUp", DrawLayers.Dialogs);
+        var dialog = view.Dialog("Course cleared!", 640f, 380f, Hue.Green);
+        dialog.Body.Text(
+            "Message",
+            "Run it again, or head back to the fairground.",
+            Place.TopBand(90f, 30f, 20f),
+            TextStyle.Body
+        );
+        var restart = dialog.Body.Button(
+            "RestartButton",
+            "Again",
+            Place.BottomLeft(260f, 80f, 10f, 0f),
+            Hue.Orange,
+            Icons.Replay
+        );
+        var hub = dialog.Body.Button("HubButton", "Hub", Place.BottomRight(260f, 80f, 10f, 0f), Hue.Green);
+        return view.Add(new LevelEndPopUpView { RestartButton = restart, HubButton = hub });
+    }
+
+    /// <summary>A testers' corner button that wipes the mine's run and the settings.</summary>
+    public static TesterPanelViewBase TesterPanel()
+    {
+        var view = Frames.View("EscapeTesterPanel");
+        var reset = view.Button("ResetProgressBtn", "Reset", Place.BottomLeft(200f, 64f, Edge, Edge), Hue.Red);
+        return view.Add(new TesterPanelView { ResetProgressBtn = reset });
+    }
+
+    private static T Build<T>(string name, Func<HudParts, T> make)
+        where T : Component
+    {
+        var view = Frames.View(name);
+        var run = view.Panel("Run", Surfaces.Track, Place.TopLeft(360f, 104f, Edge, Edge));
+        run.Picture("ClockIcon", Icons.Clock.In(Hue.Yellow), Place.TopLeft(40f, 40f, 14f, 10f));
+        var timer = run.Text("TimerText", "00:00", Place.TopLeft(296f, 44f, 60f, 8f), TextStyle.Heading.Left);
+        var bar = run.ProgressBar("CpProgressBar", Place.BottomLeft(236f, 28f, 14f, 14f), Hue.Green);
+        var cp = run.Text("CpProgressText", "Cp 0/0", Place.BottomRight(96f, 32f, -10f, 12f), TextStyle.Caption);
+
+        var wallet = view.Column("Wallet", Place.TopRight(220f, 104f, Edge, Edge), spacing: 10f);
+        var coins = wallet.CurrencyPill("CoinsAmountText", Emblems.Coin, Place.Sized(210f, 46f), "AddCoinsButton");
+        var gems = wallet.CurrencyPill("GemsAmountText", Emblems.Gem, Place.Sized(210f, 46f), "AddGemsButton");
+
+        var side = view.Column("Buttons", Place.Right(Tile, 2f * Tile + 16f, Edge, 40f), spacing: 16f);
+        var pause = side.TileButton("PauseButton", Icons.Pause, "Pause", Place.Sized(Tile, Tile), Hue.Slate);
+        var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
+        var skip = view.Button(
+            "SkipStageButton",
+            "Skip",
+            Place.BottomRight(200f, 76f, Edge, Edge + 120f),
+            Hue.Orange,
+            Emblems.Ad
+        );
+        return view.Add(make(new HudParts(pause, settings, skip, bar, cp, timer, coins, gems)));
+    }
+
+    private sealed record HudParts(
+        Button Pause,
+        Button Settings,
+        Button Skip,
+        Slider Bar,
+        Label Cp,
+        Label Timer,
+        CurrencyPill Coins,
+        CurrencyPill Gems
+    );
+}

@@ -1,0 +1,126 @@
+using Game.Modes.Course;
+using Game.Parkour.Saves;
+using Game.Parkour.Settings;
+using Game.Parkour.Shop;
+using Game.Parkour.Shop.GoldPacks;
+using Game.Root.Advertising;
+using Game.Root.Player.Wallet;
+using Game.Root.UI;
+using R3;
+
+namespace Game.Modes.Levels;
+
+/// <summary>The HUD of a level's run. It owns the run's clock, which stops for good at the finish.</summary>
+public abstract class LevelGamePanelModel : ScreenModel
+{
+    private readonly TabsHandler tabsHandler;
+    private readonly PlayerWallet playerWallet;
+    private readonly ParkourPlSavingProxy parkourSavingProxy;
+    private readonly AdvLimitController advLimitController;
+    private readonly LevelReferences sceneReferences;
+    private readonly IRunTimeRecord record;
+    private readonly RunClock clock;
+    private CompositeDisposable openDisposables = [];
+    private bool stopped;
+
+    protected LevelGamePanelModel(
+        TabsHandler tabsHandler,
+        CourseSaveLoadHelper saveLoadHelper,
+        IRunTimeRecord record,
+        AdvLimitController advLimitController,
+        LevelReferences sceneReferences
+    )
+    {
+        (this.tabsHandler, this.advLimitController, this.sceneReferences, this.record) = (
+            tabsHandler,
+            advLimitController,
+            sceneReferences,
+            record
+        );
+        playerWallet = saveLoadHelper.PlayerWallet;
+        parkourSavingProxy = saveLoadHelper.ParkourPlSavingProxy;
+        clock = new RunClock(record);
+    }
+
+    public event Action<int>? CoinsAmountChanged;
+    public event Action<int>? GemsAmountChanged;
+    public event Action<float>? ProgressCPChanged;
+    public event Action<int, int>? TimerChanged;
+    public event Action? RemoveSkipInputEvent;
+
+    public int CurrentCP => parkourSavingProxy.CurrentCheckPointId.Value;
+    public int CPAmount => sceneReferences.CheckPoints.Count;
+
+    public void Init()
+    {
+        sceneReferences.OnAppPaused += OnPauseApp;
+        sceneReferences.OnAppQuit += OnPauseApp;
+        sceneReferences.OnStopLvl += OnLvlStoped;
+        advLimitController.OnRewardLimitReached += OnRewardedAdvLimit;
+        if (advLimitController.IsRewardedLimitReached())
+            RemoveSkipInputEvent?.Invoke();
+    }
+
+    public override void Open(Action? callback)
+    {
+        openDisposables.Add(playerWallet.Money.Subscribe(amount => CoinsAmountChanged?.Invoke(amount)));
+        openDisposables.Add(playerWallet.Gems.Subscribe(amount => GemsAmountChanged?.Invoke(amount)));
+        base.Open(callback);
+        // After the finish the clock shows the run's time, also when the pause is opened and left again, though the
+        // record has been cleared for the next run.
+        if (!stopped)
+        {
+            clock.Reload();
+            sceneReferences.OnUpdate += OnUpdate;
+        }
+        openDisposables.Add(parkourSavingProxy.CurrentCheckPointId.Subscribe(OnCPChanged));
+        TimerChanged?.Invoke(clock.Minutes, clock.WholeSeconds);
+    }
+
+    public override void Close(Action? callback)
+    {
+        base.Close(callback);
+        openDisposables.Dispose();
+        openDisposables = [];
+        sceneReferences.OnUpdate -= OnUpdate;
+    }
+
+    public abstract void OnPauseInput();
+
+    public abstract void OnSkipStageInput();
+
+    public void OnSettingsInput() => tabsHandler.OpenPopUp<SettingsModel>();
+
+    public void OnAddValueInput(CurrencyType currency) => tabsHandler.OpenPopUp<GoldPacksPopUpModel>();
+
+    public override void Dispose()
+    {
+        sceneReferences.OnAppPaused -= OnPauseApp;
+        sceneReferences.OnAppQuit -= OnPauseApp;
+        sceneReferences.OnStopLvl -= OnLvlStoped;
+        sceneReferences.OnUpdate -= OnUpdate;
+        advLimitController.OnRewardLimitReached -= OnRewardedAdvLimit;
+        openDisposables.Dispose();
+    }
+
+    /// <summary>Both levels keep the time spent when the game is put away.</summary>
+    protected abstract void OnPauseApp();
+
+    protected TabsHandler Tabs => tabsHandler;
+
+    private void OnRewardedAdvLimit() => RemoveSkipInputEvent?.Invoke();
+
+    private void OnLvlStoped()
+    {
+        stopped = true;
+        sceneReferences.OnUpdate -= OnUpdate;
+    }
+
+    private void OnUpdate()
+    {
+        if (clock.Advance(Time.Delta))
+            TimerChanged?.Invoke(clock.Minutes, clock.WholeSeconds);
+    }
+
+    private void OnCPChanged(int id) => ProgressCPChanged?.Invoke((id - 1) / (float)(CPAmount - 1));
+}

@@ -1,0 +1,68 @@
+using Engine.Tweening;
+using Engine.UI;
+using Game.Parkour.Shop;
+using Game.Root.UI;
+
+namespace Game.Modes.Levels;
+
+/// <summary>A level's HUD view. A reduced view leaves out the buttons and labels that it does not show.</summary>
+public abstract class LevelGamePanelView<TViewModel> : ScreenView<TViewModel>
+    where TViewModel : LevelGamePanelVM
+{
+    private const float ProgressSeconds = 0.5f;
+
+    public required Button PauseButton { get; init; }
+    public Button? SettingsButton { get; init; }
+    public Button? SkipStageButton { get; init; }
+    public Button? AddCoinsButton { get; init; }
+    public Button? AddGemsButton { get; init; }
+    public required Slider cpProgressSlider { get; init; }
+    public required Label cpProgressText { get; init; }
+    public required Label timerText { get; init; }
+    public Label? coinsAmountText { get; init; }
+    public Label? gemsAmountText { get; init; }
+    public string CpProgressPattern { get; init; } = "Cp {0}/{1}";
+
+    private Tween? progressTween;
+
+    protected override void OnBind(TViewModel viewModel)
+    {
+        base.OnBind(viewModel);
+        PauseButton.Feeds(viewModel.PauseInputEvent);
+        SettingsButton?.Feeds(viewModel.SettingsInput);
+        SkipStageButton?.Feeds(viewModel.SkipStageInput);
+        AddCoinsButton?.Feeds(viewModel.AddValueInputEvent, CurrencyType.Coins);
+        AddGemsButton?.Feeds(viewModel.AddValueInputEvent, CurrencyType.Coins);
+        viewModel.CoinsAmountEvent += OnCoins;
+        viewModel.GemsAmountEvent += OnGems;
+        viewModel.CPProgressEvent += OnCPProgressChanged;
+        viewModel.OnTimer += OnTimer;
+        viewModel.RemoveSkipBtnEvent += RemoveSkipBtn;
+        if (viewModel.SkipRemoved)
+            RemoveSkipBtn();
+    }
+
+    protected override void OnDestroy()
+    {
+        viewModel.CoinsAmountEvent -= OnCoins;
+        viewModel.GemsAmountEvent -= OnGems;
+        viewModel.CPProgressEvent -= OnCPProgressChanged;
+        viewModel.OnTimer -= OnTimer;
+        viewModel.RemoveSkipBtnEvent -= RemoveSkipBtn;
+    }
+
+    private void OnCoins(string amount) => coinsAmountText?.Text = amount;
+
+    private void OnGems(string amount) => gemsAmountText?.Text = amount;
+
+    private void OnCPProgressChanged(float progress)
+    {
+        progressTween?.Kill();
+        progressTween = cpProgressSlider.TweenValue(progress, ProgressSeconds).Eased(Ease.Linear);
+        cpProgressText.Text = viewModel.GetCPProgressText(CpProgressPattern);
+    }
+
+    private void OnTimer(string text) => timerText.Text = text;
+
+    private void RemoveSkipBtn() => SkipStageButton?.SceneObject.IsActive = false;
+}

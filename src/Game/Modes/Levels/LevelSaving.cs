@@ -1,0 +1,17 @@
+namespace Game.Modes.Levels;
+
+/// <summary>A level's stored record of the run in progress. Field names are part of the stored form.</summary>
+public abstract class LevelSaving
+{
+    public List<int> CollectedMoneyObjs = [];
+    public int SpendedMinutes;
+    public int SpendedSeconds;
+
+    /// <summary>A copy with a list of its own.</summary>
+    public LevelSaving CopyRecord()
+    {
+        var copy = (LevelSaving)MemberwiseClone();
+        copy.CollectedMoneyObjs = [.. CollectedMoneyObjs];
+        return copy;
+    }
+}

@@ -1,0 +1,298 @@
+using Content.Levels;
+using Engine.UI;
+using Game.EscapeLvl.PlayerScripts;
+using Game.EscapeLvl.Saves;
+using Game.Modes.Levels;
+using Game.Parkour.Runners;
+using Game.Parkour.Saves;
+using Game.ParkourLvl.Saves;
+using Game.Root;
+using Game.Root.Player.Wallet;
+using Playtest;
+using R3;
+
+namespace Game.Tests.CheckpointLevels;
+
+/// <summary>The sunset blocks and the Korvane mine, played with keys and the mouse.</summary>
+public sealed class LevelRunTests
+{
+    private const string FullScreenAd = "FullScreenAd/CloseButton";
+    private const string Collect = "ResultRewardPopUp/CloseButton";
+    private const string EndPopUp = "EndGamePopUp";
+
+    public static TheoryData<string> BothLevels => [Scenes.ParkourLevel, Scenes.EscapeLevel];
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void A_finish_is_handled_once_and_after_it_R_skips_and_the_pause_change_nothing(string scene)
+    {
+        using var game = Launch(scene, LastCheckPoint(scene));
+        var wallet = game.Resolve<PlayerWallet>();
+        var pilot = RunToTheFinish(game);
+        var coins = wallet.Money.CurrentValue;
+        var finishedAt = pilot.Runner.PlayerTransform.Position;
+        var timer = game.Label(Hud(scene, "TimerText"));
+        var bestAfterFinish = BestSeconds(game, scene);
+
+        // All within the moment before the reward shows over the HUD.
+        game.Host.Tap(Key.R);
+        game.Host.Click(Hud(scene, "PauseButton"));
+        game.Host.Run(0.15f);
+        game.Host.Click("PausePanel/BackButton");
+        game.Host.Run(0.15f);
+        game.Host.Click(Hud(scene, "SkipStageButton"));
+        game.Host.Run(0.15f);
+        game.Host.Click("SkipStagePopUp/SkipButton");
+        game.Host.Run(2f);
+        Assert.False(game.Shows(FullScreenAd));
+        // As if the runner touched the finish again.
+        ResultHandler(game).OnPlayerFinish();
+
+        Assert.True(Vector3.Distance(finishedAt, pilot.Runner.PlayerTransform.Position) < 1f);
+        Assert.Equal(timer, game.Label(Hud(scene, "TimerText")));
+        Assert.Equal(bestAfterFinish, BestSeconds(game, scene));
+        ClickUntilGone(game, Collect);
+        game.Host.RunUntil(() => game.Shows(EndPopUp), 10f);
+        Assert.Equal(coins + 60, wallet.Money.CurrentValue);
+        var progress = game.Saved<ParkourPlSaving>(LevelKeyOf(scene))!;
+        Assert.Equal((1, 1), (progress.CurrentCheckPointId, progress.CurrentLocationID));
+    }
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void A_reward_due_after_the_level_is_left_never_opens(string scene)
+    {
+        using var game = Launch(scene, LastCheckPoint(scene));
+        RunToTheFinish(game);
+
+        game.Host.Click(Hud(scene, "PauseButton"));
+        game.Host.Run(0.3f);
+        game.Host.Click("PausePanel/RestartButton");
+        game.Host.FinishLoading();
+        game.Host.RunUntil(() => game.Shows(Hud(scene, "TimerText")), 10f);
+        game.Host.Run(3f);
+
+        Assert.False(game.Shows(Collect));
+        Assert.Equal(1, Player(game).CurrentCPID);
+    }
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void While_paused_the_controls_do_nothing_and_the_clock_stands_still_but_the_bots_run_on(string scene)
+    {
+        using var game = Launch(scene);
+        var timer = Hud(scene, "TimerText");
+        game.Host.RunUntil(() => game.Shows(timer), 10f);
+        game.Host.Run(2.2f);
+        var runner = Player(game);
+        var (time, place) = (game.Label(timer), runner.PlayerTransform.Position);
+        var bots = game.Host.World.Objects.All<LevelBotBase>().ToList();
+        var botPlaces = bots.Select(bot => bot.PlayerTransform.Position).ToList();
+
+        game.Host.Click(Hud(scene, "PauseButton"));
+        game.Host.Press(Key.W);
+        game.Host.Tap(Key.Space);
+        game.Host.Run(3f);
+        game.Host.Release(Key.W);
+        game.Host.Click("PausePanel/BackButton");
+        game.Host.Run(0.2f);
+
+        Assert.True(Vector3.Distance(place, runner.PlayerTransform.Position) < 0.2f);
+        Assert.Equal(time, game.Label(timer));
+        Assert.Contains(bots, bot => Vector3.Distance(botPlaces[bots.IndexOf(bot)], bot.PlayerTransform.Position) > 1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void A_relaunch_in_mid_run_goes_on_from_the_flag_with_the_coins_and_time_so_far(string scene)
+    {
+        using var game = Launch(scene);
+        var timer = Hud(scene, "TimerText");
+        game.Host.RunUntil(() => game.Shows(timer), 10f);
+        var pilot = Pilot.Board(game.Host, out _)!;
+        var end = Time.Seconds + 60f;
+        while (pilot.Runner.CurrentCPID < 3 && Time.Seconds < end)
+            pilot.Step();
+        pilot.LetGo();
+        game.Host.Run(1.5f);
+        var (left, time) = (CoinsLeft(game), Seconds(game.Label(timer)));
+
+        game.Relaunch();
+        game.Host.FinishLoading();
+        game.Host.RunUntil(() => game.Shows(timer), 10f);
+
+        Assert.Equal(3, Player(game).CurrentCPID);
+        Assert.Equal($"Cp 2/{LastCheckPoint(scene) - 1}", game.Label(Hud(scene, "CpProgressText")));
+        Assert.Equal(left, CoinsLeft(game));
+        Assert.InRange(Seconds(game.Label(timer)), time - 1, time + 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void Leaving_from_the_pause_goes_to_the_hub(string scene)
+    {
+        using var game = TestGame.Launch(
+            scene,
+            world =>
+            {
+                // The hub may not be laid yet; a stand-in shows where the way leads.
+                if (!world.Scenes.Names.Contains(Scenes.Hub))
+                    world.Scenes.Add(Scenes.Hub, _ => { });
+            }
+        );
+        game.Host.FinishLoading();
+        game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
+        game.Host.Run(0.5f);
+
+        game.Host.Click(Hud(scene, "PauseButton"));
+        game.Host.Run(0.5f);
+        game.Host.Click("PausePanel/LeaveButton");
+        game.Host.FinishLoading();
+
+        Assert.Equal(Scenes.Hub, game.Host.World.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_sunset_blocks_keep_the_time_spent_when_the_game_loses_focus()
+    {
+        using var game = Launch(Scenes.ParkourLevel);
+        game.Host.RunUntil(() => game.Shows(Hud(Scenes.ParkourLevel, "TimerText")), 10f);
+        game.Host.Run(4.5f);
+
+        game.Host.World.SetFocus(false);
+        game.Host.Run(0.2f);
+
+        Assert.InRange(game.Saved<ParkourLvlSaving>(LevelScenes.ParkourKey)!.SpendedSeconds, 4, 5);
+    }
+
+    [Fact]
+    public void Coins_taken_in_the_mine_stay_taken_when_the_mine_is_left_before_the_next_flag()
+    {
+        using var game = Launch(Scenes.EscapeLevel);
+        game.Host.RunUntil(() => game.Shows(Hud(Scenes.EscapeLevel, "TimerText")), 10f);
+        var pilot = Pilot.Board(game.Host, out _)!;
+        var end = Time.Seconds + 20f;
+        while (pilot.Coins < 2 && Time.Seconds < end)
+            pilot.Step();
+        Assert.Equal(1, pilot.Runner.CurrentCPID);
+        pilot.LetGo();
+
+        game.Resolve<IScenesLoader>().LoadScene(Scenes.EscapeLevel);
+        game.Host.FinishLoading();
+        game.Host.RunUntil(() => game.Shows(Hud(Scenes.EscapeLevel, "TimerText")), 10f);
+
+        Assert.Equal(2, game.Saved<EscapeLvlSaving>(LevelScenes.EscapeKey)!.CollectedMoneyObjs.Count);
+        Assert.Equal(2, Pilot.Board(game.Host, out _)!.CoinsTotal - CoinsLeft(game));
+    }
+
+    [Fact]
+    public void A_skip_in_the_mine_enters_the_next_place_with_its_flag()
+    {
+        using var game = Launch(Scenes.EscapeLevel, 4);
+        game.Host.RunUntil(() => game.Shows(Hud(Scenes.EscapeLevel, "TimerText")), 10f);
+        game.Host.Run(1f);
+        var progress = game.Resolve<EscapeSaveLoadHelper>().ParkourPlSavingProxy;
+        var places = new List<(int CheckPoint, int Location)>();
+        using var watch = progress
+            .CurrentCheckPointId.Skip(1)
+            .Subscribe(id => places.Add((id, progress.CurrentLocationId.Value)));
+
+        BuySkip(game, Scenes.EscapeLevel);
+        Assert.Equal([(5, 2)], places);
+    }
+
+    [Fact]
+    public void At_the_last_flag_a_skip_sells_no_ad()
+    {
+        using var last = Launch(Scenes.EscapeLevel, 16);
+        last.Host.RunUntil(() => last.Shows(Hud(Scenes.EscapeLevel, "TimerText")), 10f);
+        last.Host.Run(1f);
+        last.Host.Click(Hud(Scenes.EscapeLevel, "SkipStageButton"));
+        last.Host.Run(0.5f);
+        last.Host.Click("SkipStagePopUp/SkipButton");
+        last.Host.Run(0.5f);
+        Assert.False(last.Shows(FullScreenAd));
+        Assert.False(last.Shows("SkipStagePopUp/SkipButton"));
+        Assert.Equal(16, Player(last).CurrentCPID);
+    }
+
+    private static TestGame Launch(string scene, int savedCheckPoint = 1)
+    {
+        var game = TestGame.Launch(
+            scene,
+            world =>
+            {
+                if (savedCheckPoint > 1)
+                    world.Store(
+                        new ParkourPlSaving
+                        {
+                            CurrentCheckPointId = savedCheckPoint,
+                            CurrentLocationID = scene == Scenes.EscapeLevel ? (savedCheckPoint + 3) / 4 : 1,
+                        },
+                        LevelKeyOf(scene)
+                    );
+            }
+        );
+        game.Host.FinishLoading();
+        return game;
+    }
+
+    private static Pilot RunToTheFinish(TestGame game)
+    {
+        game.Host.RunUntil(() => Pilot.Board(game.Host, out _) is not null, 15f);
+        var pilot = Pilot.Board(game.Host, out _)!;
+        var end = Time.Seconds + 60f;
+        while (!pilot.Runner.Finished && Time.Seconds < end)
+            pilot.Step();
+        Assert.True(pilot.Runner.Finished);
+        pilot.LetGo();
+        return pilot;
+    }
+
+    private static void BuySkip(TestGame game, string scene)
+    {
+        game.Host.Click(Hud(scene, "SkipStageButton"));
+        game.Host.Run(0.5f);
+        game.Host.Click("SkipStagePopUp/SkipButton");
+        game.Host.Run(5.1f);
+        game.Host.Click(FullScreenAd);
+        game.Host.Run(1f);
+    }
+
+    private static void ClickUntilGone(TestGame game, string path)
+    {
+        game.Host.RunUntil(() => game.Shows(path), 10f);
+        for (var tries = 0; tries < 20 && game.Shows(path); tries++)
+        {
+            game.Host.Click(path);
+            game.Host.Run(0.5f);
+        }
+    }
+
+    private static LevelResultHandler<LevelEndPopUpModel> ResultHandler(TestGame game) =>
+        game.Resolve<Engine.Injection.Container>()
+            .ResolveAll<ISceneDisposable>()
+            .OfType<LevelResultHandler<LevelEndPopUpModel>>()
+            .Single();
+
+    private static int BestSeconds(TestGame game, string scene) =>
+        scene == Scenes.ParkourLevel
+            ? game.Resolve<ParkourLvlSaveLoadHelper>().ParkourLvlSavingProxy.BestSeconds.Value
+                + 60 * game.Resolve<ParkourLvlSaveLoadHelper>().ParkourLvlSavingProxy.BestMinutes.Value
+            : 0;
+
+    private static CPPlayer Player(TestGame game) => game.Host.World.Objects.All<LevelPlayerBase>().Single();
+
+    private static int CoinsLeft(TestGame game) =>
+        game.Host.World.Objects.All<Game.Parkour.Money.MoneyObject>().Count(coin => coin.SceneObject.IsActive);
+
+    private static int Seconds(string timer) => int.Parse(timer[..2]) * 60 + int.Parse(timer[3..5]);
+
+    private static int LastCheckPoint(string scene) => scene == Scenes.ParkourLevel ? 20 : 16;
+
+    private static string LevelKeyOf(string scene) =>
+        scene == Scenes.ParkourLevel ? LevelScenes.ParkourKey : LevelScenes.EscapeKey;
+
+    private static string Hud(string scene, string part) =>
+        $"{(scene == Scenes.ParkourLevel ? "ParkourGamePanel" : "EscapeGamePanel")}/{part}";
+}

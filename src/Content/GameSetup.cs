@@ -42,6 +42,7 @@ public static class GameSetup
         world.Scenes.Add(Scenes.Boot, _ => { });
         DemoScene.Register(world);
         VexholdScene.Register(world);
+        HubScene.Register(world);
 
         // The green-red light mode loads these by their build indexes.
         world.Scenes.PutFirst(Scenes.Boot, Scenes.Hub, Scenes.GamePlay);

@@ -21,7 +21,13 @@ internal class ModeScript
     ];
 
     /// <summary>The script of the mode whose scene the boot loaded.</summary>
-    public static ModeScript For(string scene) => scene == Scenes.Vexhold ? new VexholdScript() : new ModeScript();
+    public static ModeScript For(string scene) =>
+        scene switch
+        {
+            Scenes.Vexhold => new VexholdScript(),
+            Scenes.Hub => new HubScript(),
+            _ => new ModeScript(),
+        };
 
     /// <summary>Plays up to the moment when the player stands on the course; false if that never came.</summary>
     public virtual bool Begin(GameRun game) => game.Host.TryRunUntil(HasPlayer, LongestWait);
@@ -40,6 +46,9 @@ internal class ModeScript
 
     /// <summary>Plays from the finish to the mode's result; false if it never showed.</summary>
     public virtual bool End(GameRun game) => true;
+
+    /// <summary>Whether the player got where the mode wants it: over the finish, unless the mode has none.</summary>
+    public virtual bool HasFinished(Pilot pilot) => pilot.Runner.Finished;
 
     protected static bool HasPlayer() =>
         World.Current.Objects.All<CPPlayer>().Any(player => player is not BotPlayer && player.CanMove);

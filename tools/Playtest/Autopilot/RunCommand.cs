@@ -53,6 +53,7 @@ internal static class RunCommand
         game.Host.Run(1f);
         game.Shoot("finish");
         var hasEnded = pilot.IsDone && script.End(game);
+        var finished = script.HasFinished(pilot);
 
         var errors = game.Host.Log.Errors;
         foreach (var error in errors)
@@ -60,7 +61,7 @@ internal static class RunCommand
         return Report.Print(
             new
             {
-                pilot.Runner.Finished,
+                Finished = finished,
                 GameSeconds = Math.Round(Time.Seconds - start, 1),
                 WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
                 Checkpoints = pilot.Runner.CurrentCPID,
@@ -70,7 +71,7 @@ internal static class RunCommand
                 Skips = 0,
                 Errors = errors.Count,
             },
-            pilot.Runner.Finished && hasEnded && errors.Count == 0
+            finished && hasEnded && errors.Count == 0
         );
     }
 }

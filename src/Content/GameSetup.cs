@@ -43,6 +43,8 @@ public static class GameSetup
         DemoScene.Register(world);
         VexholdScene.Register(world);
         HubScene.Register(world);
+        MiniGameParts.RegisterAssets(world);
+        GlassBridgeScene.Register(world);
 
         // The green-red light mode loads these by their build indexes.
         world.Scenes.PutFirst(Scenes.Boot, Scenes.Hub, Scenes.GamePlay);

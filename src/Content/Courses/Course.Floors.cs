@@ -103,6 +103,27 @@ public sealed partial class Course
         return this;
     }
 
+    /// <summary>
+    /// Air crossed on stones that the caller lays in the piece's space, such as the panes of a bridge. The route jumps
+    /// from each of the points returned to the next, and on to the piece after, which begins so far ahead.
+    /// </summary>
+    public Course SteppingStones(float length, Func<SceneObject, IReadOnlyList<Vector3>> lay)
+    {
+        Require(arrival == Gait.Run, "stepping stones need a floor before them");
+        var takeOff = PointAt(Vector3.Back * Brink);
+        Begin("Stepping stones");
+        TakeAsPlayer(StepTo(piece.Transform.ToLocalPoint(takeOff)));
+        foreach (var stone in lay(piece))
+        {
+            arrival = Gait.Jump;
+            TakeAsPlayer(StepTo(stone));
+        }
+        arrival = Gait.Jump;
+        End(new(0f, 0f, length), new(0f) { StandsAlone = true });
+        arrival = Gait.Jump;
+        return this;
+    }
+
     private static Vector3 RimOf(float radius, float turn) => Vector3.Forward * radius + Sculptor.Around(turn, radius);
 
     private void JumpOver(Vector3 offset)

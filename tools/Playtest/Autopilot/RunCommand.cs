@@ -47,8 +47,8 @@ internal static class RunCommand
                 script.Tend(game, pilot);
             if (trace && (int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
                 Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
-            if (pilot.Runner.CurrentCPID != lastShot)
-                game.Shoot($"checkpoint-{lastShot = pilot.Runner.CurrentCPID:00}");
+            if (pilot.CheckPointId != lastShot)
+                game.Shoot($"checkpoint-{lastShot = pilot.CheckPointId:00}");
         }
         game.Host.Run(1f);
         game.Shoot("finish");
@@ -64,7 +64,7 @@ internal static class RunCommand
                 Finished = finished,
                 GameSeconds = Math.Round(Time.Seconds - start, 1),
                 WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
-                Checkpoints = pilot.Runner.CurrentCPID,
+                Checkpoints = pilot.CheckPointId,
                 pilot.Deaths,
                 pilot.Coins,
                 pilot.CoinsTotal,

@@ -7,7 +7,6 @@ internal sealed class MiniGameScript : ModeScript
 {
     private const string Waiting = "WaitingForStartPanel";
     private const string Collect = "ResultRewardPopUp/CloseButton";
-    private const string EndPopUp = "EndGamePopUp";
     private const string ToTheHub = "EndGamePopUp/HubButton";
 
     public override bool Begin(GameRun game)
@@ -31,7 +30,7 @@ internal sealed class MiniGameScript : ModeScript
     public override bool End(GameRun game)
     {
         var host = game.Host;
-        host.TryRunUntil(() => UiProbe.Find(Collect) is not null || UiProbe.Find(EndPopUp) is not null, LongestWait);
+        host.TryRunUntil(() => UiProbe.Find(Collect) is not null || UiProbe.Find(ToTheHub) is not null, LongestWait);
         if (UiProbe.Find(Collect) is not null)
         {
             host.Run(1f);
@@ -40,7 +39,13 @@ internal sealed class MiniGameScript : ModeScript
         }
 
         if (!host.TryRunUntil(() => UiProbe.Find(ToTheHub) is not null, LongestWait))
+        {
+            Console.Error.WriteLine(
+                "No end pop-up showed: "
+                    + string.Join(", ", UiProbe.Clickables().Select(c => c.Control.SceneObject.Name))
+            );
             return false;
+        }
 
         host.Run(1f);
         game.Shoot("end");

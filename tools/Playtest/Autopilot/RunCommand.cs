@@ -50,6 +50,8 @@ internal static class RunCommand
             if (pilot.CheckPointId != lastShot)
                 game.Shoot($"checkpoint-{lastShot = pilot.CheckPointId:00}");
         }
+        // A result is clicked with the mouse, which a look round may still hold down.
+        pilot.LetGo();
         game.Host.Run(1f);
         game.Shoot("finish");
         var hasEnded = pilot.IsDone && script.End(game);

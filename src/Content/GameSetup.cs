@@ -45,6 +45,7 @@ public static class GameSetup
         HubScene.Register(world);
         MiniGameParts.RegisterAssets(world);
         GlassBridgeScene.Register(world);
+        FallingFloorScene.Register(world);
 
         // The green-red light mode loads these by their build indexes.
         world.Scenes.PutFirst(Scenes.Boot, Scenes.Hub, Scenes.GamePlay);

@@ -107,7 +107,14 @@ public sealed partial class Course
     /// Air crossed on stones that the caller lays in the piece's space, such as the panes of a bridge. The route jumps
     /// from each of the points returned to the next, and on to the piece after, which begins so far ahead.
     /// </summary>
-    public Course SteppingStones(float length, Func<SceneObject, IReadOnlyList<Vector3>> lay)
+    /// <param name="halfWidth">How far the stones reach to either side, for the scenery and the kill volumes.</param>
+    /// <param name="depth">How far below the way the lowest stones lie.</param>
+    public Course SteppingStones(
+        float length,
+        Func<SceneObject, IReadOnlyList<Vector3>> lay,
+        float halfWidth = 0f,
+        float depth = 0f
+    )
     {
         Require(arrival == Gait.Run, "stepping stones need a floor before them");
         var takeOff = PointAt(Vector3.Back * Brink);
@@ -119,7 +126,15 @@ public sealed partial class Course
             TakeAsPlayer(StepTo(stone));
         }
         arrival = Gait.Jump;
-        End(new(0f, 0f, length), new(0f) { StandsAlone = true });
+        var near = piece.Transform.Position;
+        End(new(0f, 0f, length), new(0f) { StandsAlone = true }, halfWidth: halfWidth);
+        if (depth > 0f)
+            Stretch.Floors.Add(
+                new(
+                    Vector3.Min(near, At) - new Vector3(halfWidth, depth, 0f),
+                    Vector3.Max(near, At) + new Vector3(halfWidth, 0f, 0f)
+                )
+            );
         arrival = Gait.Jump;
         return this;
     }

@@ -1,4 +1,7 @@
 using Engine.UI;
+using Game.FallingFloor.Navigation;
+using Game.MiniGames;
+using Game.Parkour.Runners;
 
 namespace Playtest;
 
@@ -8,6 +11,17 @@ internal sealed class MiniGameScript : ModeScript
     private const string Waiting = "WaitingForStartPanel";
     private const string Collect = "ResultRewardPopUp/CloseButton";
     private const string ToTheHub = "EndGamePopUp/HubButton";
+    private const float LongestRound = 180f;
+
+    private FloorHopper? hopper;
+
+    public override void Act(Pilot pilot)
+    {
+        if (hopper is null)
+            pilot.Act();
+        else
+            hopper.Act();
+    }
 
     public override bool Begin(GameRun game)
     {
@@ -24,13 +38,19 @@ internal sealed class MiniGameScript : ModeScript
             return false;
 
         game.Shoot("race");
+        if (World.Current.Objects.All<FallFloorWPsField>().FirstOrDefault() is { } field)
+        {
+            var runner = World.Current.Objects.All<Player>().First(IsPlayer);
+            hopper = new FloorHopper(runner, field, new Hands(host), game.Options.Seed);
+        }
         return HasPlayer();
     }
 
     public override bool End(GameRun game)
     {
         var host = game.Host;
-        host.TryRunUntil(() => UiProbe.Find(Collect) is not null || UiProbe.Find(ToTheHub) is not null, LongestWait);
+        // On the floors the player stands where the route left it until the floor gives way, or the bots are out.
+        host.TryRunUntil(() => UiProbe.Find(Collect) is not null || UiProbe.Find(ToTheHub) is not null, LongestRound);
         if (UiProbe.Find(Collect) is not null)
         {
             host.Run(1f);
@@ -55,6 +75,15 @@ internal sealed class MiniGameScript : ModeScript
         host.FinishLoading();
         return true;
     }
+
+    /// <summary>Once the player is out of the floors, there is nothing to steer.</summary>
+    public override bool IsOver(Pilot pilot) =>
+        (hopper is null && pilot.IsDone) || IsDecided(pilot) || !pilot.Runner.Alive;
+
+    /// <summary>A mini game ends well when it has decided the player's result, won or lost, and shown it.</summary>
+    public override bool HasFinished(Pilot pilot) => IsDecided(pilot);
+
+    private static bool IsDecided(Pilot pilot) => pilot.Runner is MiniGamePlayer { IsResultDecided: true };
 
     private static bool IsCounting(UiRect panel) =>
         panel.SceneObject.GetInChildren<Label>() is { } label && int.TryParse(label.Text, out _);

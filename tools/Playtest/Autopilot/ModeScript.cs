@@ -49,6 +49,12 @@ internal class ModeScript
     /// <summary>Plays from the finish to the mode's result; false if it never showed.</summary>
     public virtual bool End(GameRun game) => true;
 
+    /// <summary>Decides what to hold in the coming frame: the pilot's route, unless the mode plays otherwise.</summary>
+    public virtual void Act(Pilot pilot) => pilot.Act();
+
+    /// <summary>Whether the pilot has nothing left to do: its route is run, or the mode has decided.</summary>
+    public virtual bool IsOver(Pilot pilot) => pilot.IsDone;
+
     /// <summary>Whether the player got where the mode wants it: over the finish, unless the mode has none.</summary>
     public virtual bool HasFinished(Pilot pilot) => pilot.Runner.Finished;
 

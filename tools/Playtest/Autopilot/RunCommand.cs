@@ -39,9 +39,10 @@ internal static class RunCommand
 
         var (start, lastShot) = (Time.Seconds, -1);
         var lastFrame = Time.FrameCount + (long)(2f * LongestRun * fps);
-        while (!pilot.IsDone && Time.Seconds - start < LongestRun && Time.FrameCount < lastFrame)
+        while (!script.IsOver(pilot) && Time.Seconds - start < LongestRun && Time.FrameCount < lastFrame)
         {
-            pilot.Step();
+            script.Act(pilot);
+            game.Host.Step();
             // By frames, since a full-screen ad stops the game's clock until it is closed.
             if (Time.FrameCount % TendEvery == 0)
                 script.Tend(game, pilot);
@@ -54,7 +55,7 @@ internal static class RunCommand
         pilot.LetGo();
         game.Host.Run(1f);
         game.Shoot("finish");
-        var hasEnded = pilot.IsDone && script.End(game);
+        var hasEnded = script.IsOver(pilot) && script.End(game);
         var finished = script.HasFinished(pilot);
 
         var errors = game.Host.Log.Errors;

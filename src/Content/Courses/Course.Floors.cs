@@ -119,11 +119,11 @@ public sealed partial class Course
         Require(arrival == Gait.Run, "stepping stones need a floor before them");
         var takeOff = PointAt(Vector3.Back * Brink);
         Begin("Stepping stones");
-        TakeAsPlayer(StepTo(piece.Transform.ToLocalPoint(takeOff)));
+        Take(StepTo(piece.Transform.ToLocalPoint(takeOff)), 0f, isKey: true);
         foreach (var stone in lay(piece))
         {
             arrival = Gait.Jump;
-            TakeAsPlayer(StepTo(stone));
+            Take(StepTo(stone), 0f, isKey: true);
         }
         arrival = Gait.Jump;
         var near = piece.Transform.Position;

@@ -83,7 +83,7 @@ public static class HubScene
             .Ramp(10f, 17f, -7.8f)
             .Platform(16f, 18f)
             .Coins(4)
-            .Put(PortalGate(Portals[^1]), new(0f, 0f, -3f))
+            .Put(PortalGate(Portals[^1]), new(0f, 0f, -6f))
             .Close();
 
         var holder = root.AddChild("Floor waypoints").Add(new FloorWPsHolder { wayPoints = [.. floorWayPoints] });

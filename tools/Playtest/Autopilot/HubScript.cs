@@ -32,4 +32,7 @@ internal sealed class HubScript : ModeScript
     }
 
     public override bool HasFinished(Pilot pilot) => enteredPortal;
+
+    /// <summary>Through a portal, the player is gone from the hub.</summary>
+    public override bool IsOver(Pilot pilot) => enteredPortal || pilot.IsDone;
 }

@@ -42,21 +42,17 @@ public static class GameSetup
     private static void RegisterScenes(World world)
     {
         world.Scenes.Add(Scenes.Boot, _ => { });
-        // Held empty until the hub is built, which then takes the name; the build indexes must not shift meanwhile.
-        world.Scenes.Add(Scenes.Hub, EmptyHub);
         DemoScene.Register(world);
         VexholdScene.Register(world);
         GreenRedMenu.Register(world);
         GreenRedField.Register(world);
         LevelScenes.Register(world);
+        HubScene.Register(world);
+        MiniGameParts.RegisterAssets(world);
+        GlassBridgeScene.Register(world);
+        FallingFloorScene.Register(world);
 
         // The green-red light mode loads these by their build indexes.
         world.Scenes.PutFirst(Scenes.Boot, Scenes.Hub, Scenes.GamePlay);
-    }
-
-    private static void EmptyHub(SceneObject root)
-    {
-        root.AddSceneAudio();
-        root.AddSceneCanvas();
     }
 }

@@ -103,6 +103,42 @@ public sealed partial class Course
         return this;
     }
 
+    /// <summary>
+    /// Air crossed on stones that the caller lays in the piece's space, such as the panes of a bridge. The route jumps
+    /// from each of the points returned to the next, and on to the piece after, which begins so far ahead.
+    /// </summary>
+    /// <param name="halfWidth">How far the stones reach to either side, for the scenery and the kill volumes.</param>
+    /// <param name="depth">How far below the way the lowest stones lie.</param>
+    public Course SteppingStones(
+        float length,
+        Func<SceneObject, IReadOnlyList<Vector3>> lay,
+        float halfWidth = 0f,
+        float depth = 0f
+    )
+    {
+        Require(arrival == Gait.Run, "stepping stones need a floor before them");
+        var takeOff = PointAt(Vector3.Back * Brink);
+        Begin("Stepping stones");
+        Take(StepTo(piece.Transform.ToLocalPoint(takeOff)), 0f, isKey: true);
+        foreach (var stone in lay(piece))
+        {
+            arrival = Gait.Jump;
+            Take(StepTo(stone), 0f, isKey: true);
+        }
+        arrival = Gait.Jump;
+        var near = piece.Transform.Position;
+        End(new(0f, 0f, length), new(0f) { StandsAlone = true }, halfWidth: halfWidth);
+        if (depth > 0f)
+            Stretch.Floors.Add(
+                new(
+                    Vector3.Min(near, At) - new Vector3(halfWidth, depth, 0f),
+                    Vector3.Max(near, At) + new Vector3(halfWidth, 0f, 0f)
+                )
+            );
+        arrival = Gait.Jump;
+        return this;
+    }
+
     private static Vector3 RimOf(float radius, float turn) => Vector3.Forward * radius + Sculptor.Around(turn, radius);
 
     private void JumpOver(Vector3 offset)

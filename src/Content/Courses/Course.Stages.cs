@@ -185,6 +185,9 @@ public sealed partial class Course
         return Complete();
     }
 
+    /// <summary>Ends a course that has no finish line, such as a place to roam: scenery, kill volumes and waypoints.</summary>
+    public CourseLayout Close() => Complete();
+
     private CourseLayout Complete()
     {
         var surroundings = new Surroundings([.. stretches.SelectMany(Outline)]) { Clearance = 14f };

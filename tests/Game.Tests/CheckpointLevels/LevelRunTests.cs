@@ -111,7 +111,7 @@ public sealed class LevelRunTests
         game.Host.RunUntil(() => game.Shows(timer), 10f);
         var pilot = Pilot.Board(game.Host, out _)!;
         var end = Time.Seconds + 60f;
-        while (pilot.Runner.CurrentCPID < 3 && Time.Seconds < end)
+        while (pilot.CheckPointId < 3 && Time.Seconds < end)
             pilot.Step();
         pilot.LetGo();
         game.Host.Run(1.5f);
@@ -174,7 +174,7 @@ public sealed class LevelRunTests
         var end = Time.Seconds + 20f;
         while (pilot.Coins < 2 && Time.Seconds < end)
             pilot.Step();
-        Assert.Equal(1, pilot.Runner.CurrentCPID);
+        Assert.Equal(1, pilot.CheckPointId);
         pilot.LetGo();
 
         game.Resolve<IScenesLoader>().LoadScene(Scenes.EscapeLevel);

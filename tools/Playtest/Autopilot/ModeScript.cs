@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.MiniGames.Bots;
 using Game.Parkour.Bots;
 using Game.Parkour.Runners;
 using Game.Root;
@@ -26,6 +27,8 @@ internal class ModeScript
         {
             Scenes.Vexhold => new VexholdScript(),
             Scenes.ParkourLevel or Scenes.EscapeLevel => new LevelScript(),
+            Scenes.Hub => new HubScript(),
+            Scenes.GlassBridge or Scenes.FallingFloor => new MiniGameScript(),
             _ => new ModeScript(),
         };
 
@@ -50,8 +53,20 @@ internal class ModeScript
     /// <summary>Plays from the finish to the mode's result; false if it never showed.</summary>
     public virtual bool End(GameRun game) => true;
 
+    /// <summary>Decides what to hold in the coming frame: the pilot's route, unless the mode plays otherwise.</summary>
+    public virtual void Act(Pilot pilot) => pilot.Act();
+
+    /// <summary>Whether the pilot has nothing left to do: its route is run, or the mode has decided.</summary>
+    public virtual bool IsOver(Pilot pilot) => pilot.IsDone;
+
+    /// <summary>Whether the player got where the mode wants it: over the finish, unless the mode has none.</summary>
+    public virtual bool HasFinished(Pilot pilot) => pilot.Runner.Finished;
+
+    /// <summary>Whether a runner is the one at the keys, not a bot.</summary>
+    public static bool IsPlayer(Player runner) => runner is not BotPlayer and not MiniGameBotPlayer;
+
     protected static bool HasPlayer() =>
-        World.Current.Objects.All<CPPlayer>().Any(player => player is not BotPlayer && player.CanMove);
+        World.Current.Objects.All<Player>().Any(player => IsPlayer(player) && player.CanMove);
 
     /// <summary>Clicks a button that shows and can be reached; false when there is none.</summary>
     protected static bool TryClick(GameRun game, string path)

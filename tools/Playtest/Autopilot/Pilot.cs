@@ -12,14 +12,17 @@ internal sealed class Pilot
     private readonly RouteFollower follower;
     private readonly CourseLayout layout;
 
-    private Pilot(HeadlessHost host, CourseLayout layout, CPPlayer runner)
+    private Pilot(HeadlessHost host, CourseLayout layout, Player runner)
     {
         (this.host, this.layout, Runner) = (host, layout, runner);
         follower = new RouteFollower(layout.Route, runner, new Hands(host));
         CoinsTotal = layout.Coins.SceneObject.GetAllInChildren<MoneyObject>().Count();
     }
 
-    public CPPlayer Runner { get; }
+    public Player Runner { get; }
+
+    /// <summary>The player's checkpoint, on a course that has them.</summary>
+    public int CheckPointId => (Runner as CPPlayer)?.CurrentCPID ?? 0;
     public int CoinsTotal { get; }
     public int Deaths => follower.Deaths;
     public bool IsDone => follower.IsDone;
@@ -38,7 +41,7 @@ internal sealed class Pilot
     public static Pilot? Board(HeadlessHost host, out string? refusal)
     {
         var layout = host.World.Scenes.Active.Root.GetInChildren<CourseLayout>();
-        var runner = host.World.Objects.All<CPPlayer>().FirstOrDefault(player => player is not BotPlayer);
+        var runner = host.World.Objects.All<Player>().FirstOrDefault(ModeScript.IsPlayer);
         refusal = layout is null || runner is null ? "has no course with a player to follow" : null;
         return refusal is null ? new Pilot(host, layout!, runner!) : null;
     }

@@ -35,7 +35,7 @@ internal sealed class RouteFollower
     private const float StuckSeconds = 30f;
 
     private readonly IReadOnlyList<RouteStep> route;
-    private readonly CPPlayer runner;
+    private readonly Player runner;
     private readonly Hands hands;
     private readonly Foresight foresight = new();
 
@@ -46,7 +46,7 @@ internal sealed class RouteFollower
     private bool wasAlive = true;
     private double lastHeadway;
 
-    public RouteFollower(IReadOnlyList<RouteStep> route, CPPlayer runner, Hands hands)
+    public RouteFollower(IReadOnlyList<RouteStep> route, Player runner, Hands hands)
     {
         (this.route, this.runner, this.hands) = (route, runner, hands);
         runner.OnLoose += () => Deaths++;
@@ -133,7 +133,9 @@ internal sealed class RouteFollower
         foresight.Forget();
         var checkPoint = route
             .Select((step, index) => (step, index))
-            .Last(x => x.step.CheckPointId is var id && id > 0 && id <= Math.Max(runner.CurrentCPID, 1));
+            .Last(x =>
+                x.step.CheckPointId is var id && id > 0 && id <= Math.Max((runner as CPPlayer)?.CurrentCPID ?? 0, 1)
+            );
         next = checkPoint.index + 1;
     }
 

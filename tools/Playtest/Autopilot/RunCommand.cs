@@ -43,17 +43,20 @@ internal static class RunCommand
 
         var (start, lastShot) = (Time.Seconds, -1);
         var lastFrame = Time.FrameCount + (long)(2f * LongestRun * fps);
-        while (!pilot.IsDone && Time.Seconds - start < LongestRun && Time.FrameCount < lastFrame)
+        while (!script.IsOver(pilot) && Time.Seconds - start < LongestRun && Time.FrameCount < lastFrame)
         {
-            pilot.Step();
+            script.Act(pilot);
+            game.Host.Step();
             // By frames, since a full-screen ad stops the game's clock until it is closed.
             if (Time.FrameCount % TendEvery == 0)
                 script.Tend(game, pilot);
             if (trace && (int)(Time.Seconds * 2f) != (int)((Time.Seconds - Time.Delta) * 2f))
                 Console.WriteLine($"{Time.Seconds - start:0.0} s: {pilot}");
-            if (pilot.Runner.CurrentCPID != lastShot)
-                game.Shoot($"checkpoint-{lastShot = pilot.Runner.CurrentCPID:00}");
+            if (pilot.CheckPointId != lastShot)
+                game.Shoot($"checkpoint-{lastShot = pilot.CheckPointId:00}");
         }
+        // A result is clicked with the mouse, which a look round may still hold down.
+        pilot.LetGo();
         game.Host.Run(1f);
         game.Shoot("finish");
         if (trace)
@@ -61,7 +64,8 @@ internal static class RunCommand
             foreach (var coin in pilot.CoinsLeft)
                 Console.WriteLine($"A coin is left at {SceneGeometry.Describe(coin)}.");
         }
-        var hasEnded = pilot.IsDone && script.End(game);
+        var hasEnded = script.IsOver(pilot) && script.End(game);
+        var finished = script.HasFinished(pilot);
 
         var errors = game.Host.Log.Errors;
         foreach (var error in errors)
@@ -69,17 +73,17 @@ internal static class RunCommand
         return Report.Print(
             new
             {
-                pilot.Runner.Finished,
+                Finished = finished,
                 GameSeconds = Math.Round(Time.Seconds - start, 1),
                 WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
-                Checkpoints = pilot.Runner.CurrentCPID,
+                Checkpoints = pilot.CheckPointId,
                 pilot.Deaths,
                 pilot.Coins,
                 pilot.CoinsTotal,
                 Skips = 0,
                 Errors = errors.Count,
             },
-            pilot.Runner.Finished && hasEnded && errors.Count == 0
+            finished && hasEnded && errors.Count == 0
         );
     }
 }

@@ -1,0 +1,214 @@
+using Content.Art;
+using Content.Courses;
+using Content.Sounds;
+using Content.Templates;
+using Engine.Rendering;
+using Game.FallingFloor;
+using Game.FallingFloor.Navigation;
+using Game.Parkour.Actions;
+using Game.Parkour.Rewards;
+using Game.Parkour.Shop;
+using Game.Root;
+
+namespace Content.Levels;
+
+/// <summary>"Falling Floor": three floors of coloured tiles over a cloud. A tile stood on turns, shakes and drops.</summary>
+public static class FallingFloorScene
+{
+    public const int Floors = 3;
+
+    private const int TilesAcross = 7;
+    private const float TileSize = 3f;
+    private const float TilePitch = 3.3f;
+
+    /// <summary>A fall to the next floor is well short of a deadly one.</summary>
+    private const float FloorSpacing = 7f;
+
+    private const float PenWidth = 16f;
+    private const float PenLength = 12f;
+    private const float WallHeight = 1.4f;
+
+    /// <summary>Seconds from a tile's first touch to its fall; it warns on the way.</summary>
+    private const float TileLife = 1.1f;
+
+    private static readonly Color[] FloorColours = [Toy.Pink, Toy.Teal, Toy.Yellow];
+
+    public static void Register(World world) => world.Scenes.Add(Scenes.FallingFloor, Build);
+
+    private static float Span => TilesAcross * TilePitch;
+
+    private static void Build(SceneObject root)
+    {
+        root.Add(new Sky { Lighting = Palettes.CloudTop.Lighting });
+        root.AddSceneAudio();
+        var canvas = root.AddSceneCanvas();
+        root.AddChild(CameraTemplates.Main());
+
+        var course = new Course(root)
+            .Location(Palettes.CloudTop, Music.FallingFloor)
+            .Checkpoint()
+            .Platform(PenWidth, PenLength);
+        var pen = course.Anchor("Pen", new(0f, 0f, -PenLength / 2f));
+        var spawns = MiniGameParts.SpawnPoints(pen, new(0f, 0f, -2.5f), points: 4, places: 3, spacing: 3.4f);
+        var strolls = MiniGameParts.Strolls(
+            pen,
+            [new(-4f, 0f, 1.5f), new(4f, 0f, 1.5f), new(0f, 0f, 3.5f), new(-2f, 0f, -0.5f), new(2f, 0f, -0.5f)]
+        );
+        var gate = MiniGameParts.Gate(course.Anchor("Gate"), new(0f, 0f, -0.3f), PenWidth);
+
+        var tiles = new List<FallFloorWayPoint>();
+        var layout = course
+            .SteppingStones(
+                Span + 0.6f,
+                floors => LayFloors(floors, tiles),
+                Span / 2f,
+                (Floors - 1) * FloorSpacing + 1f
+            )
+            .Close();
+
+        var field = root.AddChild("Tiles field")
+            .Add(
+                new FallFloorWPsField
+                {
+                    wayPoints = [.. tiles],
+                    maxDistanceOffset = TilePitch + 3f,
+                    maxRndPriorityAdd = 3,
+                    posPriorityAdd = 2,
+                }
+            );
+        field.Sort();
+
+        var references = root.Add(
+            new FallingFloorLvlSceneReferences
+            {
+                LvlSettings = new()
+                {
+                    LevelKey = "FallingFloor",
+                    CountdownDelay = 3,
+                    MaxNewPlayerDelay = 0.6f,
+                    MinBotFinishDelay = 0.5f,
+                    MaxBotFinishDelay = 1.2f,
+                    MinBotMoveAfterSpawnDelay = 0.3f,
+                    MaxBotMoveAfterSpawnDelay = 1.2f,
+                    MaxBotJumpDelay = 1.4f,
+                    ResultRewardPopUpDelay = 1.2f,
+                    EndPopUpDelay = 0.8f,
+                },
+                RewardsContainer = Rewards(root),
+                SceneCanvas = canvas,
+                SpawnPoints = spawns,
+                FirstWPField = strolls,
+                GameWPsField = field,
+                LevelBackGroundMusic = Music.FallingFloor,
+                RespawnVFX = Effects.RespawnPuff,
+                StartOmniActioner = gate,
+            }
+        );
+        root.Add(new FallingFloorLvlInstaller { sceneReferences = references });
+    }
+
+    /// <summary>Places 1 to 3 pay, less the lower the place.</summary>
+    private static PlacedRewardsContainer Rewards(SceneObject root)
+    {
+        var holder = root.AddChild("Rewards");
+        var byPlace = new[] { 80, 40, 20 }
+            .Select(amount =>
+                holder
+                    .AddChild("Place")
+                    .Add(new ResultRewardsContainer())
+                    .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Coins, Amount = amount })
+            )
+            .ToList();
+        return holder.Add(new PlacedRewardsContainer { rewardsByPlaces = byPlace });
+    }
+
+    /// <summary>The floors, top down, walled round; gives a zigzag over the top one for the player's route.</summary>
+    private static List<Vector3> LayFloors(SceneObject floors, List<FallFloorWayPoint> tiles)
+    {
+        for (var floor = 1; floor <= Floors; floor++)
+        {
+            var y = -(floor - 1) * FloorSpacing;
+            for (var row = 0; row < TilesAcross; row++)
+            for (var column = 0; column < TilesAcross; column++)
+                tiles.Add(Tile(floors, TileTop(row, column, y), floor));
+            Wall(floors, y, isTop: floor == 1);
+        }
+
+        var route = new List<Vector3>();
+        for (var row = 1; row < TilesAcross; row += 2)
+            route.Add(TileTop(row, row % 4 == 1 ? 1 : TilesAcross - 2, 0f));
+        return route;
+    }
+
+    private static Vector3 TileTop(int row, int column, float y) =>
+        new((column - (TilesAcross - 1) / 2f) * TilePitch, y, 0.6f + TilePitch / 2f + row * TilePitch);
+
+    private static FallFloorWayPoint Tile(SceneObject parent, Vector3 top, int floor)
+    {
+        var tile = parent.AddChild($"Tile of floor {floor}", top);
+        tile.AddFloor(Decking.Chequer, Vector3.Zero, new(TileSize, 0.6f, TileSize));
+        var look = tile.Mount(Kit.Tile(TileSize, FloorColours[floor - 1]), Vector3.Down * 0.6f);
+        var wayPoint = tile.AddChild("Waypoint")
+            .Add(
+                new FallFloorWayPoint
+                {
+                    Level = floor,
+                    MaxPointOffsetX = 0.4f,
+                    MaxPointOffsetZ = 0.4f,
+                }
+            );
+        tile.AddTrigger("Step", Vector3.Up * 0.5f, new(TileSize - 0.2f, 1f, TileSize - 0.2f))
+            .Add(
+                new OmniTrigger
+                {
+                    isTrigger = true,
+                    isBotToo = true,
+                    Actions =
+                    [
+                        new ActivatorOmniAction { Activation = wayPoint, ActivationMetaData = 1 },
+                        new MaterialSwapOmniAction
+                        {
+                            RendererToSwap = look.Require<MeshRenderer>(),
+                            Materials = Kit.Tile(TileSize, Toy.Red).Materials,
+                        },
+                        new ShakeOmniAction
+                        {
+                            ObjectToShake = look.Transform,
+                            Strength = new(0.12f, 0.06f, 0.12f),
+                            Duration = TileLife,
+                        },
+                        new ActivatorOmniAction
+                        {
+                            Activation = wayPoint,
+                            ActivationMetaData = 3,
+                            Delay = TileLife / 2f,
+                        },
+                        new PlaySFXOmniAction
+                        {
+                            SFXToPlay = Sfx.GlassShatter,
+                            transformForSFXPosition = tile.Transform,
+                            Delay = TileLife,
+                        },
+                        new DestroyOmniTrigger
+                        {
+                            ObjectToDestroy = tile,
+                            DestroyVFX = Effects.Rubble,
+                            Delay = TileLife,
+                        },
+                    ],
+                }
+            );
+        return wayPoint;
+    }
+
+    /// <summary>A low wall round a floor, open towards the pen on the top one.</summary>
+    private static void Wall(SceneObject parent, float y, bool isTop)
+    {
+        var (half, middle) = (Span / 2f + 0.5f, 0.6f + Span / 2f);
+        foreach (var side in (float[])[-1f, 1f])
+            parent.AddBarrier(new(side * half, y + WallHeight / 2f, middle), new(0.6f, WallHeight, Span + 1.6f));
+        parent.AddBarrier(new(0f, y + WallHeight / 2f, middle + half), new(Span + 1.6f, WallHeight, 0.6f));
+        if (!isTop)
+            parent.AddBarrier(new(0f, y + WallHeight / 2f, middle - half), new(Span + 1.6f, WallHeight, 0.6f));
+    }
+}

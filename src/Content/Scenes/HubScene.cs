@@ -1,0 +1,158 @@
+using Content.Art;
+using Content.Courses;
+using Content.Sounds;
+using Content.Templates;
+using Content.Views;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Hub;
+using Game.Hub.Bots;
+using Game.Hub.Entry;
+using Game.Hub.PlayerScripts;
+using Game.Hub.Portals;
+using Game.Parkour.Bots.WayPoints;
+using Game.Root;
+
+namespace Content.Levels;
+
+/// <summary>"HUB": an island fairground with a portal to each mode and things to climb about it.</summary>
+public static class HubScene
+{
+    public const string LevelKey = "Hub";
+
+    private const float PortalWidth = 6f;
+    private const float PortalHeight = 7f;
+    private const float PortalDepth = 2f;
+
+    /// <summary>Mode, sign and colour of every portal that the hub shows; the last one closes the bots' route.</summary>
+    private static readonly (PortalType Type, string Sign, Color Glow)[] Portals =
+    [
+        (PortalType.Parkour, "PARKOUR", Toy.Orange),
+        (PortalType.KorvaneEscape, "ESCAPE", Toy.Purple),
+        (PortalType.GreenRed, "GREEN LIGHT", Toy.Green),
+        (PortalType.FallingFloor, "FALLING FLOOR", Toy.Teal),
+        (PortalType.GlassBridge, "GLASS BRIDGE", Toy.Blue),
+    ];
+
+    public static void Register(World world)
+    {
+        var assets = world.Assets;
+        assets.AddTemplate(AssetsKeys.HubPlayer, () => RunnerTemplates.Player(new HubPlayer()));
+        assets.AddTemplate(
+            AssetsKeys.HubBotPlayer,
+            () => RunnerTemplates.Bot(label => new HubBotPlayer { nickNameText = label })
+        );
+        assets.AddTemplate(AssetsKeys.HubGamePanel, HubPanels.Hud);
+        assets.AddTemplate(AssetsKeys.HubPausePanel, HubPanels.Pause);
+        world.Scenes.Add(Scenes.Hub, Build);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        root.Add(new Sky { Lighting = Palettes.Fairground.Lighting });
+        root.AddSceneAudio();
+        var canvas = root.AddSceneCanvas();
+        root.AddChild(CameraTemplates.Main());
+
+        var floorWayPoints = new List<WayPoint>();
+        var course = new Course(root)
+            .Location(Palettes.Fairground, Music.Hub)
+            .Checkpoint()
+            .Platform(26f, 26f)
+            .Coins(10);
+        // The plaza: four portals along its sides, and open floor for bots that lose their way.
+        for (var index = 0; index < 4; index++)
+        {
+            var side = index % 2 == 0 ? -1f : 1f;
+            course.Put(PortalGate(Portals[index]), new(side * 10f, 0f, -6f - index / 2 * 10f), yaw: side * 90f);
+        }
+        foreach (var (x, back) in (ReadOnlySpan<(float, float)>)[(-6f, 6f), (6f, 6f), (-6f, 18f), (6f, 18f), (0f, 12f)])
+            course.Put(FloorWayPoint(floorWayPoints), new(x, 0f, -back));
+
+        var layout = course
+            .Ledge(1.8f)
+            .Platform(12f, 12f)
+            .Coins(6)
+            .Ladder(6f)
+            .Platform(12f, 14f)
+            .Coins(6)
+            .Gap(4f)
+            .Platform(10f, 10f)
+            .Coins(4)
+            .Ramp(10f, 17f, -7.8f)
+            .Platform(16f, 18f)
+            .Coins(4)
+            .Put(PortalGate(Portals[^1]), new(0f, 0f, -6f))
+            .Close();
+
+        var holder = root.AddChild("Floor waypoints").Add(new FloorWPsHolder { wayPoints = [.. floorWayPoints] });
+        var references = root.Add(
+            new HubSceneReferences
+            {
+                LevelSettings = new()
+                {
+                    LevelKey = LevelKey,
+                    BotsAmount = 10,
+                    MaxSpawnWPOffset = 3,
+                    BotsCountCheckDelay = 8,
+                },
+                WayPointsManager = layout.WayPoints,
+                FloorWpsHolder = holder,
+                MoneyObjsHolder = layout.Coins,
+                SpawnPointCP = layout.CheckPoints[0],
+                SceneCanvas = canvas,
+                LevelBackGroundMusic = Music.Hub,
+                RespawnVFX = Effects.RespawnPuff,
+            }
+        );
+        root.Add(new HubInstaller { sceneReferences = references });
+    }
+
+    /// <summary>An arch with a glowing pane and its mode's name over it; walking into the pane goes through.</summary>
+    private static SceneObject PortalGate((PortalType Type, string Sign, Color Glow) portal)
+    {
+        var gate = new SceneObject($"{portal.Type} portal");
+        gate.Place(Kit.Arch(Palettes.Fairground, PortalWidth + 1.6f, PortalHeight + 0.8f));
+        gate.Place(Pane(portal.Glow));
+        gate.AddChild(Effects.PortalSwirl(PortalWidth / 2.4f).SceneObject).Transform.LocalPosition =
+            Vector3.Up * (PortalHeight / 2f);
+        gate.AddChild("Sign", Vector3.Up * (PortalHeight + 2.2f))
+            .Add(
+                new WorldLabel(portal.Sign)
+                {
+                    FontSize = 1.3f,
+                    FacesCamera = true,
+                    MaxDistance = 120f,
+                }
+            );
+        var trigger = gate.AddChild("Way in", Vector3.Up * (PortalHeight / 2f));
+        trigger.Add(
+            new BoxCollider
+            {
+                Size = new(PortalWidth - 1f, PortalHeight, PortalDepth),
+                IsTrigger = true,
+                BlocksCamera = false,
+            }
+        );
+        trigger.Add(new Portal { PortalType = portal.Type, ActivateVFX = Effects.PortalBurst });
+        return gate;
+    }
+
+    private static Model Pane(Color glow) =>
+        Model.Of(
+            glow,
+            s =>
+            {
+                s.Use(glow, Finishes.Glowing);
+                s.Box(Vector3.Up * (PortalHeight / 2f), new(PortalWidth - 0.4f, PortalHeight - 0.4f, 0.3f), 0.1f);
+            }
+        );
+
+    private static SceneObject FloorWayPoint(List<WayPoint> wayPoints)
+    {
+        var point = new SceneObject("Floor waypoint");
+        wayPoints.Add(point.Add(new WayPoint { MaxPointOffsetX = 1.5f, MaxPointOffsetZ = 1.5f }));
+        return point;
+    }
+}

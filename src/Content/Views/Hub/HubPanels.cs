@@ -1,0 +1,111 @@
+using Engine.UI;
+using Game.Hub.Panels;
+using Game.MiniGames.Panels;
+
+namespace Content.Views;
+
+/// <summary>The panels of the hub and of the mini games, which share one HUD.</summary>
+internal static class HubPanels
+{
+    private const float Edge = 16f;
+    private const float Tile = 96f;
+
+    public static HubGamePanelView Hud()
+    {
+        var hud = HudFrame("HubGamePanel");
+        return hud.View.Add(
+            new HubGamePanelView
+            {
+                PauseButton = hud.Pause,
+                SettingsButton = hud.Settings,
+                AddCoinsButton = hud.AddCoins,
+                AddGemsButton = hud.AddGems,
+                coinsAmountText = hud.Coins,
+                gemsAmountText = hud.Gems,
+            }
+        );
+    }
+
+    public static MiniGamesGamePanel MiniGameHud()
+    {
+        var hud = HudFrame("MiniGamesGamePanel");
+        return hud.View.Add(
+            new MiniGamesGamePanel
+            {
+                PauseButton = hud.Pause,
+                SettingsButton = hud.Settings,
+                AddCoinsButton = hud.AddCoins,
+                AddGemsButton = hud.AddGems,
+                coinsAmountText = hud.Coins,
+                gemsAmountText = hud.Gems,
+            }
+        );
+    }
+
+    public static HubPauseView Pause()
+    {
+        var view = Frames.View("HubPausePanel", DrawLayers.Dialogs);
+        var dialog = view.Dialog("Paused", 560f, 400f, Hue.Blue);
+        var back = dialog.Body.Button("BackButton", "Back", Place.Top(320f, 80f, y: 20f), Hue.Green, Icons.Play);
+        var settings = dialog.Body.Button(
+            "SettingsButton",
+            "Settings",
+            Place.Bottom(320f, 80f, y: 20f),
+            Hue.Slate,
+            Icons.Gear
+        );
+        return view.Add(new HubPauseView { BackButton = back, SettingsButton = settings });
+    }
+
+    /// <summary>The count of a room that fills, then the countdown, in big letters over the top of the screen.</summary>
+    public static WaitingStartView Waiting()
+    {
+        var view = Frames.View("WaitingForStartPanel");
+        var band = view.Panel("Band", Surfaces.Track, Place.Top(760f, 110f, y: 90f));
+        var label = band.Text("Text", "Waiting for players", Place.Fill(), TextStyle.Title);
+        return view.Add(new WaitingStartView { textTMP = label });
+    }
+
+    public static EndPopUpView End()
+    {
+        var view = Frames.View("EndGamePopUp", DrawLayers.Dialogs);
+        var dialog = view.Dialog("Game over", 620f, 400f, Hue.Yellow, Hue.Blue);
+        var restart = dialog.Body.Button(
+            "RestartButton",
+            "Play again",
+            Place.Top(340f, 80f, y: 20f),
+            Hue.Green,
+            Icons.Replay
+        );
+        var hub = dialog.Body.Button(
+            "HubButton",
+            "To the hub",
+            Place.Bottom(340f, 80f, y: 20f),
+            Hue.Orange,
+            Icons.Home
+        );
+        return view.Add(new EndPopUpView { RestartButton = restart, HubButton = hub });
+    }
+
+    private static HudParts HudFrame(string name)
+    {
+        var view = Frames.View(name);
+        var wallet = view.Column("Wallet", Place.TopRight(220f, 104f, Edge, Edge), spacing: 10f);
+        var coins = wallet.CurrencyPill("CoinsAmountText", Emblems.Coin, Place.Sized(210f, 46f), "AddCoinsButton");
+        var gems = wallet.CurrencyPill("GemsAmountText", Emblems.Gem, Place.Sized(210f, 46f), "AddGemsButton");
+        var side = view.Column("Buttons", Place.Right(Tile, Tile, Edge, 40f), spacing: 16f);
+        var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
+        var pause = view.RoundButton("PauseButton", Icons.Pause, Place.TopLeft(68f, 68f, Edge, Edge), Hue.Orange);
+        return new(view, pause, settings, coins.Add!, gems.Add!, coins.Amount, gems.Amount);
+    }
+
+    private sealed record HudParts(
+        UiRect View,
+        Button Pause,
+        Button Settings,
+        Button AddCoins,
+        Button AddGems,
+        Label Coins,
+        Label Gems
+    );
+}

@@ -1,0 +1,73 @@
+using Engine.Injection;
+using Game.FallingFloor.Bots;
+using Game.FallingFloor.Bots.Input;
+using Game.MiniGames.Bots;
+using Game.MiniGames.Entry;
+using Game.MiniGames.Results;
+using Game.MiniGames.Spawner;
+using Game.Modes;
+using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Rewards;
+using Game.Root;
+using Game.Root.GameState.States;
+
+namespace Game.FallingFloor;
+
+/// <summary>Names the floors' scene for the boot, and binds its references and its entry and exit.</summary>
+public sealed class FallingFloorLvlInstaller : Installer
+{
+    public required FallingFloorLvlSceneReferences sceneReferences { get; init; }
+
+    public override void InstallBindings()
+    {
+        Container.BindInstance(sceneReferences);
+        Container.BindSingle<FallingFlooeLvlEntryPoint>().WithInterfaces().Eager();
+        Container.BindSingle<FallingFloorExitPoint>().WithInterfaces().Eager();
+    }
+
+    protected override void OnCreate() => GameLoadingState.SceneName = Scenes.FallingFloor;
+}
+
+public interface IFallingFloorLvlSpawner : IMiniGameSpawner;
+
+public sealed class BotsPlayerFallingFloorSpawner(Container diContainer)
+    : MiniGameSpawnerBase<FallingFloorPlayer, FallingFloorBot>(
+        diContainer,
+        diContainer.Resolve<FallingFloorLvlSceneReferences>()
+    ),
+        IFallingFloorLvlSpawner
+{
+    protected override string PlayerKey => AssetsKeys.FallingFloorPlayer;
+    protected override string BotKey => AssetsKeys.FallingFloorBot;
+    protected override bool CreatesOnSpawnPoint => true;
+
+    protected override MiniGameBotInput AddInput(FallingFloorBot bot)
+    {
+        var input = bot.SceneObject.Add(new FallingFloorBotInput());
+        var references = (FallingFloorLvlSceneReferences)SceneReferences;
+        input.Construct(BotSettings, bot, references.GameWPsField, references.LvlSettings);
+        return input;
+    }
+}
+
+public sealed class FallingFlooeLvlEntryPoint(Container diContainer)
+    : MiniGameEntryPointBase<FallingFloorBot>(diContainer, diContainer.Resolve<FallingFloorLvlSceneReferences>())
+{
+    private FallingFloorLvlSceneReferences References => (FallingFloorLvlSceneReferences)SceneReferences;
+
+    protected override IMiniGameSpawner CreateSpawner() => new BotsPlayerFallingFloorSpawner(DiContainer);
+
+    protected override MiniGameResultHandlerBase CreateResultHandler(
+        Parkour.Runners.Player player,
+        FallingFloorBot?[] bots,
+        ResultRewardModel rewardModel
+    ) => new FallingFloorResultHandler(player, bots, SceneTabsHandler, rewardModel, References);
+
+    protected override WayPoint? RaceTarget() => References.GameWPsField.GetWayPoint(0);
+}
+
+public sealed class FallingFloorExitPoint(Container container, FallingFloorLvlSceneReferences sceneReferences)
+    : ExitPointBase(container, sceneReferences)
+{
+    protected override bool LogsDisposals => true;
+}

@@ -1,0 +1,73 @@
+using Engine.Injection;
+using Game.GlassBridge.Bots.Input;
+using Game.MiniGames;
+using Game.MiniGames.Bots;
+using Game.MiniGames.Entry;
+using Game.MiniGames.Results;
+using Game.MiniGames.Spawner;
+using Game.Modes;
+using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Rewards;
+using Game.Root;
+using Game.Root.GameState.States;
+
+namespace Game.GlassBridge;
+
+/// <summary>Names the bridge's scene for the boot, and binds its references and its entry and exit.</summary>
+public sealed class GlassBridgeLvlInstaller : Installer
+{
+    public required GlassBridgeLvlSceneReferences sceneReferences { get; init; }
+
+    public override void InstallBindings()
+    {
+        Container.BindInstance(sceneReferences);
+        Container.BindSingle<GlassBridgeLvlEntryPoint>().WithInterfaces().Eager();
+        Container.BindSingle<GlassBridgeExitPoint>().WithInterfaces().Eager();
+    }
+
+    protected override void OnCreate() => GameLoadingState.SceneName = Scenes.GlassBridge;
+}
+
+public interface IGlassBridgeLvlSpawner : IMiniGameSpawner;
+
+public sealed class BotsPlayerGlassBridgeSpawner(Container diContainer)
+    : MiniGameSpawnerBase<MiniGamePlayer, GlassBridgeBotPlayer>(
+        diContainer,
+        diContainer.Resolve<GlassBridgeLvlSceneReferences>()
+    ),
+        IGlassBridgeLvlSpawner
+{
+    protected override string PlayerKey => AssetsKeys.GlassBridgePlayer;
+    protected override string BotKey => AssetsKeys.GlassBridgeBot;
+    protected override bool CreatesOnSpawnPoint => false;
+
+    protected override MiniGameBotInput AddInput(GlassBridgeBotPlayer bot)
+    {
+        var input = bot.SceneObject.Add(new GlassBridgeBotInput());
+        var references = (GlassBridgeLvlSceneReferences)SceneReferences;
+        input.Construct(BotSettings, bot, references.GameWPFieldNearest);
+        return input;
+    }
+}
+
+public sealed class GlassBridgeLvlEntryPoint(Container diContainer)
+    : MiniGameEntryPointBase<GlassBridgeBotPlayer>(diContainer, diContainer.Resolve<GlassBridgeLvlSceneReferences>())
+{
+    private GlassBridgeLvlSceneReferences References => (GlassBridgeLvlSceneReferences)SceneReferences;
+
+    protected override IMiniGameSpawner CreateSpawner() => new BotsPlayerGlassBridgeSpawner(DiContainer);
+
+    protected override MiniGameResultHandlerBase CreateResultHandler(
+        Parkour.Runners.Player player,
+        GlassBridgeBotPlayer?[] bots,
+        ResultRewardModel rewardModel
+    ) => new GlassBridgeResultHandler(player, bots, SceneTabsHandler, rewardModel, References);
+
+    protected override WayPoint? RaceTarget() => References.GameWPFieldNearest.GetWayPoint(-1);
+}
+
+public sealed class GlassBridgeExitPoint(Container container, GlassBridgeLvlSceneReferences sceneReferences)
+    : ExitPointBase(container, sceneReferences)
+{
+    protected override bool LogsDisposals => true;
+}

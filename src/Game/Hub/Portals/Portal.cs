@@ -1,0 +1,16 @@
+using Engine.Effects;
+
+namespace Game.Hub.Portals;
+
+/// <summary>A door of the hub into another mode; whoever walks into it sets off its effect.</summary>
+public sealed class Portal : Component
+{
+    public required PortalType PortalType { get; init; }
+    public required Template<Particles> ActivateVFX { get; init; }
+
+    public void Activate()
+    {
+        var rotation = ActivateVFX().Transform.Rotation;
+        ActivateVFX.Instantiate(Transform.Position, rotation);
+    }
+}

@@ -45,7 +45,6 @@ public static class LevelAssets
         );
         assets.AddTemplate(AssetsKeys.ParkourGamePanel, LevelHud.Parkour);
         assets.AddTemplate(AssetsKeys.EscapeGamePanel, LevelHud.Escape);
-        assets.AddTemplate(AssetsKeys.EndPopUp, LevelHud.EndPopUp);
         assets.AddTemplate(AssetsKeys.EscapeTesterPanel, LevelHud.TesterPanel);
     }
 }

@@ -50,27 +50,6 @@ internal static class LevelHud
                 }
         );
 
-    public static LevelEndPopUpView EndPopUp()
-    {
-        var view = Frames.View("EndGamePopUp", DrawLayers.Dialogs);
-        var dialog = view.Dialog("Course cleared!", 640f, 380f, Hue.Green);
-        dialog.Body.Text(
-            "Message",
-            "Run it again, or head back to the fairground.",
-            Place.TopBand(90f, 30f, 20f),
-            TextStyle.Body
-        );
-        var restart = dialog.Body.Button(
-            "RestartButton",
-            "Again",
-            Place.BottomLeft(260f, 80f, 10f, 0f),
-            Hue.Orange,
-            Icons.Replay
-        );
-        var hub = dialog.Body.Button("HubButton", "Hub", Place.BottomRight(260f, 80f, 10f, 0f), Hue.Green);
-        return view.Add(new LevelEndPopUpView { RestartButton = restart, HubButton = hub });
-    }
-
     /// <summary>A testers' corner button that wipes the mine's run and the settings.</summary>
     public static TesterPanelViewBase TesterPanel()
     {

@@ -12,6 +12,7 @@ using Game.Parkour.Bots;
 using Game.Parkour.Bots.Input;
 using Game.Parkour.Inputs;
 using Game.Parkour.Outfits;
+using Game.Parkour.Panels.EndPopUp;
 using Game.Parkour.Purchaser;
 using Game.Parkour.Rewards;
 using Game.Root;
@@ -74,7 +75,7 @@ namespace Game.EscapeLvl.ResultHandler
         EscapeSaveLoadHelper saveLoadHelper,
         ResultRewardModel resultRewardModel,
         EscapeLvlSceneReferences sceneReferences
-    ) : LevelResultHandler<LevelEndPopUpModel>(player, tabsHandler, resultRewardModel, sceneReferences)
+    ) : LevelResultHandler<EndPopUpModel>(player, tabsHandler, resultRewardModel, sceneReferences)
     {
         protected override void ClearProgress() => saveLoadHelper.ClearProgress();
     }

@@ -6,6 +6,7 @@ using Game.Parkour.Bots;
 using Game.Parkour.Bots.Input;
 using Game.Parkour.Inputs;
 using Game.Parkour.Outfits;
+using Game.Parkour.Panels.EndPopUp;
 using Game.Parkour.Purchaser;
 using Game.Parkour.Rewards;
 using Game.ParkourLvl.Bots;
@@ -75,7 +76,7 @@ namespace Game.ParkourLvl.ResultHandler
         ParkourLvlSaveLoadHelper saveLoadHelper,
         ResultRewardModel resultRewardModel,
         ParkourLvlSceneReferences sceneReferences
-    ) : LevelResultHandler<LevelEndPopUpModel>(player, tabsHandler, resultRewardModel, sceneReferences)
+    ) : LevelResultHandler<EndPopUpModel>(player, tabsHandler, resultRewardModel, sceneReferences)
     {
         private const int minutesToSeconds = 60;
 

@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.EscapeLvl.PlayerScripts;
 using Game.EscapeLvl.Saves;
 using Game.Modes.Levels;
+using Game.Parkour.Panels.EndPopUp;
 using Game.Parkour.Runners;
 using Game.Parkour.Saves;
 using Game.ParkourLvl.Saves;
@@ -269,10 +270,10 @@ public sealed class LevelRunTests
         }
     }
 
-    private static LevelResultHandler<LevelEndPopUpModel> ResultHandler(TestGame game) =>
+    private static LevelResultHandler<EndPopUpModel> ResultHandler(TestGame game) =>
         game.Resolve<Engine.Injection.Container>()
             .ResolveAll<ISceneDisposable>()
-            .OfType<LevelResultHandler<LevelEndPopUpModel>>()
+            .OfType<LevelResultHandler<EndPopUpModel>>()
             .Single();
 
     private static int BestSeconds(TestGame game, string scene) =>

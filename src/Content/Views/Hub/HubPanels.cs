@@ -1,6 +1,7 @@
 using Engine.UI;
 using Game.Hub.Panels;
 using Game.MiniGames.Panels;
+using Game.Parkour.Panels.EndPopUp;
 
 namespace Content.Views;
 
@@ -69,7 +70,7 @@ internal static class HubPanels
     public static EndPopUpView End()
     {
         var view = Frames.View("EndGamePopUp", DrawLayers.Dialogs);
-        var dialog = view.Dialog("Game over", 620f, 400f, Hue.Yellow, Hue.Blue);
+        var dialog = view.Dialog("Well played!", 620f, 400f, Hue.Yellow, Hue.Blue);
         var restart = dialog.Body.Button(
             "RestartButton",
             "Play again",

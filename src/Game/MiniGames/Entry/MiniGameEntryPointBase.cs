@@ -6,6 +6,7 @@ using Game.MiniGames.Results;
 using Game.MiniGames.Spawner;
 using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Inputs;
+using Game.Parkour.Panels.EndPopUp;
 using Game.Parkour.Rewards;
 using Game.Parkour.Rewards.UI;
 using Game.Root;

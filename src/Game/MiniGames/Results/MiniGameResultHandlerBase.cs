@@ -1,5 +1,6 @@
 using Game.MiniGames.Bots;
 using Game.MiniGames.Panels;
+using Game.Parkour.Panels.EndPopUp;
 using Game.Parkour.Rewards;
 using Game.Parkour.Runners;
 using Game.Root;

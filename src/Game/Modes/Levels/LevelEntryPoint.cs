@@ -3,6 +3,7 @@ using Engine.Injection;
 using Game.Parkour.Bots;
 using Game.Parkour.Inputs;
 using Game.Parkour.Outfits;
+using Game.Parkour.Panels.EndPopUp;
 using Game.Parkour.Purchaser;
 using Game.Parkour.Rewards.UI;
 using Game.Root;
@@ -103,7 +104,7 @@ public abstract class LevelEntryPoint<TPlayer, TBot> : IInitializable
             SceneReferences.SceneCanvas,
             DiContainer
         );
-        var endPopUp = new LevelEndPopUpBinder(
+        var endPopUp = new EndPopUpBinder(
             SceneTabsHandler,
             SceneReferences.SceneCanvas,
             AssetProvider,

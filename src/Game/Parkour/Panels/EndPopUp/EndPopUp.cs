@@ -4,9 +4,9 @@ using Game.Root;
 using Game.Root.UI;
 using R3;
 
-namespace Game.MiniGames.Panels;
+namespace Game.Parkour.Panels.EndPopUp;
 
-/// <summary>The last word of a mini game: play it again, or go back to the hub.</summary>
+/// <summary>The last word of a level or a mini game: play it again, or go back to the hub.</summary>
 public sealed class EndPopUpModel(IScenesLoader scenesLoader, string sceneName) : ScreenModel
 {
     public void OnRestartInput() => scenesLoader.LoadScene(sceneName);

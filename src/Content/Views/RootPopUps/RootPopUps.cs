@@ -16,6 +16,8 @@ public static class RootPopUps
         world.Assets.AddTemplate(AssetsKeys.RateGamePopUp, RateGame);
         world.Assets.AddTemplate(AssetsKeys.FailConnectionPopUp, ConnectionFail);
         world.Assets.AddTemplate(AssetsKeys.ShopGoldPacksPopUp, GoldPacksPage.Build);
+        world.Assets.AddTemplate(AssetsKeys.ShopPanel, ShopPages.Frame);
+        world.Assets.AddTemplate(AssetsKeys.ShopCustomizePopUp, ShopPages.Customize);
         world.Assets.AddTemplate(AssetsKeys.PausePanel, PausePanel.Build);
         world.Assets.AddTemplate(AssetsKeys.ResultRewardPopUp, ResultRewardPopUp.Build);
         world.Assets.AddTemplate(AssetsKeys.SkipStagePopUp, SkipStagePopUp.Build);

@@ -5,10 +5,13 @@ using Game.Parkour.Outfits;
 using Game.Parkour.Purchaser;
 using Game.Parkour.ResetProgress.UI;
 using Game.Parkour.Settings.UI;
+using Game.Parkour.Shop;
 using Game.Parkour.Shop.Customize;
 using Game.Parkour.Shop.Customize.Saving;
+using Game.Parkour.Shop.Customize.UI;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Parkour.Shop.GoldPacks.UI;
+using Game.Parkour.Shop.SkinPacks;
 using Game.Parkour.Shop.UIConfig;
 using Game.Root.Advertising;
 using Game.Root.Audio;
@@ -85,6 +88,7 @@ public sealed class AfterLoadingDataState(
         await resetBinder.Init();
         await rateBinder.Init();
         await BuildGoldPacks(currencyPacks.CurrencyPacksConfig, shopUI.UIConfig);
+        await BuildShop(catalogue.CustomizeAssortmentConfig, shopUI.UIConfig);
         await SpawnAndSetLevelLoadingScreen();
         await connectionBinder.Init();
         Toast.Instance.Init();
@@ -121,6 +125,23 @@ public sealed class AfterLoadingDataState(
             packs,
             shopUI
         ).Init();
+
+    private async Task BuildShop(CustomizeAssortmentConfig catalogue, ShopUIConfig shopUI)
+    {
+        await new ShopPanelBinder(uiFactory, tabsHandler, diContainer.Resolve<PlayerWallet>(), diContainer).Init();
+        var customize = new CustomizePopUpBinder(
+            uiFactory,
+            tabsHandler,
+            diContainer.Resolve<PurchaseProcessor>(),
+            diContainer.Resolve<PlayerSkinSavingProxy>(),
+            diContainer.Resolve<ISaverLoader>(),
+            new SkinPackPreviewModel(),
+            catalogue,
+            shopUI,
+            diContainer.Resolve<SkinBuilder>()
+        );
+        await customize.Init();
+    }
 
     private async Task SpawnAndSetLevelLoadingScreen()
     {

@@ -1,4 +1,6 @@
+using Content.Characters.Wardrobe;
 using Engine.UI;
+using Game.Parkour.ResetProgress;
 using Game.Parkour.Shop;
 using Game.Parkour.Shop.Customize;
 using Game.Parkour.Shop.Customize.Saving;
@@ -15,7 +17,7 @@ public sealed class ShopTests : IDisposable
     // Head accessories come first, so their slots are numbered by their ids.
     private const string Spikes = "ItemSlot2";
     private const string BunnyEars = "ItemSlot8";
-    private const string Beanie = "ItemSlot4";
+    private const string Toque = "ItemSlot10";
     private const string Orange = "ColorSlot1";
     private const string Blue = "ColorSlot4";
     private const string Rainbow = "ColorSlot13";
@@ -32,6 +34,8 @@ public sealed class ShopTests : IDisposable
         (int.Parse(UiProbe.Text("ShopPanel/CoinsAmountText")!), int.Parse(UiProbe.Text("ShopPanel/GemsAmountText")!));
 
     private Skin Preview => UiProbe.Find("ShopCustomizePopUp")!.SceneObject.GetAllInChildren<Skin>().Single();
+
+    private PlayerSkinSavingProxy Inventory => game.Resolve<PlayerSkinSavingProxy>();
 
     private CustomizeItemFullID Worn =>
         game.Resolve<PlayerSkinSavingProxy>().GetEquipedItem(CustomizeCategory.HeadAccs);
@@ -153,6 +157,64 @@ public sealed class ShopTests : IDisposable
         Host.Step(5);
         Assert.Equal(settled, Preview.Transform.EulerAngles.Y, 3);
         Assert.True(float.IsFinite(Preview.Transform.EulerAngles.X));
+    }
+
+    [Fact]
+    public void A_pack_is_previewed_from_its_item_refused_bought_worn_and_kept_after_a_relaunch()
+    {
+        Press(Toque);
+        Press("ShopCustomizePopUp/PackButton");
+        Assert.Equal(("Chef", "250"), (game.Label("PreviewSkinPackPopUp/Title"), game.Label("PurchaseButton")));
+        Assert.True(game.Shows("PreviewSkinPackPopUp/Reward8"));
+
+        Press("PreviewSkinPackPopUp/PurchaseButton");
+        Assert.Contains("Not enough Coins", Texts());
+        Assert.False(Inventory.IsPackCollected(0));
+
+        game.Resolve<PlayerWallet>().GiveMoney(250);
+        Press("PreviewSkinPackPopUp/PurchaseButton");
+        Assert.False(game.Shows("PreviewSkinPackPopUp/Frame"));
+        Assert.Equal("Chef", game.Label("RewardSkinPackPopUp/Title"));
+        Press("RewardSkinPackPopUp/EquipButton");
+        Assert.Equal(10, Worn.ItemID);
+        Assert.False(game.Shows("ShopCustomizePopUp/PackButton"));
+        Assert.False(game.Shows(Buy));
+
+        Relaunch();
+        Press("ShopPanel/SkinPacksButton");
+        Assert.True(Inventory.IsPackCollected(0));
+        Press("PackSlot0/EquipButton");
+        Assert.Equal("Chef", game.Label("RewardSkinPackPopUp/Title"));
+    }
+
+    [Fact]
+    public void A_pack_whose_rewards_are_all_owned_opens_to_be_worn_and_a_reset_puts_everything_back_on_sale()
+    {
+        var record = Inventory.GetDataOrigin().Copy();
+        record.CollectedItems = [.. record.CollectedItems, .. Costumes.Shop[PackIds.Diver].Rewards];
+        game.Relaunch(options => options with { Prepare = world => world.Store(record) });
+        Open();
+        game.Resolve<PlayerWallet>().GiveMoney(60);
+        Press(Spikes);
+        Press(Buy);
+
+        Press("ShopPanel/SkinPacksButton");
+        Press("PackSlot1/EquipButton");
+        Assert.Equal("Diver", game.Label("RewardSkinPackPopUp/Title"));
+        Assert.False(game.Shows("PreviewSkinPackPopUp/Frame"));
+        Press("RewardSkinPackPopUp/CloseButton");
+        Host.Click("ShopPanel/ClosePanelBtn");
+
+        game.Resolve<TabsHandler>().OpenPopUp<ResetProgressModel>();
+        Host.Run(0.4f);
+        Host.Click("ResetButton");
+        Host.Run(2f);
+        Open();
+        Assert.True(game.Shows("ItemSlot2/Locked"));
+        Press("ShopPanel/SkinPacksButton");
+        Assert.True(game.Shows("PackSlot1/CostTab"));
+        Press("PackSlot1");
+        Assert.Equal("Diver", game.Label("PreviewSkinPackPopUp/Title"));
     }
 
     private static IEnumerable<string?> Texts() =>

@@ -4,9 +4,11 @@ using Game.Parkour.FailConnection;
 using Game.Parkour.RateGame;
 using Game.Parkour.ResetProgress;
 using Game.Parkour.Settings;
+using Game.Parkour.Shop;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Root;
 using Game.Root.Advertising;
+using Game.Root.Player.Wallet;
 using Game.Root.UI;
 using Game.Vexhold.Panels;
 
@@ -50,7 +52,45 @@ internal sealed class PopUpsExhibit : IExhibit
         photographer.Shoot("gold-packs-limit");
         tabs.ClosePopUp<GoldPacksPopUpModel>();
 
+        ShowShop(photographer, tabs);
         ShowPackPopUps(photographer);
+    }
+
+    /// <summary>The shop's pages, with something tried on that is not owned.</summary>
+    private static void ShowShop(Photographer photographer, TabsHandler tabs)
+    {
+        var host = photographer.Host;
+        tabs.OpenPopUp<ShopPanelModel>();
+        host.Run(0.5f);
+        photographer.Shoot("shop-outfits");
+        host.Click("ItemSlot11");
+        host.Run(0.2f);
+        host.Click("ColorSlot13");
+        host.Run(0.5f);
+        photographer.Shoot("shop-outfits-dyed");
+        host.Click("ShirtCategoryBtn");
+        host.Run(0.5f);
+        photographer.Shoot("shop-shirts");
+        host.Click("FaceCategoryBtn");
+        host.Run(0.5f);
+        photographer.Shoot("shop-faces");
+        host.Click("ShopPanel/SkinPacksButton");
+        host.Run(0.5f);
+        photographer.Shoot("shop-packs");
+        host.Click("PackSlot0");
+        host.Run(0.6f);
+        photographer.Shoot("shop-pack-preview");
+        host.World.Resolve<PlayerWallet>().GiveMoney(250);
+        host.Click("PreviewSkinPackPopUp/PurchaseButton");
+        host.Run(0.6f);
+        photographer.Shoot("shop-pack-reward");
+        host.Click("RewardSkinPackPopUp/EquipButton");
+        host.Run(0.4f);
+        host.Click("ShopPanel/CustomizeButton");
+        host.Run(0.6f);
+        photographer.Shoot("shop-pack-worn");
+        tabs.ClosePopUp<ShopPanelModel>();
+        host.Run(0.2f);
     }
 
     /// <summary>The main mode's pack screens, over the runner that they dress.</summary>

@@ -18,6 +18,9 @@ public static class RootPopUps
         world.Assets.AddTemplate(AssetsKeys.ShopGoldPacksPopUp, GoldPacksPage.Build);
         world.Assets.AddTemplate(AssetsKeys.ShopPanel, ShopPages.Frame);
         world.Assets.AddTemplate(AssetsKeys.ShopCustomizePopUp, ShopPages.Customize);
+        world.Assets.AddTemplate(AssetsKeys.ShopSkinPacksPopUp, PackPages.List);
+        world.Assets.AddTemplate(AssetsKeys.ShopSkinPackPreviewPopUp, PackPages.Preview);
+        world.Assets.AddTemplate(AssetsKeys.ShopSkinPackRewardPopUp, PackPages.Reward);
         world.Assets.AddTemplate(AssetsKeys.PausePanel, PausePanel.Build);
         world.Assets.AddTemplate(AssetsKeys.ResultRewardPopUp, ResultRewardPopUp.Build);
         world.Assets.AddTemplate(AssetsKeys.SkipStagePopUp, SkipStagePopUp.Build);

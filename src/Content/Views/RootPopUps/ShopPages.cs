@@ -13,9 +13,9 @@ namespace Content.Views;
 /// <summary>The shop's frame, which holds the wallet and the tabs, and its wardrobe page below the frame's header.</summary>
 internal static class ShopPages
 {
-    private const float TabWidth = 230f;
+    private const float TabWidth = 176f;
     private const float TabHeight = 64f;
-    private const float CategorySize = 76f;
+    private const float CategorySize = 64f;
     private const float SwatchSize = 54f;
 
     private static readonly Vector2 slotSize = new(126f, 136f);
@@ -27,7 +27,7 @@ internal static class ShopPages
         var view = Frames.View("ShopPanel", DrawLayers.ShopFrame);
         var page = view.Page("Shop", Hue.Purple);
         page.Title.Rect.SceneObject.IsActive = false;
-        var tabs = page.Header.Row("Tabs", Place.Left(3f * TabWidth + 40f, TabHeight, 108f), 20f);
+        var tabs = page.Header.Row("Tabs", Place.Left(3f * TabWidth + 24f, TabHeight, 108f), 12f);
         var customize = Tab(tabs, "CustomizeButton", "Outfits", Icons.Shirt);
         var packs = Tab(tabs, "SkinPacksButton", "Packs", Icons.Gift);
         var gold = Tab(tabs, "GoldPacksButton", "Coins", Emblems.Coin);
@@ -75,21 +75,20 @@ internal static class ShopPages
         );
 
         var stage = body.Child("Stage", Place.Share(0f, 0f, 0.36f, 1f));
-        stage.Rays(Place.Center(560f, 560f, y: 40f), Hue.Pink);
+        stage.Rays(Place.Top(560f, 560f, y: -40f), Hue.Pink);
         var studio = view
             .SceneObject.AddChild("Studio")
             .Add(
-                new Studio(440, 560)
+                new Studio(420, 500)
                 {
-                    View = Viewpoint.Looking(new(0f, 1.05f, 5.2f), new(0f, 0.95f, 0f), 28f),
+                    View = Viewpoint.Looking(new(0f, 0.6f, 8.8f), new(0f, 0f, 0f), 28f),
                     Lighting = new() { SunDirection = new Vector3(0.4f, -0.6f, -0.7f).Normalized },
                 }
             );
         var skin = SkinTemplates.Preview();
         studio.SceneObject.AddChild(skin.SceneObject);
-        skin.Transform.LocalEulerAngles = new(0f, 180f, 0f);
-        stage.Picture("Preview", studio.Picture, Place.Center(440f, 560f, y: 30f));
-        var drag = stage.Child("PreviewPanel", Place.Center(440f, 560f, y: 30f));
+        stage.Picture("Preview", studio.Picture, Place.Top(420f, 500f));
+        var drag = stage.Child("PreviewPanel", Place.Top(420f, 500f));
         var previewPanel = drag.Add(new UISkinPreviewPanel { skinToRotate = skin.Transform });
 
         var controls = stage.Row("Controls", Place.BottomBand(80f), 14f);
@@ -98,7 +97,7 @@ internal static class ShopPages
         var pack = controls.Button("PackButton", "Pack", Place.Sized(180f, 80f), Hue.Purple, Icons.Gift);
 
         var shelf = body.Panel("Shelf", Surfaces.Shade, Place.Share(0.38f, 0f, 1f, 1f));
-        var categories = shelf.ScrollRow("Categories", Place.TopBand(CategorySize + 28f, 8f, 12f));
+        var categories = shelf.ScrollRow("Categories", Place.TopBand(CategorySize + 28f, 8f, 12f), 10f);
         SelectButtonBase Category(string name, Sprite icon) =>
             Select(categories.Content.RoundButton(name, icon, Place.Sized(CategorySize, CategorySize), Hue.Blue));
         var head = Category("HeadCategoryBtn", Icons.Hat);
@@ -121,7 +120,7 @@ internal static class ShopPages
         var grid = shelf.ScrollGrid("Slots", Place.Inset(12f, CategorySize + 48f, 12f, SwatchSize + 40f), slotSize);
         var dyes = shelf.Child("Dyes", Place.BottomBand(SwatchSize + 16f, 12f, 12f));
         var colors = dyes.ScrollRow("Colors", Place.Fill(), 10f);
-        var colorMarker = dyes.Picture(
+        var colorMarker = colors.Content.Picture(
             "ColorSelection",
             Surfaces.Selection(12f),
             Place.Center(SwatchSize + 10f, SwatchSize + 10f)
@@ -167,7 +166,7 @@ internal static class ShopPages
                 UniqSkinText = unique.SceneObject,
                 CurrencyImage = buy.Icon,
                 PriceText = buy.Amount,
-                customizeSlotPrefab = ItemSlot,
+                customizeSlotPrefab = () => ItemSlot(slotSize),
                 colorSlotPrefab = ColorSlot,
                 purchaseSFX = Sfx.Purchase,
                 equipSFX = Sfx.Equip,
@@ -185,13 +184,15 @@ internal static class ShopPages
             new ImageSelectButton { button = button, graphicImage = button.SceneObject.Get<Image>()! }
         );
 
-    private static CustomizeSlot ItemSlot()
+    /// <summary>An item's card with its rarity's frame, and a lock or a tick in its corner.</summary>
+    internal static CustomizeSlot ItemSlot(Vector2 size)
     {
-        var slot = UiRect.Create("ItemSlot", Place.Sized(slotSize.X, slotSize.Y));
+        var slot = UiRect.Create("ItemSlot", Place.Sized(size.X, size.Y));
         var rarity = slot.Picture("Rarity", null, Place.Fill());
-        var item = slot.Picture("Item", null, Place.Center(104f, 104f, y: 3f));
-        var locked = slot.Picture("Locked", Emblems.Padlock, Place.BottomRight(38f, 38f, 4f, 8f));
-        var worn = slot.Picture("Equiped", Emblems.Tick, Place.BottomRight(38f, 38f, 4f, 8f));
+        var item = slot.Picture("Item", null, Place.Center(size.X - 22f, size.X - 22f, y: 3f));
+        var mark = Place.BottomRight(size.X * 0.3f, size.X * 0.3f, 4f, 8f);
+        var locked = slot.Picture("Locked", Emblems.Padlock, mark);
+        var worn = slot.Picture("Equiped", Emblems.Tick, mark);
         return slot.Add(
             new CustomizeSlot
             {

@@ -12,6 +12,7 @@ using Game.Parkour.Shop.Customize.UI;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Parkour.Shop.GoldPacks.UI;
 using Game.Parkour.Shop.SkinPacks;
+using Game.Parkour.Shop.SkinPacks.UI;
 using Game.Parkour.Shop.UIConfig;
 using Game.Root.Advertising;
 using Game.Root.Audio;
@@ -88,7 +89,7 @@ public sealed class AfterLoadingDataState(
         await resetBinder.Init();
         await rateBinder.Init();
         await BuildGoldPacks(currencyPacks.CurrencyPacksConfig, shopUI.UIConfig);
-        await BuildShop(catalogue.CustomizeAssortmentConfig, shopUI.UIConfig);
+        await BuildShop(catalogue.CustomizeAssortmentConfig, packs.SkinPacksConfig, shopUI.UIConfig);
         await SpawnAndSetLevelLoadingScreen();
         await connectionBinder.Init();
         Toast.Instance.Init();
@@ -126,21 +127,50 @@ public sealed class AfterLoadingDataState(
             shopUI
         ).Init();
 
-    private async Task BuildShop(CustomizeAssortmentConfig catalogue, ShopUIConfig shopUI)
+    /// <summary>The frame, then its pages, which only need the frame's tabs handler: the pack pop-ups first, as the others open them.</summary>
+    private async Task BuildShop(CustomizeAssortmentConfig catalogue, SkinPacksConfig packs, ShopUIConfig shopUI)
     {
+        var (purchases, inventory) = (
+            diContainer.Resolve<PurchaseProcessor>(),
+            diContainer.Resolve<PlayerSkinSavingProxy>()
+        );
+        var saverLoader = diContainer.Resolve<ISaverLoader>();
         await new ShopPanelBinder(uiFactory, tabsHandler, diContainer.Resolve<PlayerWallet>(), diContainer).Init();
-        var customize = new CustomizePopUpBinder(
+        var reward = new SkinPackRewardBinder(uiFactory, tabsHandler, inventory, saverLoader, packs);
+        await reward.Init();
+        var preview = new SkinPackPreviewBinder(
             uiFactory,
             tabsHandler,
-            diContainer.Resolve<PurchaseProcessor>(),
-            diContainer.Resolve<PlayerSkinSavingProxy>(),
-            diContainer.Resolve<ISaverLoader>(),
-            new SkinPackPreviewModel(),
+            purchases,
+            inventory,
+            saverLoader,
+            reward.PopUpModel,
+            packs,
+            catalogue,
+            shopUI
+        );
+        await preview.Init();
+        await new SkinPacksPopUpBinder(
+            uiFactory,
+            tabsHandler,
+            inventory,
+            packs,
+            catalogue,
+            reward.PopUpModel,
+            preview.PopUpModel,
+            shopUI
+        ).Init();
+        await new CustomizePopUpBinder(
+            uiFactory,
+            tabsHandler,
+            purchases,
+            inventory,
+            saverLoader,
+            preview.PopUpModel,
             catalogue,
             shopUI,
             diContainer.Resolve<SkinBuilder>()
-        );
-        await customize.Init();
+        ).Init();
     }
 
     private async Task SpawnAndSetLevelLoadingScreen()

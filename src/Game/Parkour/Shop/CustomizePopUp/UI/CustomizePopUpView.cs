@@ -120,6 +120,8 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
 
         foreach (var (_, button) in CategoryButtons)
             button.ChangeColor(DeselectColor);
+        // A new category is looked at from its top.
+        slotsContainerTransform.SceneObject.GetInParents<ScrollView>()?.Position = 0f;
         selected.ChangeColor(SelectColor);
         var marker = CategorySelectionTransform.Position;
         CategorySelectionTransform.Position = marker with { X = selected.Transform.Position.X };

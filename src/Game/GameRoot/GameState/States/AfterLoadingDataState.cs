@@ -1,9 +1,11 @@
 using Engine.Audio;
 using Engine.Injection;
 using Game.Parkour.EndPanel.UI;
+using Game.Parkour.LeaveLvl.UI;
 using Game.Parkour.Outfits;
 using Game.Parkour.Purchaser;
 using Game.Parkour.ResetProgress.UI;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Settings.UI;
 using Game.Parkour.Shop;
 using Game.Parkour.Shop.Customize;
@@ -90,6 +92,13 @@ public sealed class AfterLoadingDataState(
         await rateBinder.Init();
         await BuildGoldPacks(currencyPacks.CurrencyPacksConfig, shopUI.UIConfig);
         await BuildShop(catalogue.CustomizeAssortmentConfig, packs.SkinPacksConfig, shopUI.UIConfig);
+        await new LeaveLvlPopUpBinder(
+            uiFactory,
+            tabsHandler,
+            diContainer.Resolve<IScenesLoader>(),
+            diContainer.Resolve<IAudioPlayer<SoundClip>>()
+        ).Init();
+        await new RestartLvlDialogBinder(uiFactory, tabsHandler, diContainer).Init();
         await SpawnAndSetLevelLoadingScreen();
         await connectionBinder.Init();
         Toast.Instance.Init();

@@ -1,8 +1,10 @@
 using Content.Characters.Wardrobe;
 using Engine.UI;
 using Game.Parkour.FailConnection;
+using Game.Parkour.LeaveLvl;
 using Game.Parkour.RateGame;
 using Game.Parkour.ResetProgress;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Settings;
 using Game.Parkour.Shop;
 using Game.Parkour.Shop.GoldPacks;
@@ -24,6 +26,8 @@ internal sealed class PopUpsExhibit : IExhibit
         ("rating", typeof(RateGameModel)),
         ("connection-lost", typeof(FailConnectionModel)),
         ("gold-packs", typeof(GoldPacksPopUpModel)),
+        ("leave-level", typeof(LeaveLvlModel)),
+        ("restart-level", typeof(RestartLvlDialogModel)),
     ];
 
     public string Name => "pop-ups";

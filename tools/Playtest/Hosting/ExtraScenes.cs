@@ -13,6 +13,7 @@ internal static class ExtraScenes
         [Empty] = BuildEmpty,
         [TestCourse.Name] = TestCourse.Build,
         [PackStage.Name] = PackStage.Build,
+        [ShopStage.Name] = ShopStage.Build,
     };
 
     public static IEnumerable<string> Names => builders.Keys;

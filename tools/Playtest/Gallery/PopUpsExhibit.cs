@@ -1,5 +1,8 @@
 using Content.Characters.Wardrobe;
+using Engine.Injection;
 using Engine.UI;
+using Game.Parkour.EndPanel;
+using Game.Parkour.EndPanel.UI;
 using Game.Parkour.FailConnection;
 using Game.Parkour.LeaveLvl;
 using Game.Parkour.RateGame;
@@ -57,6 +60,7 @@ internal sealed class PopUpsExhibit : IExhibit
         tabs.ClosePopUp<GoldPacksPopUpModel>();
 
         ShowShop(photographer, tabs);
+        ShowLevelEnd(photographer);
         ShowPackPopUps(photographer);
     }
 
@@ -95,6 +99,29 @@ internal sealed class PopUpsExhibit : IExhibit
         photographer.Shoot("shop-pack-worn");
         tabs.ClosePopUp<ShopPanelModel>();
         host.Run(0.2f);
+    }
+
+    /// <summary>The HUD built on the level bases, and the end of a level over it.</summary>
+    private static void ShowLevelEnd(Photographer photographer)
+    {
+        var host = photographer.Host;
+        host.LoadScene(ShopStage.Name);
+        host.Run(0.5f);
+        photographer.Shoot("level-hud");
+        var stage = host.World.Objects.All<ShopStage>().Single();
+        var container = host.World.Objects.All<ProjectContext>().Single().SceneContainer!;
+        var binder = new EndPopUpBinder(
+            stage.Tabs,
+            stage.Canvas,
+            container.Resolve<IAssetProvider>(),
+            container.Resolve<IScenesLoader>(),
+            ShopStage.Name,
+            container
+        );
+        host.Await(binder.Init());
+        stage.Tabs.OpenPopUp<EndPopUpModel>();
+        host.Run(0.6f);
+        photographer.Shoot("level-end");
     }
 
     /// <summary>The main mode's pack screens, over the runner that they dress.</summary>

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Parkour.EndPanel.UI;
 using Game.Parkour.FailConnection.UI;
 using Game.Parkour.LeaveLvl.UI;
 using Game.Parkour.RateGame.UI;
@@ -24,6 +25,7 @@ public static class RootPopUps
         world.Assets.AddTemplate(AssetsKeys.ShopSkinPackRewardPopUp, PackPages.Reward);
         world.Assets.AddTemplate(AssetsKeys.LeaveLvlPopUp, LeaveLevel);
         world.Assets.AddTemplate(AssetsKeys.RestartLvlDialog, RestartLevel);
+        world.Assets.AddTemplate(AssetsKeys.EndPopUp, EndOfLevel);
         world.Assets.AddTemplate(AssetsKeys.PausePanel, PausePanel.Build);
         world.Assets.AddTemplate(AssetsKeys.ResultRewardPopUp, ResultRewardPopUp.Build);
         world.Assets.AddTemplate(AssetsKeys.SkipStagePopUp, SkipStagePopUp.Build);
@@ -86,6 +88,32 @@ public static class RootPopUps
                     Hue.Red,
                     Icons.Replay
                 ),
+            }
+        );
+    }
+
+    private static EndPopUpView EndOfLevel()
+    {
+        var (view, answers) = Question(
+            "EndGamePopUp",
+            "Well played!",
+            Icons.Trophy.In(Hue.Yellow),
+            "Play the level again, or head back to the hub.",
+            Hue.Green
+        );
+        // Nothing to go back to: the level is over.
+        view.SceneObject.Find("BackgroundButton")!.Get<Button>()!.Interactable = false;
+        return view.Add(
+            new EndPopUpView
+            {
+                restartBtn = answers.Button(
+                    "RestartButton",
+                    "Play again",
+                    Place.Sized(250f, 76f),
+                    Hue.Orange,
+                    Icons.Replay
+                ),
+                hubBtn = answers.Button("HubButton", "Hub", Place.Sized(250f, 76f), Hue.Blue, Icons.Home),
             }
         );
     }

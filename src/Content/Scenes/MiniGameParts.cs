@@ -46,7 +46,6 @@ public static class MiniGameParts
         );
         assets.AddTemplate(AssetsKeys.MiniGamesGamePanel, HubPanels.MiniGameHud);
         assets.AddTemplate(AssetsKeys.WaitingForStartPanel, HubPanels.Waiting);
-        assets.AddTemplate(AssetsKeys.EndPopUp, HubPanels.End);
     }
 
     /// <summary>Spawn points in a row across a pen, facing +z, each with room for so many runners.</summary>

@@ -1,12 +1,19 @@
 using Content.Characters.Wardrobe;
+using Engine.Injection;
 using Engine.UI;
+using Game.Parkour.EndPanel;
+using Game.Parkour.EndPanel.UI;
 using Game.Parkour.FailConnection;
+using Game.Parkour.LeaveLvl;
 using Game.Parkour.RateGame;
 using Game.Parkour.ResetProgress;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Settings;
+using Game.Parkour.Shop;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Root;
 using Game.Root.Advertising;
+using Game.Root.Player.Wallet;
 using Game.Root.UI;
 using Game.Vexhold.Panels;
 
@@ -22,6 +29,8 @@ internal sealed class PopUpsExhibit : IExhibit
         ("rating", typeof(RateGameModel)),
         ("connection-lost", typeof(FailConnectionModel)),
         ("gold-packs", typeof(GoldPacksPopUpModel)),
+        ("leave-level", typeof(LeaveLvlModel)),
+        ("restart-level", typeof(RestartLvlDialogModel)),
     ];
 
     public string Name => "pop-ups";
@@ -50,7 +59,69 @@ internal sealed class PopUpsExhibit : IExhibit
         photographer.Shoot("gold-packs-limit");
         tabs.ClosePopUp<GoldPacksPopUpModel>();
 
+        ShowShop(photographer, tabs);
+        ShowLevelEnd(photographer);
         ShowPackPopUps(photographer);
+    }
+
+    /// <summary>The shop's pages, with something tried on that is not owned.</summary>
+    private static void ShowShop(Photographer photographer, TabsHandler tabs)
+    {
+        var host = photographer.Host;
+        tabs.OpenPopUp<ShopPanelModel>();
+        host.Run(0.5f);
+        photographer.Shoot("shop-outfits");
+        host.Click("ItemSlot11");
+        host.Run(0.2f);
+        host.Click("ColorSlot13");
+        host.Run(0.5f);
+        photographer.Shoot("shop-outfits-dyed");
+        host.Click("ShirtCategoryBtn");
+        host.Run(0.5f);
+        photographer.Shoot("shop-shirts");
+        host.Click("FaceCategoryBtn");
+        host.Run(0.5f);
+        photographer.Shoot("shop-faces");
+        host.Click("ShopPanel/SkinPacksButton");
+        host.Run(0.5f);
+        photographer.Shoot("shop-packs");
+        host.Click("PackSlot0");
+        host.Run(0.6f);
+        photographer.Shoot("shop-pack-preview");
+        host.World.Resolve<PlayerWallet>().GiveMoney(250);
+        host.Click("PreviewSkinPackPopUp/PurchaseButton");
+        host.Run(0.6f);
+        photographer.Shoot("shop-pack-reward");
+        host.Click("RewardSkinPackPopUp/EquipButton");
+        host.Run(0.4f);
+        host.Click("ShopPanel/CustomizeButton");
+        host.Run(0.6f);
+        photographer.Shoot("shop-pack-worn");
+        tabs.ClosePopUp<ShopPanelModel>();
+        host.Run(0.2f);
+    }
+
+    /// <summary>The HUD built on the level bases, and the end of a level over it.</summary>
+    private static void ShowLevelEnd(Photographer photographer)
+    {
+        var host = photographer.Host;
+        host.LoadScene(ShopStage.Name);
+        host.Run(0.5f);
+        photographer.Shoot("level-hud");
+        var stage = host.World.Objects.All<ShopStage>().Single();
+        var container = host.World.Objects.All<ProjectContext>().Single().SceneContainer!;
+        var binder = new EndPopUpBinder(
+            stage.Tabs,
+            stage.Canvas,
+            container.Resolve<IAssetProvider>(),
+            container.Resolve<IScenesLoader>(),
+            ShopStage.Name,
+            container
+        );
+        host.Await(binder.Init());
+        stage.Tabs.OpenPopUp<EndPopUpModel>();
+        host.Run(0.6f);
+        photographer.Shoot("level-end");
     }
 
     /// <summary>The main mode's pack screens, over the runner that they dress.</summary>

@@ -14,6 +14,7 @@ internal static class ExtraScenes
         [TestCourse.Name] = TestCourse.Build,
         [PackStage.Name] = PackStage.Build,
         [VexholdCourseScene.Name] = VexholdCourseScene.Build,
+        [ShopStage.Name] = ShopStage.Build,
     };
 
     public static IEnumerable<string> Names => builders.Keys;

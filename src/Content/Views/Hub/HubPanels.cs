@@ -1,7 +1,6 @@
 using Engine.UI;
 using Game.Hub.Panels;
 using Game.MiniGames.Panels;
-using Game.Parkour.Panels.EndPopUp;
 
 namespace Content.Views;
 
@@ -65,27 +64,6 @@ internal static class HubPanels
         var band = view.Panel("Band", Surfaces.Track, Place.Top(760f, 110f, y: 90f));
         var label = band.Text("Text", "Waiting for players", Place.Fill(), TextStyle.Title);
         return view.Add(new WaitingStartView { textTMP = label });
-    }
-
-    public static EndPopUpView End()
-    {
-        var view = Frames.View("EndGamePopUp", DrawLayers.Dialogs);
-        var dialog = view.Dialog("Well played!", 620f, 400f, Hue.Yellow, Hue.Blue);
-        var restart = dialog.Body.Button(
-            "RestartButton",
-            "Play again",
-            Place.Top(340f, 80f, y: 20f),
-            Hue.Green,
-            Icons.Replay
-        );
-        var hub = dialog.Body.Button(
-            "HubButton",
-            "To the hub",
-            Place.Bottom(340f, 80f, y: 20f),
-            Hue.Orange,
-            Icons.Home
-        );
-        return view.Add(new EndPopUpView { RestartButton = restart, HubButton = hub });
     }
 
     private static HudParts HudFrame(string name)

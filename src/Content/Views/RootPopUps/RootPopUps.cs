@@ -1,5 +1,7 @@
 using Engine.UI;
+using Game.Parkour.EndPanel.UI;
 using Game.Parkour.FailConnection.UI;
+using Game.Parkour.LeaveLvl.UI;
 using Game.Parkour.RateGame.UI;
 using Game.Parkour.ResetProgress.UI;
 using Game.Root;
@@ -16,6 +18,14 @@ public static class RootPopUps
         world.Assets.AddTemplate(AssetsKeys.RateGamePopUp, RateGame);
         world.Assets.AddTemplate(AssetsKeys.FailConnectionPopUp, ConnectionFail);
         world.Assets.AddTemplate(AssetsKeys.ShopGoldPacksPopUp, GoldPacksPage.Build);
+        world.Assets.AddTemplate(AssetsKeys.ShopPanel, ShopPages.Frame);
+        world.Assets.AddTemplate(AssetsKeys.ShopCustomizePopUp, ShopPages.Customize);
+        world.Assets.AddTemplate(AssetsKeys.ShopSkinPacksPopUp, PackPages.List);
+        world.Assets.AddTemplate(AssetsKeys.ShopSkinPackPreviewPopUp, PackPages.Preview);
+        world.Assets.AddTemplate(AssetsKeys.ShopSkinPackRewardPopUp, PackPages.Reward);
+        world.Assets.AddTemplate(AssetsKeys.LeaveLvlPopUp, LeaveLevel);
+        world.Assets.AddTemplate(AssetsKeys.RestartLvlDialog, RestartLevel);
+        world.Assets.AddTemplate(AssetsKeys.EndPopUp, EndOfLevel);
         world.Assets.AddTemplate(AssetsKeys.PausePanel, PausePanel.Build);
         world.Assets.AddTemplate(AssetsKeys.ResultRewardPopUp, ResultRewardPopUp.Build);
         world.Assets.AddTemplate(AssetsKeys.SkipStagePopUp, SkipStagePopUp.Build);
@@ -38,6 +48,89 @@ public static class RootPopUps
                 resetBtn = answers.Button("ResetButton", "Reset", Place.Sized(250f, 76f), Hue.Red, Icons.Trash),
             }
         );
+    }
+
+    private static LeaveLvlView LeaveLevel()
+    {
+        var (view, answers) = Question(
+            "LeaveLvlDialogPopUp",
+            "Leave the level?",
+            Icons.Home.In(Hue.Blue),
+            "You will go back to the hub.",
+            Hue.Orange
+        );
+        return view.Add(
+            new LeaveLvlView
+            {
+                closeButton = answers.Button("CloseButton", "Stay", Place.Sized(250f, 76f), Hue.Blue),
+                leaveLvlButton = answers.Button("LeaveButton", "Leave", Place.Sized(250f, 76f), Hue.Orange, Icons.Exit),
+            }
+        );
+    }
+
+    private static RestartLvlDialogView RestartLevel()
+    {
+        var (view, answers) = Question(
+            "RestartLvlDialog",
+            "Start again?",
+            Icons.Replay.In(Hue.Yellow),
+            "The level starts over from the beginning.",
+            Hue.Red
+        );
+        return view.Add(
+            new RestartLvlDialogView
+            {
+                closeButton = answers.Button("CloseButton", "Keep going", Place.Sized(250f, 76f), Hue.Blue),
+                restartLvlButton = answers.Button(
+                    "RestartButton",
+                    "Restart",
+                    Place.Sized(250f, 76f),
+                    Hue.Red,
+                    Icons.Replay
+                ),
+            }
+        );
+    }
+
+    private static EndPopUpView EndOfLevel()
+    {
+        var (view, answers) = Question(
+            "EndGamePopUp",
+            "Well played!",
+            Icons.Trophy.In(Hue.Yellow),
+            "Play the level again, or head back to the hub.",
+            Hue.Green
+        );
+        // Nothing to go back to: the level is over.
+        view.SceneObject.Find("BackgroundButton")!.Get<Button>()!.Interactable = false;
+        return view.Add(
+            new EndPopUpView
+            {
+                restartBtn = answers.Button(
+                    "RestartButton",
+                    "Play again",
+                    Place.Sized(250f, 76f),
+                    Hue.Orange,
+                    Icons.Replay
+                ),
+                hubBtn = answers.Button("HubButton", "Hub", Place.Sized(250f, 76f), Hue.Blue, Icons.Home),
+            }
+        );
+    }
+
+    /// <summary>A dialog with an icon at its left and a row for the two answers at its foot.</summary>
+    private static (UiRect View, UiRect Answers) Question(
+        string name,
+        string title,
+        Sprite icon,
+        string message,
+        Hue hue
+    )
+    {
+        var view = Frames.View(name, DrawLayers.Dialogs);
+        var body = view.Dialog(title, 660f, 400f, hue).Body;
+        Notice(body, icon, message);
+        return (view, body.Row("Answers", Place.BottomBand(80f), spacing: 24f));
     }
 
     private static RateGameView RateGame()

@@ -55,7 +55,7 @@ public static class PackViews
         );
     }
 
-    private static SkinPackSlot PackSlot()
+    internal static SkinPackSlot PackSlot()
     {
         var slot = UiRect.Create("PackSlot", Place.Sized(slotSize.X, slotSize.Y));
         var background = slot.Picture("Background", Surfaces.Card(Hue.Cream), Place.Fill());

@@ -1,6 +1,7 @@
 using Game.MiniGames.Bots;
 using Game.MiniGames.Panels;
-using Game.Parkour.Panels.EndPopUp;
+using Game.Parkour.EndPanel;
+using Game.Parkour.EndPanel.UI;
 using Game.Parkour.Rewards;
 using Game.Parkour.Runners;
 using Game.Root;

@@ -1,9 +1,10 @@
 using Engine.Audio;
 using Engine.Injection;
 using Game.Parkour.Bots;
+using Game.Parkour.EndPanel;
+using Game.Parkour.EndPanel.UI;
 using Game.Parkour.Inputs;
 using Game.Parkour.Outfits;
-using Game.Parkour.Panels.EndPopUp;
 using Game.Parkour.Purchaser;
 using Game.Parkour.Rewards.UI;
 using Game.Root;

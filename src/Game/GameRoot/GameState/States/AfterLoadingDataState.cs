@@ -1,14 +1,20 @@
 using Engine.Audio;
 using Engine.Injection;
 using Game.Parkour.EndPanel.UI;
+using Game.Parkour.LeaveLvl.UI;
 using Game.Parkour.Outfits;
 using Game.Parkour.Purchaser;
 using Game.Parkour.ResetProgress.UI;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Settings.UI;
+using Game.Parkour.Shop;
 using Game.Parkour.Shop.Customize;
 using Game.Parkour.Shop.Customize.Saving;
+using Game.Parkour.Shop.Customize.UI;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Parkour.Shop.GoldPacks.UI;
+using Game.Parkour.Shop.SkinPacks;
+using Game.Parkour.Shop.SkinPacks.UI;
 using Game.Parkour.Shop.UIConfig;
 using Game.Root.Advertising;
 using Game.Root.Audio;
@@ -85,6 +91,14 @@ public sealed class AfterLoadingDataState(
         await resetBinder.Init();
         await rateBinder.Init();
         await BuildGoldPacks(currencyPacks.CurrencyPacksConfig, shopUI.UIConfig);
+        await BuildShop(catalogue.CustomizeAssortmentConfig, packs.SkinPacksConfig, shopUI.UIConfig);
+        await new LeaveLvlPopUpBinder(
+            uiFactory,
+            tabsHandler,
+            diContainer.Resolve<IScenesLoader>(),
+            diContainer.Resolve<IAudioPlayer<SoundClip>>()
+        ).Init();
+        await new RestartLvlDialogBinder(uiFactory, tabsHandler, diContainer).Init();
         await SpawnAndSetLevelLoadingScreen();
         await connectionBinder.Init();
         Toast.Instance.Init();
@@ -121,6 +135,52 @@ public sealed class AfterLoadingDataState(
             packs,
             shopUI
         ).Init();
+
+    /// <summary>The frame, then its pages, which only need the frame's tabs handler: the pack pop-ups first, as the others open them.</summary>
+    private async Task BuildShop(CustomizeAssortmentConfig catalogue, SkinPacksConfig packs, ShopUIConfig shopUI)
+    {
+        var (purchases, inventory) = (
+            diContainer.Resolve<PurchaseProcessor>(),
+            diContainer.Resolve<PlayerSkinSavingProxy>()
+        );
+        var saverLoader = diContainer.Resolve<ISaverLoader>();
+        await new ShopPanelBinder(uiFactory, tabsHandler, diContainer.Resolve<PlayerWallet>(), diContainer).Init();
+        var reward = new SkinPackRewardBinder(uiFactory, tabsHandler, inventory, saverLoader, packs);
+        await reward.Init();
+        var preview = new SkinPackPreviewBinder(
+            uiFactory,
+            tabsHandler,
+            purchases,
+            inventory,
+            saverLoader,
+            reward.PopUpModel,
+            packs,
+            catalogue,
+            shopUI
+        );
+        await preview.Init();
+        await new SkinPacksPopUpBinder(
+            uiFactory,
+            tabsHandler,
+            inventory,
+            packs,
+            catalogue,
+            reward.PopUpModel,
+            preview.PopUpModel,
+            shopUI
+        ).Init();
+        await new CustomizePopUpBinder(
+            uiFactory,
+            tabsHandler,
+            purchases,
+            inventory,
+            saverLoader,
+            preview.PopUpModel,
+            catalogue,
+            shopUI,
+            diContainer.Resolve<SkinBuilder>()
+        ).Init();
+    }
 
     private async Task SpawnAndSetLevelLoadingScreen()
     {

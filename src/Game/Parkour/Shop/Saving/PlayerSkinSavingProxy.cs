@@ -20,6 +20,9 @@ public sealed class PlayerSkinSavingProxy(PlayerSkinSavings dataOrigin, PlayerSk
     public Subject<CustomizeItemFullID> OnItemCollected { get; } = new();
     public Subject<int> OnPackCollected { get; } = new();
 
+    /// <summary>After <see cref="ResetToInit"/>, for the screens that show the inventory.</summary>
+    public Subject<Unit> OnReset { get; } = new();
+
     public int CollectedPacksAmount => collectedPacks.Count;
     public PlayerSkinSavings InitSkinSaving => initData.Copy();
 
@@ -98,7 +101,7 @@ public sealed class PlayerSkinSavingProxy(PlayerSkinSavings dataOrigin, PlayerSk
         return dataOrigin;
     }
 
-    /// <summary>Goes back to a new player's inventory without telling any listener.</summary>
+    /// <summary>Goes back to a new player's inventory, raising none of the item events: only <see cref="OnReset"/>.</summary>
     public void ResetToInit()
     {
         equipedItemsByCategory.Clear();
@@ -108,6 +111,7 @@ public sealed class PlayerSkinSavingProxy(PlayerSkinSavings dataOrigin, PlayerSk
         dataOrigin.CollectedPacks = initData.CollectedPacks;
         dataOrigin.EquipedItems = initData.EquipedItems;
         Init();
+        OnReset.OnNext(Unit.Default);
     }
 
     private bool Collect(CustomizeItemFullID item)

@@ -45,6 +45,17 @@ public sealed class SkinPackSlot : Component
         equipButton.Clicked += RaiseOnClick;
     }
 
+    /// <summary>Undoes <see cref="SetAsEquipment"/>, for a pack that a progress reset took away.</summary>
+    public void SetForSale()
+    {
+        equipButton.SceneObject.IsActive = false;
+        costTab.IsActive = true;
+        equipButton.Clicked -= RaiseOnClick;
+        slotButton.Clicked -= RaiseOnClick;
+        slotButton.Clicked += RaiseOnClick;
+        slotButton.Interactable = true;
+    }
+
     public void Equip()
     {
         equipButton.SceneObject.IsActive = false;

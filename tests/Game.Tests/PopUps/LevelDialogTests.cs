@@ -1,0 +1,57 @@
+using Engine.UI;
+using Game.Parkour.LeaveLvl;
+using Game.Parkour.RestartLvlDialog;
+using Game.Root;
+using Game.Root.UI;
+
+namespace Game.Tests.PopUps;
+
+public sealed class LevelDialogTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Launch(Scenes.Demo);
+
+    private HeadlessHost Host => game.Host;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Restart_closes_the_dialog_before_the_level_hears_of_it_and_cancel_restarts_nothing()
+    {
+        var dialog = game.Resolve<RestartLvlDialogModel>();
+        var restarts = new List<bool>();
+        dialog.OnRestartInput += () => restarts.Add(game.Shows("RestartLvlDialog/Frame"));
+        Open<RestartLvlDialogModel>();
+
+        Host.Click("RestartLvlDialog/RestartButton");
+        Host.Run(0.5f);
+
+        Assert.Equal([false], restarts);
+        Open<RestartLvlDialogModel>();
+        Host.Click("RestartLvlDialog/CloseButton");
+        Host.Run(0.5f);
+        Assert.Equal([false], restarts);
+        Assert.False(game.Shows("RestartLvlDialog/Frame"));
+    }
+
+    [Fact]
+    public void Staying_keeps_the_scene_and_leaving_goes_to_the_hub()
+    {
+        Open<LeaveLvlModel>();
+        Host.Click("LeaveLvlDialogPopUp/CloseButton");
+        Host.Run(0.5f);
+        Assert.Equal((Scenes.Demo, false), (Scenes.Current, game.Shows("LeaveLvlDialogPopUp/Frame")));
+
+        // The hub is not among this build's scenes yet, so the loader turns the request down.
+        Open<LeaveLvlModel>();
+        Host.Click("LeaveLvlDialogPopUp/LeaveButton");
+        Host.Run(0.5f);
+        Assert.False(game.Shows("LeaveLvlDialogPopUp/Frame"));
+        Assert.Contains(game.TakeErrors(), error => error.Contains("There is no scene \"HUB\""));
+    }
+
+    private void Open<T>()
+    {
+        game.Resolve<TabsHandler>().OpenPopUp<T>();
+        Host.Run(0.5f);
+    }
+}

@@ -1,0 +1,240 @@
+using Content.Characters.Wardrobe;
+using Engine.UI;
+using Game.Parkour.ResetProgress;
+using Game.Parkour.Shop;
+using Game.Parkour.Shop.Customize;
+using Game.Parkour.Shop.Customize.Saving;
+using Game.Parkour.Shop.GoldPacks;
+using Game.Root;
+using Game.Root.Player.Wallet;
+using Game.Root.Skins;
+using Game.Root.UI;
+
+namespace Game.Tests.PopUps;
+
+public sealed class ShopTests : IDisposable
+{
+    // Head accessories come first, so their slots are numbered by their ids.
+    private const string Spikes = "ItemSlot2";
+    private const string BunnyEars = "ItemSlot8";
+    private const string Toque = "ItemSlot10";
+    private const string Orange = "ColorSlot1";
+    private const string Blue = "ColorSlot4";
+    private const string Rainbow = "ColorSlot13";
+    private const string Buy = "ShopCustomizePopUp/BuyButton";
+    private const string Equip = "ShopCustomizePopUp/EquipButton";
+
+    private readonly TestGame game = TestGame.Launch(Scenes.Demo);
+
+    public ShopTests() => Open();
+
+    private HeadlessHost Host => game.Host;
+
+    private static (int Coins, int Gems) Shown =>
+        (int.Parse(UiProbe.Text("ShopPanel/CoinsAmountText")!), int.Parse(UiProbe.Text("ShopPanel/GemsAmountText")!));
+
+    private Skin Preview => UiProbe.Find("ShopCustomizePopUp")!.SceneObject.GetAllInChildren<Skin>().Single();
+
+    private PlayerSkinSavingProxy Inventory => game.Resolve<PlayerSkinSavingProxy>();
+
+    private CustomizeItemFullID Worn =>
+        game.Resolve<PlayerSkinSavingProxy>().GetEquipedItem(CustomizeCategory.HeadAccs);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_item_is_tried_on_refused_without_coins_and_bought_worn_and_kept_after_a_relaunch()
+    {
+        var (before, coins) = (Worn, Shown.Coins);
+        Press(Spikes);
+        Assert.Equal(2, Preview.HeadAccsID);
+        Assert.Equal("60", game.Label(Buy));
+
+        Press(Buy);
+        Assert.Contains("Not enough Coins", Texts());
+        Assert.Equal((before, coins), (Worn, Shown.Coins));
+
+        game.Resolve<PlayerWallet>().GiveMoney(100 - coins);
+        Host.Run(0.4f);
+        Press(Buy);
+        Assert.Equal((new CustomizeItemFullID(CustomizeCategory.HeadAccs, 2, 1), 40), (Worn, Shown.Coins));
+        Assert.False(game.Shows(Buy));
+
+        Relaunch();
+        Assert.Equal((new CustomizeItemFullID(CustomizeCategory.HeadAccs, 2, 1), 40), (Worn, Shown.Coins));
+        Assert.Equal(2, Preview.HeadAccsID);
+    }
+
+    [Fact]
+    public void A_shader_dye_costs_gems_and_an_owned_dye_is_worn_with_the_equip_button()
+    {
+        game.Resolve<PlayerWallet>().GiveGems(10);
+        game.Resolve<PlayerWallet>().GiveMoney(60);
+        Host.Run(0.4f);
+        var start = Shown;
+        Press(Spikes);
+        Press(Rainbow);
+        Assert.Equal("6", game.Label(Buy));
+        Press(Buy);
+        Assert.Equal((start.Coins, start.Gems - 6, 13), (Shown.Coins, Shown.Gems, Worn.ColorID));
+
+        Press(Orange);
+        Assert.Equal("60", game.Label(Buy));
+        Press(Buy);
+        Assert.Equal(1, Worn.ColorID);
+        Press(Rainbow);
+        Assert.True(game.Shows(Equip));
+        Press(Equip);
+        Assert.Equal(13, Worn.ColorID);
+        Assert.False(game.Shows(Equip));
+
+        Relaunch();
+        Assert.Equal((new CustomizeItemFullID(CustomizeCategory.HeadAccs, 2, 13), start.Gems - 6), (Worn, Shown.Gems));
+    }
+
+    [Fact]
+    public void An_ad_grants_the_item_that_was_pressed_even_if_another_is_tried_on_meanwhile()
+    {
+        Press(BunnyEars);
+        Host.Click(Buy);
+        Host.Run(1f);
+        Host.Click("FullScreenAd/CloseButton");
+        Host.Step(2);
+        Assert.NotEqual(8, Worn.ItemID);
+
+        Press(BunnyEars);
+        Host.Click(Buy);
+        Host.Run(5.1f);
+        Host.Click("FullScreenAd/CloseButton");
+        Host.Step(2);
+        Assert.Equal(8, Worn.ItemID);
+        Assert.True(game.Resolve<PlayerSkinSavingProxy>().HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 8)));
+
+        Relaunch();
+        Assert.Equal(8, Worn.ItemID);
+    }
+
+    [Fact]
+    public void The_wallet_follows_purchases_and_a_reopened_shop_starts_at_the_outfits()
+    {
+        Host.Click("ShopPanel/SkinPacksButton");
+        Host.Run(0.4f);
+        Assert.False(game.Shows("ShopCustomizePopUp"));
+        Host.Click("ShopPanel/CustomizeButton");
+        Host.Run(0.4f);
+        Assert.True(game.Shows("ShopCustomizePopUp"));
+
+        Host.Click("ShopPanel/AddCoinsButton");
+        Host.Run(0.4f);
+        Assert.True(game.Shows("ShopGoldPacksPopUp"));
+        game.Resolve<TabsHandler>().ClosePopUp<GoldPacksPopUpModel>();
+
+        Host.Click("ShopPanel/ClosePanelBtn");
+        Host.Run(0.4f);
+        Assert.False(game.Shows("ShopCustomizePopUp"));
+        game.Resolve<PlayerWallet>().GiveMoney(25);
+        Open();
+        Assert.Equal(25, Shown.Coins);
+        Assert.True(game.Shows("ShopCustomizePopUp"));
+    }
+
+    [Fact]
+    public void A_drag_turns_the_preview_and_a_tap_does_not()
+    {
+        var panel = UiProbe.Find("ShopCustomizePopUp/PreviewPanel")!;
+        var middle = UiProbe.PointOn(panel)!.Value;
+        var yaw = Preview.Transform.EulerAngles.Y;
+        Host.Click(middle);
+        Assert.Equal(yaw, Preview.Transform.EulerAngles.Y, 3);
+
+        Host.Drag(middle, middle + new Vector2(200f, 0f), frames: 6);
+        var released = Preview.Transform.EulerAngles.Y;
+        Assert.NotEqual(yaw, released, 1);
+        Host.Step(5);
+        Assert.NotEqual(released, Preview.Transform.EulerAngles.Y, 1);
+        Host.Run(3f);
+        var settled = Preview.Transform.EulerAngles.Y;
+        Host.Step(5);
+        Assert.Equal(settled, Preview.Transform.EulerAngles.Y, 3);
+        Assert.True(float.IsFinite(Preview.Transform.EulerAngles.X));
+    }
+
+    [Fact]
+    public void A_pack_is_previewed_from_its_item_refused_bought_worn_and_kept_after_a_relaunch()
+    {
+        Press(Toque);
+        Press("ShopCustomizePopUp/PackButton");
+        Assert.Equal(("Chef", "250"), (game.Label("PreviewSkinPackPopUp/Title"), game.Label("PurchaseButton")));
+        Assert.True(game.Shows("PreviewSkinPackPopUp/Reward8"));
+
+        Press("PreviewSkinPackPopUp/PurchaseButton");
+        Assert.Contains("Not enough Coins", Texts());
+        Assert.False(Inventory.IsPackCollected(0));
+
+        game.Resolve<PlayerWallet>().GiveMoney(250);
+        Press("PreviewSkinPackPopUp/PurchaseButton");
+        Assert.False(game.Shows("PreviewSkinPackPopUp/Frame"));
+        Assert.Equal("Chef", game.Label("RewardSkinPackPopUp/Title"));
+        Press("RewardSkinPackPopUp/EquipButton");
+        Assert.Equal(10, Worn.ItemID);
+        Assert.False(game.Shows("ShopCustomizePopUp/PackButton"));
+        Assert.False(game.Shows(Buy));
+
+        Relaunch();
+        Press("ShopPanel/SkinPacksButton");
+        Assert.True(Inventory.IsPackCollected(0));
+        Press("PackSlot0/EquipButton");
+        Assert.Equal("Chef", game.Label("RewardSkinPackPopUp/Title"));
+    }
+
+    [Fact]
+    public void A_pack_whose_rewards_are_all_owned_opens_to_be_worn_and_a_reset_puts_everything_back_on_sale()
+    {
+        var record = Inventory.GetDataOrigin().Copy();
+        record.CollectedItems = [.. record.CollectedItems, .. Costumes.Shop[PackIds.Diver].Rewards];
+        game.Relaunch(options => options with { Prepare = world => world.Store(record) });
+        Open();
+        game.Resolve<PlayerWallet>().GiveMoney(60);
+        Press(Spikes);
+        Press(Buy);
+
+        Press("ShopPanel/SkinPacksButton");
+        Press("PackSlot1/EquipButton");
+        Assert.Equal("Diver", game.Label("RewardSkinPackPopUp/Title"));
+        Assert.False(game.Shows("PreviewSkinPackPopUp/Frame"));
+        Press("RewardSkinPackPopUp/CloseButton");
+        Host.Click("ShopPanel/ClosePanelBtn");
+
+        game.Resolve<TabsHandler>().OpenPopUp<ResetProgressModel>();
+        Host.Run(0.4f);
+        Host.Click("ResetButton");
+        Host.Run(2f);
+        Open();
+        Assert.True(game.Shows("ItemSlot2/Locked"));
+        Press("ShopPanel/SkinPacksButton");
+        Assert.True(game.Shows("PackSlot1/CostTab"));
+        Press("PackSlot1");
+        Assert.Equal("Diver", game.Label("PreviewSkinPackPopUp/Title"));
+    }
+
+    private static IEnumerable<string?> Texts() =>
+        UiProbe.Showing().Select(rect => rect.SceneObject.Get<Label>()?.Text);
+
+    private void Press(string path)
+    {
+        Host.Click(path);
+        Host.Run(0.4f);
+    }
+
+    private void Open()
+    {
+        game.Resolve<TabsHandler>().OpenPopUp<ShopPanelModel>();
+        Host.Run(0.4f);
+    }
+
+    private void Relaunch()
+    {
+        game.Relaunch();
+        Open();
+    }
+}

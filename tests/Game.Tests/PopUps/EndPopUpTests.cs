@@ -44,8 +44,8 @@ public sealed class EndPopUpTests : IDisposable
         Host.Click("EndGamePopUp/HubButton");
         Host.Run(0.5f);
 
-        // The hub is not among this build's scenes yet, so the loader turns the request down.
-        Assert.Contains(game.TakeErrors(), error => error.Contains("There is no scene \"HUB\""));
+        Host.FinishLoading();
+        Assert.Equal(Scenes.Hub, Host.World.Scenes.Active.Name);
     }
 
     private ShopStage Build()

@@ -3,6 +3,7 @@ using Game.Parkour.LeaveLvl;
 using Game.Parkour.RestartLvlDialog;
 using Game.Root;
 using Game.Root.UI;
+using Playtest;
 
 namespace Game.Tests.PopUps;
 
@@ -41,12 +42,12 @@ public sealed class LevelDialogTests : IDisposable
         Host.Run(0.5f);
         Assert.Equal((Scenes.Demo, false), (Scenes.Current, game.Shows("LeaveLvlDialogPopUp/Frame")));
 
-        // The hub is not among this build's scenes yet, so the loader turns the request down.
         Open<LeaveLvlModel>();
         Host.Click("LeaveLvlDialogPopUp/LeaveButton");
         Host.Run(0.5f);
         Assert.False(game.Shows("LeaveLvlDialogPopUp/Frame"));
-        Assert.Contains(game.TakeErrors(), error => error.Contains("There is no scene \"HUB\""));
+        Host.FinishLoading();
+        Assert.Equal(Scenes.Hub, Host.World.Scenes.Active.Name);
     }
 
     private void Open<T>()

@@ -217,6 +217,42 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("Diver", game.Label("PreviewSkinPackPopUp/Title"));
     }
 
+    [Fact]
+    public void With_no_item_selected_buy_does_nothing()
+    {
+        game.Resolve<PlayerWallet>().GiveMoney(100);
+        Host.Run(0.4f);
+        var coins = Shown.Coins;
+        Press(Spikes);
+        Press("EmotionsCategoryBtn");
+        Press(Buy);
+
+        Assert.Equal(coins, Shown.Coins);
+        Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 2)));
+    }
+
+    [Fact]
+    public void A_drag_while_the_game_is_frozen_turns_the_preview_and_leaves_no_endless_spin()
+    {
+        var middle = UiProbe.PointOn(UiProbe.Find("ShopCustomizePopUp/PreviewPanel")!)!.Value;
+        var yaw = Preview.Transform.EulerAngles.Y;
+        Time.Scale = 0f;
+        try
+        {
+            Host.Drag(middle, middle + new Vector2(200f, 0f), frames: 6);
+        }
+        finally
+        {
+            Time.Scale = 1f;
+        }
+
+        var released = Preview.Transform.EulerAngles.Y;
+        Host.Step(3);
+        Assert.NotEqual(yaw, released, 1);
+        Assert.Equal(released, Preview.Transform.EulerAngles.Y, 3);
+        Assert.True(float.IsFinite(Preview.Transform.Rotation.W));
+    }
+
     private static IEnumerable<string?> Texts() =>
         UiProbe.Showing().Select(rect => rect.SceneObject.Get<Label>()?.Text);
 

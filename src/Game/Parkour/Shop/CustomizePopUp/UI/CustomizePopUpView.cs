@@ -157,6 +157,9 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
 
     private void OnColorSlotSelected(int index)
     {
+        // The dye worn or tried is brought into sight, about where it stands in the row.
+        if (colorsContainerTransform.SceneObject.GetInParents<ScrollView>() is { } row && colorSlots.Count > 1)
+            row.Position = index / (colorSlots.Count - 1f);
         var target = colorSlots[index].Transform.Position;
         colorSelectionTransform.Position = colorSelectionTransform.Position with { X = target.X, Y = target.Y };
     }

@@ -121,25 +121,16 @@ namespace Game.EscapeLvl.UI.GamePanel
         AdvLimitController advLimitController,
         Container diContainer
     )
-    {
-        private readonly GamePanelModel gamePanelModel = new(
+        : LevelGamePanelBinder<GamePanelModel, GamePanelVM, GamePanelViewBase>(
             tabsHandler,
-            saveLoadHelper,
-            advLimitController,
-            sceneReferences
-        );
-
-        public async Task Init()
-        {
-            var template = await assetProvider.LoadTemplate<GamePanelViewBase>(AssetsKeys.EscapeGamePanel);
-            var view = template.Instantiate(sceneReferences.SceneCanvas.Transform);
-            var viewModel = new GamePanelVM(gamePanelModel);
-            viewModel.Init();
-            diContainer.BindInstance<ISceneDisposable>(viewModel);
-            view.Bind(viewModel);
-            gamePanelModel.Init();
-            tabsHandler.RegisterTabModel(gamePanelModel);
-        }
+            assetProvider,
+            AssetsKeys.EscapeGamePanel,
+            sceneReferences,
+            new(tabsHandler, saveLoadHelper, advLimitController, sceneReferences),
+            diContainer
+        )
+    {
+        protected override GamePanelVM CreateViewModel(GamePanelModel model) => new(model);
     }
 }
 
@@ -187,7 +178,7 @@ namespace Game.EscapeLvl.Entry
     }
 
     public sealed class EscapeLvlEntryPoint(Container diContainer)
-        : LevelEntryPoint<EscapePlayer, EscapeBotPlayer>(
+        : LevelEntryPoint<EscapePlayer, EscapeBotPlayer, PausePanelModel, SkipStageModel>(
             diContainer,
             diContainer.Resolve<EscapeLvlSceneReferences>(),
             diContainer.Resolve<EscapeSaveLoadHelper>()
@@ -196,52 +187,26 @@ namespace Game.EscapeLvl.Entry
         private readonly EscapeLvlSceneReferences sceneReferences = diContainer.Resolve<EscapeLvlSceneReferences>();
         private readonly EscapeSaveLoadHelper saveLoadHelper = diContainer.Resolve<EscapeSaveLoadHelper>();
         private readonly Locations.LocationHandler locationHandler = diContainer.Resolve<Locations.LocationHandler>();
-        private PausePanelModel pauseModel = null!;
-        private SkipStageModel skipStageModel = null!;
-
-        protected override LevelPauseModel PauseModel => pauseModel;
         protected override Type GamePanelType => typeof(GamePanelModel);
 
         protected override LevelSpawner<EscapePlayer, EscapeBotPlayer> CreateSpawner() =>
             new Spawner.BotsPlayerEscapeSpawner(DiContainer);
 
-        protected override async Task PrepareLevelPanels(PurchaseProcessor purchaseProcessor)
-        {
-            var gamePanel = new GamePanelBinder(
+        protected override Task InitGamePanel() =>
+            new GamePanelBinder(
                 SceneTabsHandler,
                 AssetProvider,
                 saveLoadHelper,
                 sceneReferences,
                 DiContainer.Resolve<AdvLimitController>(),
                 DiContainer
-            );
-            pauseModel = new PausePanelModel(
-                SceneTabsHandler,
-                DiContainer.Resolve<IScenesLoader>(),
-                saveLoadHelper,
-                sceneReferences
-            );
-            skipStageModel = new SkipStageModel(SceneTabsHandler, purchaseProcessor, sceneReferences);
-            await gamePanel.Init().Within(sceneReferences);
-            await new LevelPauseBinder<PausePanelModel>(
-                SceneTabsHandler,
-                AssetProvider,
-                sceneReferences,
-                pauseModel,
-                DiContainer
-            )
-                .Init()
-                .Within(sceneReferences);
-            await new LevelSkipStageBinder<EscapePlayer, SkipStageModel>(
-                SceneTabsHandler,
-                skipStageModel,
-                sceneReferences,
-                AssetProvider,
-                DiContainer
-            )
-                .Init()
-                .Within(sceneReferences);
-        }
+            ).Init();
+
+        protected override PausePanelModel CreatePauseModel(IScenesLoader scenesLoader) =>
+            new(SceneTabsHandler, scenesLoader, saveLoadHelper, sceneReferences);
+
+        protected override SkipStageModel CreateSkipStageModel(PurchaseProcessor purchaseProcessor) =>
+            new(SceneTabsHandler, purchaseProcessor, sceneReferences);
 
         protected override void BeforePrepareLevel() => locationHandler.DeactivateAllLocations();
 
@@ -255,7 +220,6 @@ namespace Game.EscapeLvl.Entry
             var (nicknames, skinMaker) = BotServices();
             var botFrequency = new EscapeBotsFrequencyController(bots, player, sceneReferences, nicknames, skinMaker);
             Bind(botFrequency, botFrequency.Init);
-            skipStageModel.SetPlayer(player);
             var resultHandler = new ResultHandler.EscapeResultHandler(
                 player,
                 SceneTabsHandler,

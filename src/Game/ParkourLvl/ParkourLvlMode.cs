@@ -155,25 +155,16 @@ namespace Game.ParkourLvl.UI.GamePanel
         AdvLimitController advLimitController,
         Container diContainer
     )
-    {
-        private readonly ParkourLvlGamePanelModel gamePanelModel = new(
+        : LevelGamePanelBinder<ParkourLvlGamePanelModel, ParkourLvlGamePanelVM, ParkourLvlGamePanelViewBase>(
             tabsHandler,
-            saveLoadHelper,
-            advLimitController,
-            sceneReferences
-        );
-
-        public async Task Init()
-        {
-            var template = await assetProvider.LoadTemplate<ParkourLvlGamePanelViewBase>(AssetsKeys.ParkourGamePanel);
-            var view = template.Instantiate(sceneReferences.SceneCanvas.Transform);
-            var viewModel = new ParkourLvlGamePanelVM(gamePanelModel);
-            viewModel.Init();
-            diContainer.BindInstance<ISceneDisposable>(viewModel);
-            view.Bind(viewModel);
-            gamePanelModel.Init();
-            tabsHandler.RegisterTabModel(gamePanelModel);
-        }
+            assetProvider,
+            AssetsKeys.ParkourGamePanel,
+            sceneReferences,
+            new(tabsHandler, saveLoadHelper, advLimitController, sceneReferences),
+            diContainer
+        )
+    {
+        protected override ParkourLvlGamePanelVM CreateViewModel(ParkourLvlGamePanelModel model) => new(model);
     }
 }
 
@@ -224,7 +215,7 @@ namespace Game.ParkourLvl.Entry
     }
 
     public sealed class ParkourLvlEntryPoint(Container diContainer)
-        : LevelEntryPoint<ParkouristPlayer, ParkouristBotPlayer>(
+        : LevelEntryPoint<ParkouristPlayer, ParkouristBotPlayer, ParkourLvlPauseModel, ParkourLvlSkipStageModel>(
             diContainer,
             diContainer.Resolve<ParkourLvlSceneReferences>(),
             diContainer.Resolve<ParkourLvlSaveLoadHelper>()
@@ -232,52 +223,26 @@ namespace Game.ParkourLvl.Entry
     {
         private readonly ParkourLvlSceneReferences sceneReferences = diContainer.Resolve<ParkourLvlSceneReferences>();
         private readonly ParkourLvlSaveLoadHelper saveLoadHelper = diContainer.Resolve<ParkourLvlSaveLoadHelper>();
-        private ParkourLvlPauseModel pauseModel = null!;
-        private ParkourLvlSkipStageModel skipStageModel = null!;
-
-        protected override LevelPauseModel PauseModel => pauseModel;
         protected override Type GamePanelType => typeof(ParkourLvlGamePanelModel);
 
         protected override LevelSpawner<ParkouristPlayer, ParkouristBotPlayer> CreateSpawner() =>
             new Spawner.BotsPlayerParkourLvlSpawner(DiContainer);
 
-        protected override async Task PrepareLevelPanels(PurchaseProcessor purchaseProcessor)
-        {
-            var gamePanel = new ParkourLvlGamePanelBinder(
+        protected override Task InitGamePanel() =>
+            new ParkourLvlGamePanelBinder(
                 SceneTabsHandler,
                 AssetProvider,
                 saveLoadHelper,
                 sceneReferences,
                 DiContainer.Resolve<AdvLimitController>(),
                 DiContainer
-            );
-            pauseModel = new ParkourLvlPauseModel(
-                SceneTabsHandler,
-                DiContainer.Resolve<IScenesLoader>(),
-                saveLoadHelper,
-                sceneReferences
-            );
-            skipStageModel = new ParkourLvlSkipStageModel(SceneTabsHandler, purchaseProcessor, sceneReferences);
-            await gamePanel.Init().Within(sceneReferences);
-            await new LevelPauseBinder<ParkourLvlPauseModel>(
-                SceneTabsHandler,
-                AssetProvider,
-                sceneReferences,
-                pauseModel,
-                DiContainer
-            )
-                .Init()
-                .Within(sceneReferences);
-            await new LevelSkipStageBinder<ParkouristPlayer, ParkourLvlSkipStageModel>(
-                SceneTabsHandler,
-                skipStageModel,
-                sceneReferences,
-                AssetProvider,
-                DiContainer
-            )
-                .Init()
-                .Within(sceneReferences);
-        }
+            ).Init();
+
+        protected override ParkourLvlPauseModel CreatePauseModel(IScenesLoader scenesLoader) =>
+            new(SceneTabsHandler, scenesLoader, saveLoadHelper, sceneReferences);
+
+        protected override ParkourLvlSkipStageModel CreateSkipStageModel(PurchaseProcessor purchaseProcessor) =>
+            new(SceneTabsHandler, purchaseProcessor, sceneReferences);
 
         protected override IReadOnlyList<int> CollectedCoins() =>
             saveLoadHelper.ParkourLvlSavingProxy.DataOrigin.CollectedMoneyObjs;
@@ -293,7 +258,6 @@ namespace Game.ParkourLvl.Entry
                 skinMaker
             );
             Bind(botFrequency, botFrequency.Init);
-            skipStageModel.SetPlayer(player);
             var resultHandler = new ResultHandler.ParkourLvlResultHandler(
                 player,
                 SceneTabsHandler,

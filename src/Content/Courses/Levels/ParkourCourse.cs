@@ -35,7 +35,7 @@ public static class ParkourCourse
         c => c.Gap(5f).FallingPlatform().Gap(5f).FallingPlatform().Gap(5f).Platform(6f, 6f),
         c => c.Gap(3.5f).MovingPlatform(5f, 5f, Vector3.Right * 8f, 2f).Gap(3.5f).Stone(3.5f).Gap(4f).Platform(6f, 6f),
         c => c.Beam(8f, 1.2f).Gap(5f, rise: 1.5f).Platform(5f, 5f).Beam(8f, 1.2f).Gap(4f).Platform(6f, 6f),
-        c => c.Gap(3.5f).SlidingPlatform(5f, 5f, 5f, 2f).Gap(3.5f).Turntable(4f, 50f).Gap(4f).Platform(6f, 6f),
+        c => c.Gap(3.5f).SlidingPlatform(6f, 5f, 5f).Gap(3.5f).Turntable(4.5f, 45f).Gap(4f).Platform(6f, 6f),
         c => c.Trampoline().Gap(5.5f, rise: 2f).Stone(3f).Gap(5.5f).FallingPlatform().Gap(5f).Platform(6f, 6f),
     ];
 

@@ -53,6 +53,7 @@ public sealed class LevelRunTests
         Assert.True(Vector3.Distance(finishedAt, pilot.Runner.PlayerTransform.Position) < 1f);
         Assert.Equal(timer, game.Label(Hud(scene, "TimerText")));
         Assert.Equal(bestAfterFinish, BestSeconds(game, scene));
+        Assert.True(scene != Scenes.ParkourLevel || bestAfterFinish > 0);
         ClickUntilGone(game, Collect);
         game.Host.RunUntil(() => game.Shows(EndPopUp), 10f);
         Assert.Equal(coins + 60, wallet.Money.CurrentValue);
@@ -76,6 +77,8 @@ public sealed class LevelRunTests
 
         Assert.False(game.Shows(Collect));
         Assert.Equal(1, Player(game).CurrentCPID);
+        // The sunset blocks show the best time from the load after it was set.
+        Assert.Equal(scene == Scenes.ParkourLevel, game.Label(Hud(scene, "TimerText")).Contains("(BEST:"));
     }
 
     [Theory]

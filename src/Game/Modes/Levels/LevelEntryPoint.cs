@@ -19,14 +19,18 @@ namespace Game.Modes.Levels;
 /// A level's start-up: saves, panels, input, the restored course, the runners, their controllers and the HUD. Every
 /// wait belongs to the scene, so a start-up left half done never goes on in another one.
 /// </summary>
-public abstract class LevelEntryPoint<TPlayer, TBot> : IInitializable
+public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializable
     where TPlayer : LevelPlayerBase
     where TBot : LevelBotBase
+    where TPause : LevelPauseModel
+    where TSkip : Course.SkipStageModelBase<TPlayer>
 {
     private readonly IMainConfigLoader mainConfigLoader;
     private readonly IAudioPlayer<SoundClip> audioPlayer;
     private ResultRewardPopUpBinder resultRewardPopUpBinder = null!;
     private PausableInput input = null!;
+    private TPause pauseModel = null!;
+    private TSkip skipStageModel = null!;
 
     protected LevelEntryPoint(Container diContainer, LevelReferences sceneReferences, Course.CourseSaveLoadHelper saves)
     {
@@ -57,10 +61,12 @@ public abstract class LevelEntryPoint<TPlayer, TBot> : IInitializable
 
     protected abstract LevelSpawner<TPlayer, TBot> CreateSpawner();
 
-    /// <summary>Builds the HUD, pause and skip-stage panels and awaits each.</summary>
-    protected abstract Task PrepareLevelPanels(PurchaseProcessor purchaseProcessor);
+    /// <summary>Builds the HUD and awaits its view.</summary>
+    protected abstract Task InitGamePanel();
 
-    protected abstract LevelPauseModel PauseModel { get; }
+    protected abstract TPause CreatePauseModel(IScenesLoader scenesLoader);
+
+    protected abstract TSkip CreateSkipStageModel(PurchaseProcessor purchaseProcessor);
 
     protected abstract Type GamePanelType { get; }
 
@@ -85,18 +91,22 @@ public abstract class LevelEntryPoint<TPlayer, TBot> : IInitializable
         audioPlayer.SetBGMusic(SceneReferences.LevelBackGroundMusic);
         var inputFactory = CreateInputFactory(mainConfigLoader.GetMainConfig().DeviceType);
         input = new PausableInput(await inputFactory.CreateInput().Within(SceneReferences));
-        PauseModel.Input = input;
+        pauseModel.Input = input;
         DiContainer.BindInstance<IParkourInput>(input).WithInterfaces().Eager();
         PrepareLevel();
         var spawned = await PlayersSpawner.Spawn(SceneReferences.Level.BotsAmount).Within(SceneReferences);
         var player = DiContainer.Resolve<TPlayer>();
+        skipStageModel.SetPlayer(player);
         CreateControllers(player, [.. spawned.Cast<TBot>()]);
         SceneTabsHandler.OpenTab(GamePanelType);
         input.Init();
     }
 
+    /// <summary>The HUD, the pause, the reward and end pop-ups and the skip offer, each awaited in turn.</summary>
     private async Task PrepareUIPanels()
     {
+        var scenesLoader = DiContainer.Resolve<IScenesLoader>();
+        pauseModel = CreatePauseModel(scenesLoader);
         resultRewardPopUpBinder = new ResultRewardPopUpBinder(
             AssetProvider,
             Saves.PlayerWallet,
@@ -109,13 +119,27 @@ public abstract class LevelEntryPoint<TPlayer, TBot> : IInitializable
             SceneTabsHandler,
             SceneReferences.SceneCanvas,
             AssetProvider,
-            DiContainer.Resolve<IScenesLoader>(),
+            scenesLoader,
             SceneReferences.RestartSceneName,
             DiContainer
         );
-        await PrepareLevelPanels(DiContainer.Resolve<PurchaseProcessor>()).Within(SceneReferences);
+        skipStageModel = CreateSkipStageModel(DiContainer.Resolve<PurchaseProcessor>());
+
+        await InitGamePanel().Within(SceneReferences);
+        await new LevelPauseBinder<TPause>(SceneTabsHandler, AssetProvider, SceneReferences, pauseModel, DiContainer)
+            .Init()
+            .Within(SceneReferences);
         await resultRewardPopUpBinder.Init().Within(SceneReferences);
         await endPopUp.Init().Within(SceneReferences);
+        await new LevelSkipStageBinder<TPlayer, TSkip>(
+            SceneTabsHandler,
+            skipStageModel,
+            SceneReferences,
+            AssetProvider,
+            DiContainer
+        )
+            .Init()
+            .Within(SceneReferences);
     }
 
     private IParkourInputFactory CreateInputFactory(TypeDevice deviceType) =>

@@ -1,6 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 using Game.Parkour.Shop;
+using Game.Root;
 using Game.Root.UI;
 
 namespace Game.Modes.Levels;
@@ -65,4 +66,32 @@ public abstract class LevelGamePanelView<TViewModel> : ScreenView<TViewModel>
     private void OnTimer(string text) => timerText.Text = text;
 
     private void RemoveSkipBtn() => SkipStageButton?.SceneObject.IsActive = false;
+}
+
+/// <summary>Puts a level's HUD under the scene canvas and registers it, closed, as the level's tab.</summary>
+public abstract class LevelGamePanelBinder<TModel, TViewModel, TView>(
+    TabsHandler tabsHandler,
+    IAssetProvider assetProvider,
+    string viewKey,
+    LevelReferences sceneReferences,
+    TModel gamePanelModel,
+    Engine.Injection.Container diContainer
+)
+    where TModel : LevelGamePanelModel
+    where TViewModel : LevelGamePanelVM
+    where TView : LevelGamePanelView<TViewModel>
+{
+    public async Task Init()
+    {
+        var template = await assetProvider.LoadTemplate<TView>(viewKey);
+        var view = template.Instantiate(sceneReferences.SceneCanvas.Transform);
+        var viewModel = CreateViewModel(gamePanelModel);
+        viewModel.Init();
+        diContainer.BindInstance<Game.Root.ISceneDisposable>(viewModel);
+        view.Bind(viewModel);
+        gamePanelModel.Init();
+        tabsHandler.RegisterTabModel(gamePanelModel);
+    }
+
+    protected abstract TViewModel CreateViewModel(TModel model);
 }

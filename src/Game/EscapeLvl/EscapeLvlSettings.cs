@@ -1,0 +1,6 @@
+using Engine.Injection;
+using Game.Modes.Levels;
+
+namespace Game.EscapeLvl;
+
+public sealed record EscapeLvlSettings : LevelSettings;

@@ -1,0 +1,28 @@
+using Engine.Injection;
+using Game.EscapeLvl.Saves;
+using Game.Modes.Levels;
+using Game.Root;
+using Game.Root.Advertising;
+using Game.Root.UI;
+
+namespace Game.EscapeLvl.UI.GamePanel;
+
+public sealed class GamePanelBinder(
+    TabsHandler tabsHandler,
+    IAssetProvider assetProvider,
+    EscapeSaveLoadHelper saveLoadHelper,
+    EscapeLvlSceneReferences sceneReferences,
+    AdvLimitController advLimitController,
+    Container diContainer
+)
+    : LevelGamePanelBinder<GamePanelModel, GamePanelVM, GamePanelViewBase>(
+        tabsHandler,
+        assetProvider,
+        AssetsKeys.EscapeGamePanel,
+        sceneReferences,
+        new(tabsHandler, saveLoadHelper, advLimitController, sceneReferences),
+        diContainer
+    )
+{
+    protected override GamePanelVM CreateViewModel(GamePanelModel model) => new(model);
+}

@@ -1,0 +1,20 @@
+using Engine.Injection;
+using Game.EscapeLvl.Saves;
+using Game.EscapeLvl.UI.GamePanel;
+using Game.Modes.Levels;
+using Game.Root;
+using Game.Root.UI;
+
+namespace Game.EscapeLvl.UI.PausePanel;
+
+public sealed class PausePanelModel(
+    TabsHandler tabsHandler,
+    IScenesLoader scenesLoader,
+    EscapeSaveLoadHelper saveLoadHelper,
+    EscapeLvlSceneReferences sceneReferences
+) : LevelPauseModel(tabsHandler, scenesLoader, sceneReferences)
+{
+    public override void OnBackInput() => Tabs.OpenTab<GamePanelModel>();
+
+    protected override void ClearProgress() => saveLoadHelper.ClearProgress();
+}

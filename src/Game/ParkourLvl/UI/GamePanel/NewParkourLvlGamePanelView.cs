@@ -1,0 +1,7 @@
+using Engine.Injection;
+using Game.Root.UI;
+
+namespace Game.ParkourLvl.UI.GamePanel;
+
+/// <summary>The HUD with every button, the wallet and the clock.</summary>
+public sealed class NewParkourLvlGamePanelView : ParkourLvlGamePanelViewBase;

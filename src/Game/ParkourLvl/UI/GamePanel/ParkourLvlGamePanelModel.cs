@@ -1,0 +1,33 @@
+using Engine.Injection;
+using Game.Modes.Levels;
+using Game.ParkourLvl.Saves;
+using Game.ParkourLvl.UI.Pause;
+using Game.ParkourLvl.UI.SkipStage;
+using Game.Root.Advertising;
+using Game.Root.UI;
+
+namespace Game.ParkourLvl.UI.GamePanel;
+
+public sealed class ParkourLvlGamePanelModel(
+    TabsHandler tabsHandler,
+    ParkourLvlSaveLoadHelper saveLoadHelper,
+    AdvLimitController advLimitController,
+    ParkourLvlSceneReferences sceneReferences
+)
+    : LevelGamePanelModel(
+        tabsHandler,
+        saveLoadHelper,
+        saveLoadHelper.ParkourLvlSavingProxy,
+        advLimitController,
+        sceneReferences
+    )
+{
+    public int BestSeconds => saveLoadHelper.ParkourLvlSavingProxy.BestSeconds.Value;
+    public int BestMinutes => saveLoadHelper.ParkourLvlSavingProxy.BestMinutes.Value;
+
+    public override void OnPauseInput() => Tabs.OpenTab<ParkourLvlPauseModel>();
+
+    public override void OnSkipStageInput() => Tabs.OpenPopUp<ParkourLvlSkipStageModel>();
+
+    protected override void OnPauseApp() => saveLoadHelper.SaveParkourLvlSaving();
+}

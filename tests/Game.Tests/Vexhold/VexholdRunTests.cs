@@ -198,9 +198,9 @@ public sealed class VexholdRunTests : IDisposable
     {
         var pilot = Pilot.Board(Host, out _)!;
         var end = Time.Seconds + 120f;
-        while (pilot.Runner.CurrentCPID < checkPoint && Time.Seconds < end)
+        while (pilot.CheckPointId < checkPoint && Time.Seconds < end)
             pilot.Step();
-        Assert.Equal(checkPoint, pilot.Runner.CurrentCPID);
+        Assert.Equal(checkPoint, pilot.CheckPointId);
         return pilot;
     }
 

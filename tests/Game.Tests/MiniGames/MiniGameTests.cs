@@ -1,9 +1,11 @@
+using Content.Levels;
 using Engine.Physics;
 using Engine.UI;
 using Game.FallingFloor;
 using Game.FallingFloor.Bots;
 using Game.GlassBridge.Bots.Input;
 using Game.MiniGames;
+using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Runners;
 using Game.Root;
 using Playtest;
@@ -47,6 +49,20 @@ public sealed class MiniGameTests : IDisposable
             Host.World.Objects.All<SceneObject>(),
             gate => gate.Name == "Start gate" && gate.IsActive
         );
+    }
+
+    [Fact]
+    public void Bots_break_panes_on_the_way_and_most_of_them_get_across()
+    {
+        game = TestGame.Launch(Scenes.GlassBridge);
+        RunToTheRace();
+        var bots = Host.World.Objects.All<GlassBridgeBotPlayer>().ToList();
+        var panes = Host.World.Objects.All<WayPoint>().Where(pane => pane.Level < GlassBridgeScene.Rows).ToList();
+        Host.Run(90f);
+
+        Assert.True(bots.Count(bot => bot.Finished) > bots.Count / 2, "Most bots should get across.");
+        Assert.Contains(panes, pane => !pane.IsAlive);
+        Assert.All(panes.GroupBy(pane => pane.Level), row => Assert.Contains(row, pane => pane.IsAlive));
     }
 
     [Fact]

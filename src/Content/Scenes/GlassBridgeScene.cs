@@ -50,9 +50,18 @@ public static class GlassBridgeScene
             .SteppingStones(Rows * PanePitch + 0.5f, bridge => LayPanes(bridge, panes))
             .Platform(PenWidth, 8f)
             .Finish();
+        // Rows on firm ground lead the bots off the bridge and over the line, each within a jump's search of the last.
         var landing = layout.Route[^1].Laid;
-        foreach (var side in (float[])[-1f, 1f])
-            panes.Add(Pane(root, landing + new Vector3(side * LaneSpread, 0f, 0f), Rows, "Past the finish"));
+        foreach (var (row, back) in (ReadOnlySpan<(int, float)>)[(Rows, 18f), (Rows + 1, 10f), (Rows + 2, 0f)])
+        {
+            foreach (var side in (float[])[-1f, 1f])
+            {
+                var at = landing + new Vector3(side * LaneSpread, 0f, -back);
+                panes.Add(
+                    root.AddChild("Beyond the bridge", at).Add(new WayPoint { Level = row, MaxPointOffsetX = 0.5f })
+                );
+            }
+        }
 
         var field = root.AddChild("Panes field")
             .Add(

@@ -9,24 +9,11 @@ using Game.Modes;
 using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Rewards;
 using Game.Root;
-using Game.Root.GameState.States;
 
 namespace Game.FallingFloor;
 
-/// <summary>Names the floors' scene for the boot, and binds its references and its entry and exit.</summary>
-public sealed class FallingFloorLvlInstaller : Installer
-{
-    public required FallingFloorLvlSceneReferences sceneReferences { get; init; }
-
-    public override void InstallBindings()
-    {
-        Container.BindInstance(sceneReferences);
-        Container.BindSingle<FallingFlooeLvlEntryPoint>().WithInterfaces().Eager();
-        Container.BindSingle<FallingFloorExitPoint>().WithInterfaces().Eager();
-    }
-
-    protected override void OnCreate() => GameLoadingState.SceneName = Scenes.FallingFloor;
-}
+public sealed class FallingFloorLvlInstaller
+    : MiniGameInstaller<FallingFloorLvlSceneReferences, FallingFlooeLvlEntryPoint, FallingFloorExitPoint>;
 
 public interface IFallingFloorLvlSpawner : IMiniGameSpawner;
 

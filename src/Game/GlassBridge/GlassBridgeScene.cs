@@ -9,24 +9,11 @@ using Game.Modes;
 using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Rewards;
 using Game.Root;
-using Game.Root.GameState.States;
 
 namespace Game.GlassBridge;
 
-/// <summary>Names the bridge's scene for the boot, and binds its references and its entry and exit.</summary>
-public sealed class GlassBridgeLvlInstaller : Installer
-{
-    public required GlassBridgeLvlSceneReferences sceneReferences { get; init; }
-
-    public override void InstallBindings()
-    {
-        Container.BindInstance(sceneReferences);
-        Container.BindSingle<GlassBridgeLvlEntryPoint>().WithInterfaces().Eager();
-        Container.BindSingle<GlassBridgeExitPoint>().WithInterfaces().Eager();
-    }
-
-    protected override void OnCreate() => GameLoadingState.SceneName = Scenes.GlassBridge;
-}
+public sealed class GlassBridgeLvlInstaller
+    : MiniGameInstaller<GlassBridgeLvlSceneReferences, GlassBridgeLvlEntryPoint, GlassBridgeExitPoint>;
 
 public interface IGlassBridgeLvlSpawner : IMiniGameSpawner;
 

@@ -19,6 +19,8 @@ internal sealed class FloorHopper(Player runner, FallFloorWPsField field, Hands 
     private FallFloorWayPoint? target;
     private long frames;
 
+    public void LetGo() => hands.LetGo();
+
     public void Act()
     {
         frames++;

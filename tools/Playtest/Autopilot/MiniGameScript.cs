@@ -49,6 +49,7 @@ internal sealed class MiniGameScript : ModeScript
     public override bool End(GameRun game)
     {
         var host = game.Host;
+        hopper?.LetGo();
         // On the floors the player stands where the route left it until the floor gives way, or the bots are out.
         host.TryRunUntil(() => UiProbe.Find(Collect) is not null || UiProbe.Find(ToTheHub) is not null, LongestRound);
         if (UiProbe.Find(Collect) is not null)

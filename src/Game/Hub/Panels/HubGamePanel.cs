@@ -1,6 +1,4 @@
-using Engine.UI;
 using Game.Modes.GamePanel;
-using Game.Parkour.Shop;
 using Game.Root.UI;
 
 namespace Game.Hub.Panels;
@@ -19,35 +17,6 @@ public sealed class HubGamePanelModel(
 
 public sealed class HubGamePanelVM(HubGamePanelModel model) : GamePanelVMBase(model);
 
-public abstract class HubGamePanelViewBase : ScreenView<HubGamePanelVM>;
+public abstract class HubGamePanelViewBase : GamePanelView<HubGamePanelVM>;
 
-public sealed class HubGamePanelView : HubGamePanelViewBase
-{
-    public required Button PauseButton { get; init; }
-    public required Button SettingsButton { get; init; }
-    public required Button AddCoinsButton { get; init; }
-    public required Button AddGemsButton { get; init; }
-    public required Label coinsAmountText { get; init; }
-    public required Label gemsAmountText { get; init; }
-
-    protected override void OnBind(HubGamePanelVM viewModel)
-    {
-        base.OnBind(viewModel);
-        PauseButton.Feeds(viewModel.PauseInputEvent);
-        SettingsButton.Feeds(viewModel.SettingsInput);
-        AddCoinsButton.Feeds(viewModel.AddValueInputEvent, CurrencyType.Coins);
-        AddGemsButton.Feeds(viewModel.AddValueInputEvent, CurrencyType.Gems);
-        viewModel.CoinsAmountEvent += OnCoins;
-        viewModel.GemsAmountEvent += OnGems;
-    }
-
-    protected override void OnDestroy()
-    {
-        viewModel.CoinsAmountEvent -= OnCoins;
-        viewModel.GemsAmountEvent -= OnGems;
-    }
-
-    private void OnCoins(string amount) => coinsAmountText.Text = amount;
-
-    private void OnGems(string amount) => gemsAmountText.Text = amount;
-}
+public sealed class HubGamePanelView : HubGamePanelViewBase;

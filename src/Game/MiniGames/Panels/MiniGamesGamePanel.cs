@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Engine.UI;
 using Game.Modes.GamePanel;
-using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.Player.Wallet;
 using Game.Root.UI;
@@ -17,38 +16,9 @@ public sealed class MiniGamesGamePanelModel(TabsHandler tabsHandler, PlayerWalle
 
 public sealed class MiniGamesGamePanelVM(MiniGamesGamePanelModel model) : GamePanelVMBase(model);
 
-public abstract class MiniGamesGamePanelViewBase : ScreenView<MiniGamesGamePanelVM>;
+public abstract class MiniGamesGamePanelViewBase : GamePanelView<MiniGamesGamePanelVM>;
 
-public sealed class MiniGamesGamePanel : MiniGamesGamePanelViewBase
-{
-    public required Button PauseButton { get; init; }
-    public required Button SettingsButton { get; init; }
-    public required Button AddCoinsButton { get; init; }
-    public required Button AddGemsButton { get; init; }
-    public required Label coinsAmountText { get; init; }
-    public required Label gemsAmountText { get; init; }
-
-    protected override void OnBind(MiniGamesGamePanelVM viewModel)
-    {
-        base.OnBind(viewModel);
-        PauseButton.Feeds(viewModel.PauseInputEvent);
-        SettingsButton.Feeds(viewModel.SettingsInput);
-        AddCoinsButton.Feeds(viewModel.AddValueInputEvent, CurrencyType.Coins);
-        AddGemsButton.Feeds(viewModel.AddValueInputEvent, CurrencyType.Gems);
-        viewModel.CoinsAmountEvent += OnCoins;
-        viewModel.GemsAmountEvent += OnGems;
-    }
-
-    protected override void OnDestroy()
-    {
-        viewModel.CoinsAmountEvent -= OnCoins;
-        viewModel.GemsAmountEvent -= OnGems;
-    }
-
-    private void OnCoins(string amount) => coinsAmountText.Text = amount;
-
-    private void OnGems(string amount) => gemsAmountText.Text = amount;
-}
+public sealed class MiniGamesGamePanel : MiniGamesGamePanelViewBase;
 
 public sealed class MiniGamesGamePanelBinder(
     TabsHandler tabsHandler,

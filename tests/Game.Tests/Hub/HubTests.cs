@@ -1,0 +1,147 @@
+using Content.Levels;
+using Engine.UI;
+using Game.Hub.Bots;
+using Game.Hub.PlayerScripts;
+using Game.Hub.Portals;
+using Game.Hub.Saves;
+using Game.Parkour.Money;
+using Game.Root;
+using Playtest;
+
+namespace Game.Tests.Hub;
+
+/// <summary>The hub: its daily coins, its bots and its portals, played from a launch.</summary>
+public sealed class HubTests : IDisposable
+{
+    private const string Hud = "HubGamePanel/CoinsAmountText";
+
+    private TestGame game = TestGame.Launch(Scenes.Hub);
+
+    private HeadlessHost Host => game.Host;
+    private HubPlayer Player => Host.World.Objects.All<HubPlayer>().Single();
+
+    private int CoinsShowing => Host.World.Objects.All<MoneyObject>().Count(coin => coin.SceneObject.IsActiveInWorld);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Coins_taken_stay_taken_until_the_next_calendar_day()
+    {
+        Host.RunUntil(() => game.Shows(Hud), 20f);
+        var all = CoinsShowing;
+        var pilot = Pilot.Board(Host, out _)!;
+        var end = Time.Seconds + 20f;
+        while (pilot.Coins < 3 && Time.Seconds < end)
+            pilot.Step();
+        pilot.LetGo();
+        var taken = all - CoinsShowing;
+        Assert.InRange(taken, 3, all);
+
+        Host.Date = Host.Date.Date.AddHours(23.9);
+        game.Relaunch();
+        Host.RunUntil(() => game.Shows(Hud), 20f);
+        Assert.Equal(all - taken, CoinsShowing);
+
+        Host.Date = Host.Date.Date.AddDays(1).AddMinutes(1);
+        game.Relaunch();
+        Host.RunUntil(() => game.Shows(Hud), 20f);
+        Assert.Equal(all, CoinsShowing);
+        var saved = game.Saved<HubSaving>(HubScene.LevelKey)!;
+        Assert.Equal((Host.Date.Date, 0), (saved.LastPlayingDate, saved.CollectedMoneyObjs.Count));
+    }
+
+    [Theory]
+    [InlineData(30, 2, 2030)]
+    [InlineData(0, 6, 2030)]
+    [InlineData(15, 13, 2030)]
+    [InlineData(15, 6, 0)]
+    public void A_stored_day_that_is_no_date_counts_as_a_new_day(int day, int month, int year)
+    {
+        var stored = new HubSaving
+        {
+            LastPlayingDay = day,
+            LastPlayingMonth = month,
+            LastPlayingYear = year,
+            CollectedMoneyObjs = [0, 1, 2],
+        };
+        game.Dispose();
+        game = TestGame.Launch(Scenes.Hub, world => world.Store(stored, HubScene.LevelKey));
+        Host.RunUntil(() => game.Shows(Hud), 20f);
+
+        Assert.Equal(Host.World.Objects.All<MoneyObject>().Count(), CoinsShowing);
+        Assert.Equal(Host.Date.Date, game.Saved<HubSaving>(HubScene.LevelKey)!.LastPlayingDate);
+    }
+
+    [Fact]
+    public void Bots_roam_away_from_the_spawn_and_come_back_after_a_portal()
+    {
+        Host.RunUntil(() => game.Shows(Hud), 20f);
+        var bots = Host.World.Objects.All<HubBotPlayer>().ToList();
+        Assert.Equal(10, bots.Count);
+        var spawn = Player.PlayerTransform.Position;
+
+        var gone = new HashSet<HubBotPlayer>();
+        var back = new HashSet<HubBotPlayer>();
+        var farthest = 0f;
+        for (var end = Time.Seconds + 90f; Time.Seconds < end && back.Count == 0; )
+        {
+            Host.Step();
+            foreach (var bot in bots)
+            {
+                if (!bot.SceneObject.IsActive)
+                    gone.Add(bot);
+                else if (gone.Contains(bot))
+                    back.Add(bot);
+                else
+                    farthest = MathF.Max(farthest, Vector3.Distance(bot.PlayerTransform.Position, spawn));
+            }
+        }
+
+        Assert.True(farthest > 40f, $"The bots went no farther than {farthest:0} from the spawn.");
+        Assert.NotEmpty(gone);
+        Assert.NotEmpty(back);
+    }
+
+    [Fact]
+    public void A_portal_with_no_scene_leaves_the_player_and_the_other_portals_working()
+    {
+        Host.RunUntil(() => game.Shows(Hud), 20f);
+        WalkInto(PortalType.GreenRed);
+        Host.Run(2f);
+        Assert.Equal(Scenes.Hub, Scenes.Current);
+        Assert.True(Player.SceneObject.IsActive);
+
+        WalkInto(PortalType.GlassBridge);
+        Assert.False(Player.SceneObject.IsActive);
+        Host.RunUntil(() => Scenes.Current == Scenes.GlassBridge, 5f);
+    }
+
+    [Theory]
+    [InlineData(PortalType.GlassBridge, Scenes.GlassBridge)]
+    [InlineData(PortalType.FallingFloor, Scenes.FallingFloor)]
+    public void Through_a_portal_to_its_mode_and_back_by_the_pause_panel(PortalType portal, string scene)
+    {
+        Host.RunUntil(() => game.Shows(Hud), 20f);
+        WalkInto(portal);
+        Host.RunUntil(() => Scenes.Current == scene, 5f);
+        Host.FinishLoading();
+        Host.RunUntil(() => UiProbe.Clickables().Any(c => c.Control.SceneObject.Name == "PauseButton"), 20f);
+
+        UiProbe.Click(Host, "MiniGamesGamePanel/PauseButton");
+        Host.RunUntil(() => game.Shows("PausePanel/LeaveButton"), 5f);
+        UiProbe.Click(Host, "PausePanel/LeaveButton");
+        Host.RunUntil(() => Scenes.Current == Scenes.Hub && game.Shows(Hud), 20f);
+    }
+
+    /// <summary>Puts the player inside a portal's way in, which counts as walking into it.</summary>
+    private void WalkInto(PortalType type)
+    {
+        var portal = Host.World.Objects.All<Portal>().Single(p => p.PortalType == type);
+        var entered = false;
+        Player.OnEnterPortal += _ => entered = true;
+        Player.PlayerTransform.Position = portal.Transform.Position + Vector3.Down * 2f;
+        Player.PlayerTransform.ResetInterpolation();
+        Host.Step(3);
+        Assert.True(entered, $"The player never went into the {type} portal.");
+    }
+}

@@ -1,0 +1,145 @@
+using Content.Levels;
+using Engine.Physics;
+using Engine.UI;
+using Game.FallingFloor;
+using Game.FallingFloor.Bots;
+using Game.GlassBridge.Bots.Input;
+using Game.MiniGames;
+using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Runners;
+using Game.Root;
+using Playtest;
+
+namespace Game.Tests.MiniGames;
+
+/// <summary>The two mini games from their scenes: the room that fills, the count, the results and R.</summary>
+public sealed class MiniGameTests : IDisposable
+{
+    private const string Waiting = "WaitingForStartPanel";
+    private const string Reward = "ResultRewardPopUp/CloseButton";
+    private const string End = "EndGamePopUp/HubButton";
+
+    private TestGame game = null!;
+
+    private HeadlessHost Host => game.Host;
+
+    private Player Player => Host.World.Objects.All<MiniGamePlayer>().Single();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_room_fills_to_twelve_counts_down_from_three_and_opens_the_gate()
+    {
+        game = TestGame.Launch(Scenes.GlassBridge);
+        var texts = new List<string>();
+        Host.RunUntil(() => game.Shows(Waiting), 20f);
+        while (game.Shows(Waiting) && Time.Seconds < 60f)
+        {
+            if (UiProbe.Text(Waiting) is { } text && (texts.Count == 0 || texts[^1] != text))
+                texts.Add(text);
+            Host.Step();
+        }
+
+        // The last join and the first number of the count can fall in one frame.
+        Assert.Contains(texts, text => text is "Waiting for players 11/12" or "Waiting for players 12/12");
+        Assert.Equal(["3", "2", "1", "GO!"], texts.SkipWhile(text => text.StartsWith("Waiting")).ToArray());
+        // Eleven bots and the player, or twelve bots when the player never came up and was let in after them.
+        Assert.InRange(Host.World.Objects.All<GlassBridgeBotPlayer>().Count(), 11, 12);
+        Assert.DoesNotContain(
+            Host.World.Objects.All<SceneObject>(),
+            gate => gate.Name == "Start gate" && gate.IsActive
+        );
+    }
+
+    [Fact]
+    public void Bots_break_panes_on_the_way_and_most_of_them_get_across()
+    {
+        game = TestGame.Launch(Scenes.GlassBridge);
+        RunToTheRace();
+        var bots = Host.World.Objects.All<GlassBridgeBotPlayer>().ToList();
+        var panes = Host.World.Objects.All<WayPoint>().Where(pane => pane.Level < GlassBridgeScene.Rows).ToList();
+        Host.Run(90f);
+
+        Assert.True(bots.Count(bot => bot.Finished) > bots.Count / 2, "Most bots should get across.");
+        Assert.Contains(panes, pane => !pane.IsAlive);
+        Assert.All(panes.GroupBy(pane => pane.Level), row => Assert.Contains(row, pane => pane.IsAlive));
+    }
+
+    [Fact]
+    public void After_crossing_the_bridge_R_does_nothing_and_the_pop_ups_follow()
+    {
+        game = TestGame.Launch(Scenes.GlassBridge);
+        RunToTheRace();
+        var finish = Host.World.Objects.All<Collider>().First(c => c.Tag == Tags.FinishTag);
+        Player.PlayerTransform.Position = finish.Bounds.Center with { Y = finish.Bounds.Min.Y + 1.6f };
+        Player.PlayerTransform.ResetInterpolation();
+        Host.RunUntil(() => Player.Finished, 3f);
+        var won = Player.PlayerTransform.Position;
+
+        Host.World.Input.SetKey(Key.R, true);
+        Host.World.Input.SetKey(Key.R, false);
+        Host.Run(1f);
+        Assert.Equal(won, Player.PlayerTransform.Position);
+
+        Host.RunUntil(() => game.Shows(Reward), 5f);
+        UiProbe.Click(Host, Reward);
+        Host.RunUntil(() => game.Shows(End), 5f);
+    }
+
+    [Fact]
+    public void On_the_floors_a_fall_out_is_final_even_with_R_and_its_place_counts_the_bots_left()
+    {
+        game = TestGame.Launch(Scenes.FallingFloor);
+        RunToTheRace();
+        var bots = Host.World.Objects.All<FallingFloorBot>().ToList();
+        bots[0].Kill();
+        bots[1].Kill();
+        Player.Kill();
+        Assert.False(Player.Alive);
+
+        Host.World.Input.SetKey(Key.R, true);
+        Host.World.Input.SetKey(Key.R, false);
+        Host.Run(3f);
+        Assert.False(Player.Alive);
+        // 11 bots, 2 of them out: the player is tenth, which no reward is for.
+        Assert.True(game.Shows(End));
+        Assert.False(game.Shows(Reward));
+    }
+
+    [Fact]
+    public void Bots_that_fall_out_while_the_room_fills_still_count_for_the_win()
+    {
+        game = TestGame.Launch(Scenes.FallingFloor);
+        Host.RunUntil(() => game.Shows(Waiting), 20f);
+        while (game.Shows(Waiting) && Time.Seconds < 60f)
+        {
+            foreach (var bot in Host.World.Objects.All<FallingFloorBot>())
+                bot.Kill();
+            Host.Step();
+        }
+
+        Host.RunUntil(() => game.Shows(Reward), 10f);
+        Assert.Equal("Place 1", UiProbe.Text("ResultRewardPopUp/PlaceText"));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_the_countdown_ends_the_start_up_with_the_scene()
+    {
+        game = TestGame.Launch(Scenes.FallingFloor);
+        Host.RunUntil(() => UiProbe.Text(Waiting) == "2", 30f);
+        game.Resolve<IScenesLoader>().LoadScene(Scenes.Hub);
+        Host.RunUntil(() => Scenes.Current == Scenes.Hub, 5f);
+        Host.Run(5f);
+
+        Assert.Empty(Host.World.Objects.All<FallingFloorBot>());
+        Assert.False(game.Shows(Waiting));
+    }
+
+    /// <summary>Waits out the joining and the countdown.</summary>
+    private void RunToTheRace()
+    {
+        Host.RunUntil(() => game.Shows(Waiting), 20f);
+        Host.RunUntil(() => !game.Shows(Waiting), 60f);
+        Host.FinishLoading();
+    }
+}

@@ -1,4 +1,5 @@
 using Content.Levels;
+using Engine.Physics;
 using Engine.UI;
 using Game.Hub.Bots;
 using Game.Hub.PlayerScripts;
@@ -106,7 +107,8 @@ public sealed class HubTests : IDisposable
     public void A_portal_with_no_scene_leaves_the_player_and_the_other_portals_working()
     {
         Host.RunUntil(() => game.Shows(Hud), 20f);
-        WalkInto(PortalType.GreenRed);
+        PlaceCookiePortal();
+        WalkInto(PortalType.Cookie);
         Host.Run(2f);
         Assert.Equal(Scenes.Hub, Scenes.Current);
         Assert.True(Player.SceneObject.IsActive);
@@ -114,6 +116,33 @@ public sealed class HubTests : IDisposable
         WalkInto(PortalType.GlassBridge);
         Assert.False(Player.SceneObject.IsActive);
         Host.RunUntil(() => Scenes.Current == Scenes.GlassBridge, 5f);
+    }
+
+    [Fact]
+    public void The_green_light_portal_leads_to_its_menu()
+    {
+        Host.RunUntil(() => game.Shows(Hud), 20f);
+        WalkInto(PortalType.GreenRed);
+        Host.RunUntil(() => Scenes.Current == Scenes.Dummy, 5f);
+    }
+
+    /// <summary>The hub places no portal of this kind, which names no scene; one is put beside a real portal.</summary>
+    private void PlaceCookiePortal()
+    {
+        var like = Host.World.Objects.All<Portal>().Single(p => p.PortalType == PortalType.GreenRed);
+        var cookie = like.Transform.Parent!.SceneObject.AddChild("Cookie way in", like.Transform.LocalPosition);
+        cookie.Transform.Position += Vector3.Right * 40f;
+        cookie.Layer = like.SceneObject.Layer;
+        foreach (var box in like.SceneObject.Components.OfType<BoxCollider>())
+            cookie.Add(
+                new BoxCollider
+                {
+                    Center = box.Center,
+                    Size = box.Size,
+                    IsTrigger = true,
+                }
+            );
+        cookie.Add(new Portal { PortalType = PortalType.Cookie, ActivateVFX = like.ActivateVFX });
     }
 
     [Theory]

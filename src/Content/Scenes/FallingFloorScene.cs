@@ -2,6 +2,7 @@ using Content.Art;
 using Content.Courses;
 using Content.Sounds;
 using Content.Templates;
+using Content.Views;
 using Engine.Rendering;
 using Game.FallingFloor;
 using Game.FallingFloor.Navigation;
@@ -116,7 +117,14 @@ public static class FallingFloorScene
                 holder
                     .AddChild("Place")
                     .Add(new ResultRewardsContainer())
-                    .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Coins, Amount = amount })
+                    .AddReward(
+                        new CurrencyResultReward
+                        {
+                            CurrencyType = CurrencyType.Coins,
+                            Amount = amount,
+                            RewardIcon = Emblems.Coin,
+                        }
+                    )
             )
             .ToList();
         return holder.Add(new PlacedRewardsContainer { rewardsByPlaces = byPlace });

@@ -2,6 +2,7 @@ using Content.Art;
 using Content.Courses;
 using Content.Sounds;
 using Content.Templates;
+using Content.Views;
 using Engine.Rendering;
 using Game.GlassBridge;
 using Game.Parkour.Actions;
@@ -91,7 +92,14 @@ public static class GlassBridgeScene
                 },
                 ResultRewardsContainer = root.AddChild("Rewards")
                     .Add(new ResultRewardsContainer())
-                    .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Coins, Amount = 60 }),
+                    .AddReward(
+                        new CurrencyResultReward
+                        {
+                            CurrencyType = CurrencyType.Coins,
+                            Amount = 60,
+                            RewardIcon = Emblems.Coin,
+                        }
+                    ),
                 SceneCanvas = canvas,
                 SpawnPoints = spawns,
                 FirstWPField = strolls,

@@ -5,6 +5,7 @@ using Content.Courses.Vexhold;
 using Content.Levels;
 using Content.Sounds;
 using Content.Templates;
+using Content.Views;
 using Engine.Cameras;
 using Engine.Physics;
 using Engine.Rendering;
@@ -86,8 +87,22 @@ public static class VexholdScene
     private static ResultRewardsContainer Rewards(SceneObject root) =>
         root.AddChild("Finish rewards")
             .Add(new ResultRewardsContainer())
-            .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Coins, Amount = 100 })
-            .AddReward(new CurrencyResultReward { CurrencyType = CurrencyType.Gems, Amount = 5 });
+            .AddReward(
+                new CurrencyResultReward
+                {
+                    CurrencyType = CurrencyType.Coins,
+                    Amount = 100,
+                    RewardIcon = Emblems.Coin,
+                }
+            )
+            .AddReward(
+                new CurrencyResultReward
+                {
+                    CurrencyType = CurrencyType.Gems,
+                    Amount = 5,
+                    RewardIcon = Emblems.Gem,
+                }
+            );
 
     /// <summary>The course keeps its pack triggers under one holder, in order: a trigger's saved id is its index there.</summary>
     private static SkinPacksTriggersHolder PacksHolder(IReadOnlyList<SkinPackTrigger> triggers) =>

@@ -98,7 +98,7 @@ public static class RootPopUps
             "EndGamePopUp",
             "Well played!",
             Icons.Trophy.In(Hue.Yellow),
-            "Play the level again, or head back to the hub.",
+            "Play again, or head back to the hub.",
             Hue.Green
         );
         // Nothing to go back to: the level is over.

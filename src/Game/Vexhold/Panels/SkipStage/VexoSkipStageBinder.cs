@@ -29,7 +29,7 @@ public sealed class VexoSkipStageBinder(
 
     private void BindView(SkipStageViewBase skipStageView)
     {
-        var viewModel = new SkipStageVM<VexholdPlayer>(SkipStageModel);
+        var viewModel = new VexoSkipStageVM(SkipStageModel);
         viewModel.Init();
         diContainer.BindInstance<ISceneDisposable>(viewModel);
         skipStageView.Bind(viewModel.OpeningEvent, viewModel.ClosingEvent, viewModel.CloseInput, viewModel.SkipInput);

@@ -23,7 +23,9 @@ public sealed class VexoSkipStageBinder(
 
     public async Task Init()
     {
-        var template = await assetProvider.LoadTemplate<SkipStageViewBase>(AssetsKeys.SkipStagePopUp);
+        var template = await assetProvider
+            .LoadTemplate<SkipStageViewBase>(AssetsKeys.SkipStagePopUp)
+            .Within(sceneReferences);
         BindView(template.Instantiate(sceneReferences.SceneCanvas.Transform));
     }
 

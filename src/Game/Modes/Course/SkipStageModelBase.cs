@@ -59,7 +59,7 @@ public abstract class SkipStageModelBase<TPlayer>(
 }
 
 /// <summary>Passes the skip pop-up's presses on, the first of any 0.3 s alone.</summary>
-public sealed class SkipStageVM<TPlayer>(SkipStageModelBase<TPlayer> model) : Game.Root.ISceneDisposable
+public class SkipStageVM<TPlayer>(SkipStageModelBase<TPlayer> model) : Game.Root.ISceneDisposable
     where TPlayer : CPPlayer
 {
     private readonly CompositeDisposable subscriptions = [];

@@ -157,7 +157,9 @@ public sealed class VexholdEntryPoint : IInitializable
     private async Task FirstEnter()
     {
         await PrepareFirstSkinChoice().Within(sceneReferences);
-        var flyView = await assetProvider.LoadTemplate<FirstFlyView>(AssetsKeys.VexholdFirstFlyView);
+        var flyView = await assetProvider
+            .LoadTemplate<FirstFlyView>(AssetsKeys.VexholdFirstFlyView)
+            .Within(sceneReferences);
         firstFlyView = flyView.Instantiate(sceneReferences.SceneCanvas.Transform);
         firstFlyView.Bind(OnCamFlied);
         sceneReferences.CameraPoinstFly.StartMove(OnCamFlied);

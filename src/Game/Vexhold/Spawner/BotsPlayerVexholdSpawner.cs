@@ -35,10 +35,16 @@ public sealed class BotsPlayerVexholdSpawner(Container diContainer) : IVexholdSp
 
     public async Task Prewarm()
     {
-        playerTemplate = await assetProvider.LoadTemplate<VexholdPlayer>(AssetsKeys.VexholdPlayer);
-        botTemplate = await assetProvider.LoadTemplate<VexholdBot>(AssetsKeys.BotVexhold);
-        cameraTemplate = await assetProvider.LoadTemplate<ParkourCameraController>(AssetsKeys.ParkourCamera);
-        botSettings = await assetProvider.LoadRequired<BotSettingsSO>(AssetsKeys.BotsSettingConfig);
+        playerTemplate = await assetProvider
+            .LoadTemplate<VexholdPlayer>(AssetsKeys.VexholdPlayer)
+            .Within(sceneReferences);
+        botTemplate = await assetProvider.LoadTemplate<VexholdBot>(AssetsKeys.BotVexhold).Within(sceneReferences);
+        cameraTemplate = await assetProvider
+            .LoadTemplate<ParkourCameraController>(AssetsKeys.ParkourCamera)
+            .Within(sceneReferences);
+        botSettings = await assetProvider
+            .LoadRequired<BotSettingsSO>(AssetsKeys.BotsSettingConfig)
+            .Within(sceneReferences);
     }
 
     public async Task<Parkour.Runners.Player[]> SpawnBots(int count)

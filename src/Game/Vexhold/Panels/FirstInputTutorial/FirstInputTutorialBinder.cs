@@ -15,9 +15,9 @@ public sealed class FirstInputTutorialBinder(
 
     public async Task Init()
     {
-        var template = await assetProvider.LoadTemplate<FirstInputTutorialViewBase>(
-            AssetsKeys.VexholdFirstInputTutorial
-        );
+        var template = await assetProvider
+            .LoadTemplate<FirstInputTutorialViewBase>(AssetsKeys.VexholdFirstInputTutorial)
+            .Within(sceneReferences);
         BindView(template.Instantiate(sceneReferences.SceneCanvas.Transform));
     }
 

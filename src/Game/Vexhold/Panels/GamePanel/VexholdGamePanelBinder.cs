@@ -26,7 +26,9 @@ public sealed class VexholdGamePanelBinder(
 
     public async Task Init()
     {
-        var template = await assetProvider.LoadTemplate<VexholdGamePanelViewBase>(AssetsKeys.VexholdGamePanel);
+        var template = await assetProvider
+            .LoadTemplate<VexholdGamePanelViewBase>(AssetsKeys.VexholdGamePanel)
+            .Within(sceneReferences);
         BindView(template.Instantiate(sceneReferences.SceneCanvas.Transform));
     }
 

@@ -19,7 +19,9 @@ public sealed class VexoResultPanelBinder(
 
     public async Task Init()
     {
-        var template = await assetProvider.LoadTemplate<VexoResultPanelViewBase>(AssetsKeys.VexholdResultPanel);
+        var template = await assetProvider
+            .LoadTemplate<VexoResultPanelViewBase>(AssetsKeys.VexholdResultPanel)
+            .Within(sceneReferences);
         BindView(template.Instantiate(sceneReferences.SceneCanvas.Transform));
     }
 

@@ -23,13 +23,15 @@ public sealed class VexoSkipStageBinder(
 
     public async Task Init()
     {
-        var template = await assetProvider.LoadTemplate<SkipStageViewBase>(AssetsKeys.SkipStagePopUp);
+        var template = await assetProvider
+            .LoadTemplate<SkipStageViewBase>(AssetsKeys.SkipStagePopUp)
+            .Within(sceneReferences);
         BindView(template.Instantiate(sceneReferences.SceneCanvas.Transform));
     }
 
     private void BindView(SkipStageViewBase skipStageView)
     {
-        var viewModel = new SkipStageVM<VexholdPlayer>(SkipStageModel);
+        var viewModel = new VexoSkipStageVM(SkipStageModel);
         viewModel.Init();
         diContainer.BindInstance<ISceneDisposable>(viewModel);
         skipStageView.Bind(viewModel.OpeningEvent, viewModel.ClosingEvent, viewModel.CloseInput, viewModel.SkipInput);

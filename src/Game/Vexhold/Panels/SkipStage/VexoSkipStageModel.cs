@@ -16,3 +16,6 @@ public sealed class VexoSkipStageModel(
 {
     protected override void OnSkipPaid() => savingProxy.SkipsAmount.Value++;
 }
+
+/// <summary>Passes the main mode's skip pop-up presses on to its model.</summary>
+public sealed class VexoSkipStageVM(VexoSkipStageModel skipStageModel) : SkipStageVM<VexholdPlayer>(skipStageModel);

@@ -188,6 +188,20 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_bought_but_not_worn_turns_its_selected_item_from_buy_to_equip()
+    {
+        game.Resolve<PlayerWallet>().GiveMoney(250);
+        Press(Toque);
+        Press("ShopCustomizePopUp/PackButton");
+        Press("PreviewSkinPackPopUp/PurchaseButton");
+        Press("RewardSkinPackPopUp/CloseButton");
+
+        Assert.False(game.Shows(Buy));
+        Assert.False(game.Shows("ShopCustomizePopUp/PackButton"));
+        Assert.True(game.Shows(Equip));
+    }
+
+    [Fact]
     public void A_pack_whose_rewards_are_all_owned_opens_to_be_worn_and_a_reset_puts_everything_back_on_sale()
     {
         var record = Inventory.GetDataOrigin().Copy();

@@ -58,6 +58,8 @@ internal sealed class PopUpsExhibit : IExhibit
         host.Run(0.6f);
         photographer.Shoot("gold-packs-limit");
         tabs.ClosePopUp<GoldPacksPopUpModel>();
+        // The limit's toast fades before the shop's pictures are taken.
+        host.Run(2.5f);
 
         ShowShop(photographer, tabs);
         ShowLevelEnd(photographer);

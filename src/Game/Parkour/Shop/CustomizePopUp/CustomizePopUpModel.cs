@@ -45,6 +45,7 @@ public sealed class CustomizePopUpModel : ScreenModel
     private CustomizeCategory selectedCategory;
     private int selectedSlot = None;
     private int selectedColor = None;
+    private bool buying;
 
     public CustomizePopUpModel(
         CustomizeAssortmentConfig customizeConfig,
@@ -317,7 +318,9 @@ public sealed class CustomizePopUpModel : ScreenModel
             return;
         }
 
+        buying = true;
         skinSaving.AddCollectedItem(new(category, itemId, colorId));
+        buying = false;
         if (category == selectedCategory)
         {
             selectedSlot = None;
@@ -341,6 +344,16 @@ public sealed class CustomizePopUpModel : ScreenModel
 
     private void OnNewItemPurchased(CustomizeItemFullID id)
     {
+        // A pack gives its items after the pack itself: the selection shown is announced again once it is owned.
+        if (!buying && id.ItemCategory == selectedCategory && id.ItemID == selectedSlot)
+        {
+            var color = selectedColor;
+            selectedSlot = None;
+            OnItemInput(id.ItemID);
+            selectedColor = None;
+            OnColorInput(color);
+        }
+
         if (id.ItemCategory == selectedCategory)
             UpdateItemsSorting(selectedCategory, false);
         OnItemUnlocked?.Invoke(id.ItemCategory, id.ItemID);

@@ -176,6 +176,7 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
         BuyButton.SceneObject.IsActive = true;
         CurrencyImage.Sprite = currency;
         PriceText.Text = cost.ToString();
+        costGroupRect.RebuildLayout();
     }
 
     private void OnSetActiveColorTab(bool active)

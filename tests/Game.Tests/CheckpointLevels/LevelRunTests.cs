@@ -71,6 +71,8 @@ public sealed class LevelRunTests
         game.Host.Click(Hud(scene, "PauseButton"));
         game.Host.Run(0.3f);
         game.Host.Click("PausePanel/RestartButton");
+        game.Host.Run(0.5f);
+        game.Host.Click("RestartLvlDialog/RestartButton");
         game.Host.FinishLoading();
         game.Host.RunUntil(() => game.Shows(Hud(scene, "TimerText")), 10f);
         game.Host.Run(3f);
@@ -134,6 +136,35 @@ public sealed class LevelRunTests
 
     [Theory]
     [MemberData(nameof(BothLevels))]
+    public void Restart_and_leave_in_the_pause_ask_first_and_cancelling_keeps_the_run(string scene)
+    {
+        using var game = Launch(scene, 3);
+        game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
+        game.Host.Run(0.5f);
+        Click(game, Hud(scene, "PauseButton"));
+
+        Click(game, "PausePanel/RestartButton");
+        Assert.True(game.Shows("RestartLvlDialog/Frame"));
+        Click(game, "RestartLvlDialog/CloseButton");
+        Click(game, "PausePanel/LeaveButton");
+        Assert.True(game.Shows("LeaveLvlDialogPopUp/Frame"));
+        Click(game, "LeaveLvlDialogPopUp/CloseButton");
+
+        Assert.False(game.Shows("RestartLvlDialog/Frame") || game.Shows("LeaveLvlDialogPopUp/Frame"));
+        Assert.True(game.Shows("PausePanel/BackButton"));
+        Assert.Equal((scene, 3), (game.Host.World.Scenes.Active.Name, Player(game).CurrentCPID));
+
+        Click(game, "PausePanel/RestartButton");
+        Click(game, "RestartLvlDialog/RestartButton");
+        game.Host.FinishLoading();
+        game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
+
+        Assert.Equal((scene, 1), (game.Host.World.Scenes.Active.Name, Player(game).CurrentCPID));
+        Assert.Equal(1, game.Saved<ParkourPlSaving>(LevelKeyOf(scene))!.CurrentCheckPointId);
+    }
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
     public void Leaving_from_the_pause_goes_to_the_hub(string scene)
     {
         using var game = TestGame.Launch(
@@ -152,6 +183,9 @@ public sealed class LevelRunTests
         game.Host.Click(Hud(scene, "PauseButton"));
         game.Host.Run(0.5f);
         game.Host.Click("PausePanel/LeaveButton");
+        game.Host.Run(0.5f);
+        Assert.Equal(scene, game.Host.World.Scenes.Active.Name);
+        game.Host.Click("LeaveLvlDialogPopUp/LeaveButton");
         game.Host.FinishLoading();
 
         Assert.Equal(Scenes.Hub, game.Host.World.Scenes.Active.Name);
@@ -262,6 +296,12 @@ public sealed class LevelRunTests
         game.Host.Run(5.1f);
         game.Host.Click(FullScreenAd);
         game.Host.Run(1f);
+    }
+
+    private static void Click(TestGame game, string path)
+    {
+        game.Host.Click(path);
+        game.Host.Run(0.5f);
     }
 
     private static void ClickUntilGone(TestGame game, string path)

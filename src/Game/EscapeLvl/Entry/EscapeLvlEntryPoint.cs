@@ -7,6 +7,7 @@ using Game.EscapeLvl.UI.PausePanel;
 using Game.EscapeLvl.UI.SkipStage;
 using Game.Modes.Levels;
 using Game.Parkour.Purchaser;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards;
 using Game.Root;
 using Game.Root.Advertising;
@@ -39,8 +40,8 @@ public sealed class EscapeLvlEntryPoint(Container diContainer)
             DiContainer
         ).Init();
 
-    protected override PausePanelModel CreatePauseModel(IScenesLoader scenesLoader) =>
-        new(SceneTabsHandler, scenesLoader, saveLoadHelper, sceneReferences);
+    protected override PausePanelModel CreatePauseModel(IScenesLoader scenes, RestartLvlDialogModel restart) =>
+        new(SceneTabsHandler, scenes, saveLoadHelper, sceneReferences, restart);
 
     protected override SkipStageModel CreateSkipStageModel(PurchaseProcessor purchaseProcessor) =>
         new(SceneTabsHandler, purchaseProcessor, sceneReferences);

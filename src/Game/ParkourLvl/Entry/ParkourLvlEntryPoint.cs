@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Game.Modes.Levels;
 using Game.Parkour.Purchaser;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards;
 using Game.ParkourLvl.Bots;
 using Game.ParkourLvl.PlayerScripts;
@@ -38,8 +39,8 @@ public sealed class ParkourLvlEntryPoint(Container diContainer)
             DiContainer
         ).Init();
 
-    protected override ParkourLvlPauseModel CreatePauseModel(IScenesLoader scenesLoader) =>
-        new(SceneTabsHandler, scenesLoader, saveLoadHelper, sceneReferences);
+    protected override ParkourLvlPauseModel CreatePauseModel(IScenesLoader scenes, RestartLvlDialogModel restart) =>
+        new(SceneTabsHandler, scenes, saveLoadHelper, sceneReferences, restart);
 
     protected override ParkourLvlSkipStageModel CreateSkipStageModel(PurchaseProcessor purchaseProcessor) =>
         new(SceneTabsHandler, purchaseProcessor, sceneReferences);

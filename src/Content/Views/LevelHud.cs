@@ -21,6 +21,8 @@ internal static class LevelHud
                     PauseButton = parts.Pause,
                     SettingsButton = parts.Settings,
                     SkipStageButton = parts.Skip,
+                    ShopButton = parts.Shop,
+                    SkinsButton = parts.Skins,
                     AddCoinsButton = parts.Coins.Add,
                     AddGemsButton = parts.Gems.Add,
                     cpProgressSlider = parts.Bar,
@@ -40,6 +42,8 @@ internal static class LevelHud
                     PauseButton = parts.Pause,
                     SettingsButton = parts.Settings,
                     SkipStageButton = parts.Skip,
+                    ShopButton = parts.Shop,
+                    SkinsButton = parts.Skins,
                     AddCoinsButton = parts.Coins.Add,
                     AddGemsButton = parts.Gems.Add,
                     cpProgressSlider = parts.Bar,
@@ -72,9 +76,11 @@ internal static class LevelHud
         var coins = wallet.CurrencyPill("CoinsAmountText", Emblems.Coin, Place.Sized(210f, 46f), "AddCoinsButton");
         var gems = wallet.CurrencyPill("GemsAmountText", Emblems.Gem, Place.Sized(210f, 46f), "AddGemsButton");
 
-        var side = view.Column("Buttons", Place.Right(Tile, 2f * Tile + 16f, Edge, 40f), spacing: 16f);
+        var side = view.Column("Buttons", Place.Right(Tile, 4f * Tile + 3f * 16f, Edge, 40f), spacing: 16f);
         var pause = side.TileButton("PauseButton", Icons.Pause, "Pause", Place.Sized(Tile, Tile), Hue.Slate);
         var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
+        var shop = side.TileButton("ShopButton", Icons.Shop, "Shop", Place.Sized(Tile, Tile), Hue.Yellow);
+        var skins = side.TileButton("SkinsButton", Icons.Shirt, "Skins", Place.Sized(Tile, Tile), Hue.Pink);
         var skip = view.Button(
             "SkipStageButton",
             "Skip",
@@ -82,12 +88,14 @@ internal static class LevelHud
             Hue.Orange,
             Emblems.Ad
         );
-        return view.Add(make(new HudParts(pause, settings, skip, bar, cp, timer, coins, gems)));
+        return view.Add(make(new HudParts(pause, settings, shop, skins, skip, bar, cp, timer, coins, gems)));
     }
 
     private sealed record HudParts(
         Button Pause,
         Button Settings,
+        Button Shop,
+        Button Skins,
         Button Skip,
         Slider Bar,
         Label Cp,

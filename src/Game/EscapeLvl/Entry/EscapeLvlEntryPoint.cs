@@ -9,6 +9,7 @@ using Game.Modes.Levels;
 using Game.Parkour.Purchaser;
 using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards;
+using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.Advertising;
 using Game.Root.UI;
@@ -37,6 +38,7 @@ public sealed class EscapeLvlEntryPoint(Container diContainer)
             saveLoadHelper,
             sceneReferences,
             DiContainer.Resolve<AdvLimitController>(),
+            DiContainer.Resolve<ShopPanelModel>(),
             DiContainer
         ).Init();
 

@@ -3,6 +3,7 @@ using Game.Modes.Levels;
 using Game.Parkour.Purchaser;
 using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards;
+using Game.Parkour.Shop;
 using Game.ParkourLvl.Bots;
 using Game.ParkourLvl.PlayerScripts;
 using Game.ParkourLvl.Saves;
@@ -36,6 +37,7 @@ public sealed class ParkourLvlEntryPoint(Container diContainer)
             saveLoadHelper,
             sceneReferences,
             DiContainer.Resolve<AdvLimitController>(),
+            DiContainer.Resolve<ShopPanelModel>(),
             DiContainer
         ).Init();
 

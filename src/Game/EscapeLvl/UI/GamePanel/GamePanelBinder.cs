@@ -22,7 +22,7 @@ public sealed class GamePanelBinder(
         assetProvider,
         AssetsKeys.EscapeGamePanel,
         sceneReferences,
-        new(tabsHandler, saveLoadHelper, advLimitController, sceneReferences, shopPanelModel),
+        new(tabsHandler, saveLoadHelper, sceneReferences, advLimitController, shopPanelModel),
         diContainer
     )
 {

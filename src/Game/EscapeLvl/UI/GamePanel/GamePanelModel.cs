@@ -12,8 +12,8 @@ namespace Game.EscapeLvl.UI.GamePanel;
 public sealed class GamePanelModel(
     TabsHandler tabsHandler,
     EscapeSaveLoadHelper saveLoadHelper,
-    AdvLimitController advLimitController,
     EscapeLvlSceneReferences sceneReferences,
+    AdvLimitController advLimitController,
     ShopPanelModel shopPanelModel
 )
     : LevelGamePanelModel(

@@ -76,11 +76,13 @@ internal static class LevelHud
         var coins = wallet.CurrencyPill("CoinsAmountText", Emblems.Coin, Place.Sized(210f, 46f), "AddCoinsButton");
         var gems = wallet.CurrencyPill("GemsAmountText", Emblems.Gem, Place.Sized(210f, 46f), "AddGemsButton");
 
-        var side = view.Column("Buttons", Place.Right(Tile, 4f * Tile + 3f * 16f, Edge, 40f), spacing: 16f);
+        var side = view.Column("Buttons", Place.Right(Tile, 2f * Tile + 16f, Edge, 40f), spacing: 16f);
         var pause = side.TileButton("PauseButton", Icons.Pause, "Pause", Place.Sized(Tile, Tile), Hue.Slate);
         var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
-        var shop = side.TileButton("ShopButton", Icons.Shop, "Shop", Place.Sized(Tile, Tile), Hue.Yellow);
-        var skins = side.TileButton("SkinsButton", Icons.Shirt, "Skins", Place.Sized(Tile, Tile), Hue.Pink);
+        // The shop sits under the clock, clear of the wallet and the skip offer on the right.
+        var store = view.Row("Store", Place.TopLeft(2f * Tile + 16f, Tile, Edge, 2f * Edge + 104f), spacing: 16f);
+        var shop = store.TileButton("ShopButton", Icons.Shop, "Shop", Place.Sized(Tile, Tile), Hue.Yellow);
+        var skins = store.TileButton("SkinsButton", Icons.Shirt, "Skins", Place.Sized(Tile, Tile), Hue.Pink);
         var skip = view.Button(
             "SkipStageButton",
             "Skip",

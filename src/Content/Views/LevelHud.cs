@@ -21,6 +21,8 @@ internal static class LevelHud
                     PauseButton = parts.Pause,
                     SettingsButton = parts.Settings,
                     SkipStageButton = parts.Skip,
+                    ShopButton = parts.Shop,
+                    SkinsButton = parts.Skins,
                     AddCoinsButton = parts.Coins.Add,
                     AddGemsButton = parts.Gems.Add,
                     cpProgressSlider = parts.Bar,
@@ -40,6 +42,8 @@ internal static class LevelHud
                     PauseButton = parts.Pause,
                     SettingsButton = parts.Settings,
                     SkipStageButton = parts.Skip,
+                    ShopButton = parts.Shop,
+                    SkinsButton = parts.Skins,
                     AddCoinsButton = parts.Coins.Add,
                     AddGemsButton = parts.Gems.Add,
                     cpProgressSlider = parts.Bar,
@@ -75,6 +79,10 @@ internal static class LevelHud
         var side = view.Column("Buttons", Place.Right(Tile, 2f * Tile + 16f, Edge, 40f), spacing: 16f);
         var pause = side.TileButton("PauseButton", Icons.Pause, "Pause", Place.Sized(Tile, Tile), Hue.Slate);
         var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
+        // The shop sits under the clock, clear of the wallet and the skip offer on the right.
+        var store = view.Row("Store", Place.TopLeft(2f * Tile + 16f, Tile, Edge, 2f * Edge + 104f), spacing: 16f);
+        var shop = store.TileButton("ShopButton", Icons.Shop, "Shop", Place.Sized(Tile, Tile), Hue.Yellow);
+        var skins = store.TileButton("SkinsButton", Icons.Shirt, "Skins", Place.Sized(Tile, Tile), Hue.Pink);
         var skip = view.Button(
             "SkipStageButton",
             "Skip",
@@ -82,12 +90,14 @@ internal static class LevelHud
             Hue.Orange,
             Emblems.Ad
         );
-        return view.Add(make(new HudParts(pause, settings, skip, bar, cp, timer, coins, gems)));
+        return view.Add(make(new HudParts(pause, settings, shop, skins, skip, bar, cp, timer, coins, gems)));
     }
 
     private sealed record HudParts(
         Button Pause,
         Button Settings,
+        Button Shop,
+        Button Skins,
         Button Skip,
         Slider Bar,
         Label Cp,

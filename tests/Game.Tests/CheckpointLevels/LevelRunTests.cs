@@ -71,6 +71,8 @@ public sealed class LevelRunTests
         game.Host.Click(Hud(scene, "PauseButton"));
         game.Host.Run(0.3f);
         game.Host.Click("PausePanel/RestartButton");
+        game.Host.Run(0.5f);
+        game.Host.Click("RestartLvlDialog/RestartButton");
         game.Host.FinishLoading();
         game.Host.RunUntil(() => game.Shows(Hud(scene, "TimerText")), 10f);
         game.Host.Run(3f);
@@ -85,9 +87,7 @@ public sealed class LevelRunTests
     [MemberData(nameof(BothLevels))]
     public void While_paused_the_controls_do_nothing_and_the_clock_stands_still_but_the_bots_run_on(string scene)
     {
-        using var game = Launch(scene);
-        var timer = Hud(scene, "TimerText");
-        game.Host.RunUntil(() => game.Shows(timer), 10f);
+        using var game = Running(scene, out var timer);
         game.Host.Run(2.2f);
         var runner = Player(game);
         var (time, place) = (game.Label(timer), runner.PlayerTransform.Position);
@@ -111,9 +111,7 @@ public sealed class LevelRunTests
     [MemberData(nameof(BothLevels))]
     public void A_relaunch_in_mid_run_goes_on_from_the_flag_with_the_coins_and_time_so_far(string scene)
     {
-        using var game = Launch(scene);
-        var timer = Hud(scene, "TimerText");
-        game.Host.RunUntil(() => game.Shows(timer), 10f);
+        using var game = Running(scene, out var timer);
         var pilot = Pilot.Board(game.Host, out _)!;
         var end = Time.Seconds + 60f;
         while (pilot.CheckPointId < 3 && Time.Seconds < end)
@@ -130,6 +128,61 @@ public sealed class LevelRunTests
         Assert.Equal($"Cp 2/{LastCheckPoint(scene) - 1}", game.Label(Hud(scene, "CpProgressText")));
         Assert.Equal(left, CoinsLeft(game));
         Assert.InRange(Seconds(game.Label(timer)), time - 1, time + 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void Restart_and_leave_in_the_pause_ask_first_and_cancelling_keeps_the_run(string scene)
+    {
+        using var game = Launch(scene, 3);
+        game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
+        game.Host.Run(0.5f);
+        Click(game, Hud(scene, "PauseButton"));
+
+        Click(game, "PausePanel/RestartButton");
+        Assert.True(game.Shows("RestartLvlDialog/Frame"));
+        Click(game, "RestartLvlDialog/CloseButton");
+        Click(game, "PausePanel/LeaveButton");
+        Assert.True(game.Shows("LeaveLvlDialogPopUp/Frame"));
+        Click(game, "LeaveLvlDialogPopUp/CloseButton");
+
+        Assert.False(game.Shows("RestartLvlDialog/Frame") || game.Shows("LeaveLvlDialogPopUp/Frame"));
+        Assert.True(game.Shows("PausePanel/BackButton"));
+        Assert.Equal((scene, 3), (game.Host.World.Scenes.Active.Name, Player(game).CurrentCPID));
+
+        Click(game, "PausePanel/RestartButton");
+        Click(game, "RestartLvlDialog/RestartButton");
+        game.Host.FinishLoading();
+        game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
+
+        Assert.Equal((scene, 1), (game.Host.World.Scenes.Active.Name, Player(game).CurrentCPID));
+        Assert.Equal(1, game.Saved<ParkourPlSaving>(LevelKeyOf(scene))!.CurrentCheckPointId);
+    }
+
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void The_hud_opens_the_shop_on_outfits_or_packs_and_the_gold_packs_while_the_clock_runs_on(string scene)
+    {
+        using var game = Running(scene, out var timer);
+        game.Resolve<PlayerWallet>().GiveMoney(321);
+        game.Host.Run(0.5f);
+        Assert.Equal("321", game.Label(Hud(scene, "CoinsAmountText")));
+        var before = Seconds(game.Label(timer));
+
+        Click(game, Hud(scene, "SkinsButton"));
+        Assert.True(game.Shows("ShopSkinPacksPopUp/PackSlot0"));
+        Assert.False(game.Shows("ShopCustomizePopUp"));
+        Click(game, "ShopPanel/ClosePanelBtn");
+        Click(game, Hud(scene, "ShopButton"));
+        Assert.True(game.Shows("ShopCustomizePopUp/ItemSlot1"));
+        game.Host.Run(2f);
+        Click(game, "ShopPanel/ClosePanelBtn");
+        Click(game, Hud(scene, "AddGemsButton"));
+        Assert.True(game.Shows("ShopGoldPacksPopUp/Pack0"));
+        Click(game, "ShopGoldPacksPopUp/BackButton");
+
+        Assert.True(game.Shows(Hud(scene, "PauseButton")));
+        Assert.InRange(Seconds(game.Label(timer)) - before, 3, 5);
     }
 
     [Theory]
@@ -152,6 +205,9 @@ public sealed class LevelRunTests
         game.Host.Click(Hud(scene, "PauseButton"));
         game.Host.Run(0.5f);
         game.Host.Click("PausePanel/LeaveButton");
+        game.Host.Run(0.5f);
+        Assert.Equal(scene, game.Host.World.Scenes.Active.Name);
+        game.Host.Click("LeaveLvlDialogPopUp/LeaveButton");
         game.Host.FinishLoading();
 
         Assert.Equal(Scenes.Hub, game.Host.World.Scenes.Active.Name);
@@ -242,6 +298,15 @@ public sealed class LevelRunTests
         return game;
     }
 
+    /// <summary>A level whose HUD shows, with the path of its clock.</summary>
+    private static TestGame Running(string scene, out string timer)
+    {
+        var game = Launch(scene);
+        var clock = timer = Hud(scene, "TimerText");
+        game.Host.RunUntil(() => game.Shows(clock), 10f);
+        return game;
+    }
+
     private static Pilot RunToTheFinish(TestGame game)
     {
         game.Host.RunUntil(() => Pilot.Board(game.Host, out _) is not null, 15f);
@@ -262,6 +327,12 @@ public sealed class LevelRunTests
         game.Host.Run(5.1f);
         game.Host.Click(FullScreenAd);
         game.Host.Run(1f);
+    }
+
+    private static void Click(TestGame game, string path)
+    {
+        game.Host.Click(path);
+        game.Host.Run(0.5f);
     }
 
     private static void ClickUntilGone(TestGame game, string path)

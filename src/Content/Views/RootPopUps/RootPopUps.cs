@@ -57,7 +57,8 @@ public static class RootPopUps
             "Leave the level?",
             Icons.Home.In(Hue.Blue),
             "You will go back to the hub.",
-            Hue.Orange
+            Hue.Orange,
+            DrawLayers.Confirmations
         );
         return view.Add(
             new LeaveLvlView
@@ -75,7 +76,8 @@ public static class RootPopUps
             "Start again?",
             Icons.Replay.In(Hue.Yellow),
             "The level starts over from the beginning.",
-            Hue.Red
+            Hue.Red,
+            DrawLayers.Confirmations
         );
         return view.Add(
             new RestartLvlDialogView
@@ -124,10 +126,11 @@ public static class RootPopUps
         string title,
         Sprite icon,
         string message,
-        Hue hue
+        Hue hue,
+        int layer = DrawLayers.Dialogs
     )
     {
-        var view = Frames.View(name, DrawLayers.Dialogs);
+        var view = Frames.View(name, layer);
         var body = view.Dialog(title, 660f, 400f, hue).Body;
         Notice(body, icon, message);
         return (view, body.Row("Answers", Place.BottomBand(80f), spacing: 24f));

@@ -10,6 +10,10 @@ public static class DrawLayers
     public const int PackReward = 40;
     public const int GoldPacks = 50;
     public const int Dialogs = 60;
+
+    /// <summary>The leave and restart questions, asked over the pause that opens them.</summary>
+    public const int Confirmations = 65;
+
     public const int Settings = 70;
     public const int Reset = 80;
     public const int Rating = 90;

@@ -7,7 +7,9 @@ using Game.EscapeLvl.UI.PausePanel;
 using Game.EscapeLvl.UI.SkipStage;
 using Game.Modes.Levels;
 using Game.Parkour.Purchaser;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards;
+using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.Advertising;
 using Game.Root.UI;
@@ -36,11 +38,12 @@ public sealed class EscapeLvlEntryPoint(Container diContainer)
             saveLoadHelper,
             sceneReferences,
             DiContainer.Resolve<AdvLimitController>(),
+            DiContainer.Resolve<ShopPanelModel>(),
             DiContainer
         ).Init();
 
-    protected override PausePanelModel CreatePauseModel(IScenesLoader scenesLoader) =>
-        new(SceneTabsHandler, scenesLoader, saveLoadHelper, sceneReferences);
+    protected override PausePanelModel CreatePauseModel(IScenesLoader scenes, RestartLvlDialogModel restart) =>
+        new(SceneTabsHandler, scenes, saveLoadHelper, sceneReferences, restart);
 
     protected override SkipStageModel CreateSkipStageModel(PurchaseProcessor purchaseProcessor) =>
         new(SceneTabsHandler, purchaseProcessor, sceneReferences);

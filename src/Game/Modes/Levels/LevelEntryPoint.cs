@@ -6,6 +6,7 @@ using Game.Parkour.EndPanel.UI;
 using Game.Parkour.Inputs;
 using Game.Parkour.Outfits;
 using Game.Parkour.Purchaser;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards.UI;
 using Game.Root;
 using Game.Root.Audio;
@@ -64,7 +65,7 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializ
     /// <summary>Builds the HUD and awaits its view.</summary>
     protected abstract Task InitGamePanel();
 
-    protected abstract TPause CreatePauseModel(IScenesLoader scenesLoader);
+    protected abstract TPause CreatePauseModel(IScenesLoader scenesLoader, RestartLvlDialogModel restartLvlDialog);
 
     protected abstract TSkip CreateSkipStageModel(PurchaseProcessor purchaseProcessor);
 
@@ -106,7 +107,7 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializ
     private async Task PrepareUIPanels()
     {
         var scenesLoader = DiContainer.Resolve<IScenesLoader>();
-        pauseModel = CreatePauseModel(scenesLoader);
+        pauseModel = CreatePauseModel(scenesLoader, DiContainer.Resolve<RestartLvlDialogModel>());
         resultRewardPopUpBinder = new ResultRewardPopUpBinder(
             AssetProvider,
             Saves.PlayerWallet,

@@ -1,26 +1,21 @@
 using Game.Modes.Course;
+using Game.Parkour.GamePanel;
 using Game.Parkour.Saves;
-using Game.Parkour.Settings;
 using Game.Parkour.Shop;
-using Game.Parkour.Shop.GoldPacks;
 using Game.Root.Advertising;
-using Game.Root.Player.Wallet;
 using Game.Root.UI;
 using R3;
 
 namespace Game.Modes.Levels;
 
 /// <summary>The HUD of a level's run. It owns the run's clock, which stops for good at the finish.</summary>
-public abstract class LevelGamePanelModel : ScreenModel
+public abstract class LevelGamePanelModel : GamePanelModelBase
 {
-    private readonly TabsHandler tabsHandler;
-    private readonly PlayerWallet playerWallet;
     private readonly ParkourPlSavingProxy parkourSavingProxy;
     private readonly AdvLimitController advLimitController;
     private readonly LevelReferences sceneReferences;
     private readonly IRunTimeRecord record;
     private readonly RunClock clock;
-    private CompositeDisposable openDisposables = [];
     private bool stopped;
 
     protected LevelGamePanelModel(
@@ -28,22 +23,16 @@ public abstract class LevelGamePanelModel : ScreenModel
         CourseSaveLoadHelper saveLoadHelper,
         IRunTimeRecord record,
         AdvLimitController advLimitController,
-        LevelReferences sceneReferences
+        LevelReferences sceneReferences,
+        ShopPanelModel shopPanelModel
     )
+        : base(tabsHandler, shopPanelModel, saveLoadHelper.PlayerWallet)
     {
-        (this.tabsHandler, this.advLimitController, this.sceneReferences, this.record) = (
-            tabsHandler,
-            advLimitController,
-            sceneReferences,
-            record
-        );
-        playerWallet = saveLoadHelper.PlayerWallet;
+        (this.advLimitController, this.sceneReferences, this.record) = (advLimitController, sceneReferences, record);
         parkourSavingProxy = saveLoadHelper.ParkourPlSavingProxy;
         clock = new RunClock(record);
     }
 
-    public event Action<int>? CoinsAmountChanged;
-    public event Action<int>? GemsAmountChanged;
     public event Action<float>? ProgressCPChanged;
     public event Action<int, int>? TimerChanged;
     public event Action? RemoveSkipInputEvent;
@@ -63,8 +52,6 @@ public abstract class LevelGamePanelModel : ScreenModel
 
     public override void Open(Action? callback)
     {
-        openDisposables.Add(playerWallet.Money.Subscribe(amount => CoinsAmountChanged?.Invoke(amount)));
-        openDisposables.Add(playerWallet.Gems.Subscribe(amount => GemsAmountChanged?.Invoke(amount)));
         base.Open(callback);
         // After the finish the clock shows the run's time, also when the pause is opened and left again, though the
         // record has been cleared for the next run.
@@ -80,18 +67,10 @@ public abstract class LevelGamePanelModel : ScreenModel
     public override void Close(Action? callback)
     {
         base.Close(callback);
-        openDisposables.Dispose();
-        openDisposables = [];
         sceneReferences.OnUpdate -= OnUpdate;
     }
 
-    public abstract void OnPauseInput();
-
     public abstract void OnSkipStageInput();
-
-    public void OnSettingsInput() => tabsHandler.OpenPopUp<SettingsModel>();
-
-    public void OnAddValueInput(CurrencyType currency) => tabsHandler.OpenPopUp<GoldPacksPopUpModel>();
 
     public override void Dispose()
     {
@@ -100,13 +79,11 @@ public abstract class LevelGamePanelModel : ScreenModel
         sceneReferences.OnStopLvl -= OnLvlStoped;
         sceneReferences.OnUpdate -= OnUpdate;
         advLimitController.OnRewardLimitReached -= OnRewardedAdvLimit;
-        openDisposables.Dispose();
+        base.Dispose();
     }
 
     /// <summary>Both levels keep the time spent when the game is put away.</summary>
     protected abstract void OnPauseApp();
-
-    protected TabsHandler Tabs => tabsHandler;
 
     private void OnRewardedAdvLimit() => RemoveSkipInputEvent?.Invoke();
 

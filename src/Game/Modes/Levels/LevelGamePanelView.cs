@@ -1,20 +1,22 @@
 using Engine.Tweening;
 using Engine.UI;
-using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.UI;
 
 namespace Game.Modes.Levels;
 
 /// <summary>A level's HUD view. A reduced view leaves out the buttons and labels that it does not show.</summary>
-public abstract class LevelGamePanelView<TViewModel> : ScreenView<TViewModel>
-    where TViewModel : LevelGamePanelVM
+public abstract class LevelGamePanelView<TModel, TViewModel> : ScreenView<TViewModel>
+    where TModel : LevelGamePanelModel
+    where TViewModel : LevelGamePanelVM<TModel>
 {
     private const float ProgressSeconds = 0.5f;
 
     public required Button PauseButton { get; init; }
     public Button? SettingsButton { get; init; }
     public Button? SkipStageButton { get; init; }
+    public Button? ShopButton { get; init; }
+    public Button? SkinsButton { get; init; }
     public Button? AddCoinsButton { get; init; }
     public Button? AddGemsButton { get; init; }
     public required Slider cpProgressSlider { get; init; }
@@ -32,8 +34,10 @@ public abstract class LevelGamePanelView<TViewModel> : ScreenView<TViewModel>
         PauseButton.Feeds(viewModel.PauseInputEvent);
         SettingsButton?.Feeds(viewModel.SettingsInput);
         SkipStageButton?.Feeds(viewModel.SkipStageInput);
-        AddCoinsButton?.Feeds(viewModel.AddValueInputEvent, CurrencyType.Coins);
-        AddGemsButton?.Feeds(viewModel.AddValueInputEvent, CurrencyType.Coins);
+        ShopButton?.Feeds(viewModel.ShopInputEvent);
+        SkinsButton?.Feeds(viewModel.SkinsInputEvent);
+        AddCoinsButton?.Feeds(viewModel.AddValueInputEvent);
+        AddGemsButton?.Feeds(viewModel.AddValueInputEvent);
         viewModel.CoinsAmountEvent += OnCoins;
         viewModel.GemsAmountEvent += OnGems;
         viewModel.CPProgressEvent += OnCPProgressChanged;
@@ -78,8 +82,8 @@ public abstract class LevelGamePanelBinder<TModel, TViewModel, TView>(
     Engine.Injection.Container diContainer
 )
     where TModel : LevelGamePanelModel
-    where TViewModel : LevelGamePanelVM
-    where TView : LevelGamePanelView<TViewModel>
+    where TViewModel : LevelGamePanelVM<TModel>
+    where TView : LevelGamePanelView<TModel, TViewModel>
 {
     public async Task Init()
     {

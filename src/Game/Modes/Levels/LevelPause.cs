@@ -1,5 +1,7 @@
 using Engine.Injection;
+using Game.Parkour.LeaveLvl;
 using Game.Parkour.PausePanel.UI;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Settings;
 using Game.Root;
 using Game.Root.UI;
@@ -9,12 +11,14 @@ namespace Game.Modes.Levels;
 
 /// <summary>
 /// The pause tab of a level. It leaves the course and the bots running, but the player's controls do nothing while it
-/// is open, and the HUD's clock stands still.
+/// is open, and the HUD's clock stands still. Restart and leave each ask first; the restart dialog's confirmation
+/// restarts the level for as long as this model lives, whether the pause is open or not.
 /// </summary>
 public abstract class LevelPauseModel(
     TabsHandler tabsHandler,
     IScenesLoader scenesLoader,
-    LevelReferences sceneReferences
+    LevelReferences sceneReferences,
+    RestartLvlDialogModel restartLvlDialog
 ) : ScreenModel
 {
     /// <summary>The player's controls, once they exist.</summary>
@@ -38,7 +42,13 @@ public abstract class LevelPauseModel(
 
     public void OnSettingsInput() => tabsHandler.OpenPopUp<SettingsModel>();
 
-    public void OnLeaveInput() => scenesLoader.LoadScene(Scenes.Hub);
+    public void OnRestartInput() => tabsHandler.OpenPopUp<RestartLvlDialogModel>();
+
+    public void OnLeaveInput() => tabsHandler.OpenPopUp<LeaveLvlModel>();
+
+    public void Init() => restartLvlDialog.OnRestartInput += Restart;
+
+    public override void Dispose() => restartLvlDialog.OnRestartInput -= Restart;
 
     /// <summary>Clears the run first, so the reloaded level starts from the beginning.</summary>
     public void Restart()
@@ -64,7 +74,7 @@ public sealed class LevelPauseVM(LevelPauseModel model) : ScreenVM(model)
         OnPress(BackInput, model.OnBackInput);
         OnPress(SettingsInput, model.OnSettingsInput);
         OnPress(LeaveInput, model.OnLeaveInput);
-        OnPress(RestartInput, model.Restart);
+        OnPress(RestartInput, model.OnRestartInput);
     }
 
     public override void Dispose()
@@ -99,6 +109,7 @@ public sealed class LevelPauseBinder<TModel>(
         var viewModel = new LevelPauseVM(pausePanelModel);
         viewModel.Init();
         diContainer.BindInstance<ISceneDisposable>(viewModel);
+        pausePanelModel.Init();
         view.Bind(
             viewModel.Opening,
             viewModel.Closing,

@@ -1,7 +1,9 @@
 using Engine.Injection;
 using Game.Modes.Levels;
 using Game.Parkour.Purchaser;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards;
+using Game.Parkour.Shop;
 using Game.ParkourLvl.Bots;
 using Game.ParkourLvl.PlayerScripts;
 using Game.ParkourLvl.Saves;
@@ -35,11 +37,12 @@ public sealed class ParkourLvlEntryPoint(Container diContainer)
             saveLoadHelper,
             sceneReferences,
             DiContainer.Resolve<AdvLimitController>(),
+            DiContainer.Resolve<ShopPanelModel>(),
             DiContainer
         ).Init();
 
-    protected override ParkourLvlPauseModel CreatePauseModel(IScenesLoader scenesLoader) =>
-        new(SceneTabsHandler, scenesLoader, saveLoadHelper, sceneReferences);
+    protected override ParkourLvlPauseModel CreatePauseModel(IScenesLoader scenes, RestartLvlDialogModel restart) =>
+        new(SceneTabsHandler, scenes, saveLoadHelper, sceneReferences, restart);
 
     protected override ParkourLvlSkipStageModel CreateSkipStageModel(PurchaseProcessor purchaseProcessor) =>
         new(SceneTabsHandler, purchaseProcessor, sceneReferences);

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Game.EscapeLvl.Saves;
 using Game.Modes.Levels;
+using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.Advertising;
 using Game.Root.UI;
@@ -13,6 +14,7 @@ public sealed class GamePanelBinder(
     EscapeSaveLoadHelper saveLoadHelper,
     EscapeLvlSceneReferences sceneReferences,
     AdvLimitController advLimitController,
+    ShopPanelModel shopPanelModel,
     Container diContainer
 )
     : LevelGamePanelBinder<GamePanelModel, GamePanelVM, GamePanelViewBase>(
@@ -20,7 +22,7 @@ public sealed class GamePanelBinder(
         assetProvider,
         AssetsKeys.EscapeGamePanel,
         sceneReferences,
-        new(tabsHandler, saveLoadHelper, advLimitController, sceneReferences),
+        new(tabsHandler, saveLoadHelper, sceneReferences, advLimitController, shopPanelModel),
         diContainer
     )
 {

@@ -3,6 +3,7 @@ using Game.EscapeLvl.Saves;
 using Game.EscapeLvl.UI.PausePanel;
 using Game.EscapeLvl.UI.SkipStage;
 using Game.Modes.Levels;
+using Game.Parkour.Shop;
 using Game.Root.Advertising;
 using Game.Root.UI;
 
@@ -11,20 +12,22 @@ namespace Game.EscapeLvl.UI.GamePanel;
 public sealed class GamePanelModel(
     TabsHandler tabsHandler,
     EscapeSaveLoadHelper saveLoadHelper,
+    EscapeLvlSceneReferences sceneReferences,
     AdvLimitController advLimitController,
-    EscapeLvlSceneReferences sceneReferences
+    ShopPanelModel shopPanelModel
 )
     : LevelGamePanelModel(
         tabsHandler,
         saveLoadHelper,
         saveLoadHelper.EscapeLvlSavingProxy,
         advLimitController,
-        sceneReferences
+        sceneReferences,
+        shopPanelModel
     )
 {
-    public override void OnPauseInput() => Tabs.OpenTab<PausePanelModel>();
+    public override void OnPauseInput() => tabsHandler.OpenTab<PausePanelModel>();
 
-    public override void OnSkipStageInput() => Tabs.OpenPopUp<SkipStageModel>();
+    public override void OnSkipStageInput() => tabsHandler.OpenPopUp<SkipStageModel>();
 
     protected override void OnPauseApp() => saveLoadHelper.SaveEscapeLvlSaving();
 }

@@ -4,4 +4,4 @@ using Game.Root.UI;
 
 namespace Game.EscapeLvl.UI.GamePanel;
 
-public sealed class GamePanelVM(GamePanelModel model) : LevelGamePanelVM(model);
+public sealed class GamePanelVM(GamePanelModel model) : LevelGamePanelVM<GamePanelModel>(model);

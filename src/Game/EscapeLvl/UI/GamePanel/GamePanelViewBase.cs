@@ -4,4 +4,4 @@ using Game.Root.UI;
 
 namespace Game.EscapeLvl.UI.GamePanel;
 
-public abstract class GamePanelViewBase : LevelGamePanelView<GamePanelVM>;
+public abstract class GamePanelViewBase : LevelGamePanelView<GamePanelModel, GamePanelVM>;

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Game.EscapeLvl.Saves;
 using Game.EscapeLvl.UI.GamePanel;
 using Game.Modes.Levels;
+using Game.Parkour.RestartLvlDialog;
 using Game.Root;
 using Game.Root.UI;
 
@@ -11,8 +12,9 @@ public sealed class PausePanelModel(
     TabsHandler tabsHandler,
     IScenesLoader scenesLoader,
     EscapeSaveLoadHelper saveLoadHelper,
-    EscapeLvlSceneReferences sceneReferences
-) : LevelPauseModel(tabsHandler, scenesLoader, sceneReferences)
+    EscapeLvlSceneReferences sceneReferences,
+    RestartLvlDialogModel restartLvlDialog
+) : LevelPauseModel(tabsHandler, scenesLoader, sceneReferences, restartLvlDialog)
 {
     public override void OnBackInput() => Tabs.OpenTab<GamePanelModel>();
 

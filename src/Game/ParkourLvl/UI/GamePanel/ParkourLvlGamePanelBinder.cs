@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Game.Modes.Levels;
+using Game.Parkour.Shop;
 using Game.ParkourLvl.Saves;
 using Game.Root;
 using Game.Root.Advertising;
@@ -13,6 +14,7 @@ public sealed class ParkourLvlGamePanelBinder(
     ParkourLvlSaveLoadHelper saveLoadHelper,
     ParkourLvlSceneReferences sceneReferences,
     AdvLimitController advLimitController,
+    ShopPanelModel shopPanelModel,
     Container diContainer
 )
     : LevelGamePanelBinder<ParkourLvlGamePanelModel, ParkourLvlGamePanelVM, ParkourLvlGamePanelViewBase>(
@@ -20,7 +22,7 @@ public sealed class ParkourLvlGamePanelBinder(
         assetProvider,
         AssetsKeys.ParkourGamePanel,
         sceneReferences,
-        new(tabsHandler, saveLoadHelper, advLimitController, sceneReferences),
+        new(tabsHandler, saveLoadHelper, advLimitController, sceneReferences, shopPanelModel),
         diContainer
     )
 {

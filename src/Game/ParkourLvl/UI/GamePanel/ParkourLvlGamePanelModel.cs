@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Game.Modes.Levels;
+using Game.Parkour.Shop;
 using Game.ParkourLvl.Saves;
 using Game.ParkourLvl.UI.Pause;
 using Game.ParkourLvl.UI.SkipStage;
@@ -12,22 +13,24 @@ public sealed class ParkourLvlGamePanelModel(
     TabsHandler tabsHandler,
     ParkourLvlSaveLoadHelper saveLoadHelper,
     AdvLimitController advLimitController,
-    ParkourLvlSceneReferences sceneReferences
+    ParkourLvlSceneReferences sceneReferences,
+    ShopPanelModel shopPanelModel
 )
     : LevelGamePanelModel(
         tabsHandler,
         saveLoadHelper,
         saveLoadHelper.ParkourLvlSavingProxy,
         advLimitController,
-        sceneReferences
+        sceneReferences,
+        shopPanelModel
     )
 {
     public int BestSeconds => saveLoadHelper.ParkourLvlSavingProxy.BestSeconds.Value;
     public int BestMinutes => saveLoadHelper.ParkourLvlSavingProxy.BestMinutes.Value;
 
-    public override void OnPauseInput() => Tabs.OpenTab<ParkourLvlPauseModel>();
+    public override void OnPauseInput() => tabsHandler.OpenTab<ParkourLvlPauseModel>();
 
-    public override void OnSkipStageInput() => Tabs.OpenPopUp<ParkourLvlSkipStageModel>();
+    public override void OnSkipStageInput() => tabsHandler.OpenPopUp<ParkourLvlSkipStageModel>();
 
     protected override void OnPauseApp() => saveLoadHelper.SaveParkourLvlSaving();
 }

@@ -4,20 +4,18 @@ using Game.Root.UI;
 
 namespace Game.ParkourLvl.UI.GamePanel;
 
-public sealed class ParkourLvlGamePanelVM : LevelGamePanelVM
+public sealed class ParkourLvlGamePanelVM : LevelGamePanelVM<ParkourLvlGamePanelModel>
 {
     public const string TimerWithBestPattern = "{0:D2}:{1:D2} (BEST:{2:D2}:{3:D2})";
 
-    private readonly ParkourLvlGamePanelModel model;
     private readonly string timerPattern;
 
     public ParkourLvlGamePanelVM(ParkourLvlGamePanelModel model)
         : base(model)
     {
-        this.model = model;
         timerPattern = model.BestSeconds != 0 || model.BestMinutes != 0 ? TimerWithBestPattern : TimerPattern;
     }
 
     protected override string FormatTimer(int minutes, int seconds) =>
-        string.Format(timerPattern, minutes, seconds, model.BestMinutes, model.BestSeconds);
+        string.Format(timerPattern, minutes, seconds, gamePanelModel.BestMinutes, gamePanelModel.BestSeconds);
 }

@@ -4,4 +4,4 @@ using Game.Root.UI;
 
 namespace Game.ParkourLvl.UI.GamePanel;
 
-public abstract class ParkourLvlGamePanelViewBase : LevelGamePanelView<ParkourLvlGamePanelVM>;
+public abstract class ParkourLvlGamePanelViewBase : LevelGamePanelView<ParkourLvlGamePanelModel, ParkourLvlGamePanelVM>;

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Game.Modes.Levels;
+using Game.Parkour.RestartLvlDialog;
 using Game.ParkourLvl.Saves;
 using Game.ParkourLvl.UI.GamePanel;
 using Game.Root;
@@ -11,8 +12,9 @@ public sealed class ParkourLvlPauseModel(
     TabsHandler tabsHandler,
     IScenesLoader scenesLoader,
     ParkourLvlSaveLoadHelper saveLoadHelper,
-    ParkourLvlSceneReferences sceneReferences
-) : LevelPauseModel(tabsHandler, scenesLoader, sceneReferences)
+    ParkourLvlSceneReferences sceneReferences,
+    RestartLvlDialogModel restartLvlDialog
+) : LevelPauseModel(tabsHandler, scenesLoader, sceneReferences, restartLvlDialog)
 {
     public override void OnBackInput() => Tabs.OpenTab<ParkourLvlGamePanelModel>();
 

@@ -6,6 +6,7 @@ using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.UI;
 using Game.Vexhold;
+using Game.Vexhold.UI.ResultPanel;
 using Game.Vexhold.UI.SkipStage;
 
 namespace Playtest;
@@ -23,6 +24,10 @@ internal sealed class VexholdExhibit : IExhibit
         host.Run(2f);
         photographer.Shoot("flight");
         host.Click("VexholdFirstFlyView/SkipButton");
+        host.RunUntil(() => UiProbe.Find("VexholdFirstSkinView/MaleButton") is not null);
+        host.Run(1f);
+        photographer.Shoot("first-choice");
+        host.Click("VexholdFirstSkinView/MaleButton");
         host.RunUntil(() => UiProbe.Find("VexholdGamePanel/TimerText") is not null);
         host.Run(1f);
         photographer.Shoot("hud-and-hints");
@@ -35,13 +40,9 @@ internal sealed class VexholdExhibit : IExhibit
 
         ShowRewards(photographer, tabs);
 
-        var pilot = Pilot.Board(host, out _)!;
-        while (!pilot.IsDone)
-            pilot.Step();
-        pilot.LetGo();
+        // As the result handler opens it; the whole course is too long a way to it for a picture.
+        tabs.OpenTab<VexoResultPanelModel>();
         host.RunUntil(() => UiProbe.Find("VexholdResultPanel/RestartButton") is not null);
-        if (UiProbe.Find("RateGamePopUp/BackButton") is not null)
-            host.Click("RateGamePopUp/BackButton");
         host.Run(1f);
         photographer.Shoot("result");
     }

@@ -72,6 +72,8 @@ public sealed class World : ILifetime, IDisposable
 
     internal Navigation.FloorGrid? Floors { get; set; }
 
+    internal Dictionary<Template<Effects.Particles>, List<Effects.Particles>> PooledEffects { get; } = [];
+
     internal Rendering.Stage Stage { get; } = new();
 
     internal List<Cameras.VirtualCamera> VirtualCameras { get; } = [];

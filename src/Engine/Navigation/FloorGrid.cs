@@ -26,6 +26,21 @@ internal sealed class FloorGrid
                 }
             }
         }
+
+        // Surveyed and linked now, in parallel, so that no query during play allocates or stalls a frame.
+        var cells = new List<FloorCell>[tiles.Count];
+        var corners = tiles.ToArray();
+        Parallel.For(
+            0,
+            corners.Length,
+            index =>
+            {
+                var ((x, z), tile) = corners[index];
+                cells[index] = [.. tile.SurveyAll(x << FloorTile.SideBits, z << FloorTile.SideBits)];
+            }
+        );
+        foreach (var cell in cells.SelectMany(tileCells => tileCells))
+            IslandOf(cell);
     }
 
     public RouteSearch Search { get; } = new();
@@ -55,7 +70,7 @@ internal sealed class FloorGrid
         return nearest;
     }
 
-    /// <summary>The island of a cell; the first call for an island links all its cells.</summary>
+    /// <summary>The island of a cell; the first call for an island links all its cells (the grid does so when made).</summary>
     public Island IslandOf(FloorCell cell)
     {
         if (cell.Island is { } known)

@@ -2,7 +2,7 @@ using Engine.Physics;
 
 namespace Engine.Navigation;
 
-/// <summary>A square of the grid's columns and the solids near it. A column is surveyed when it is first asked for.</summary>
+/// <summary>A square of the grid's columns and the solids near it. Its columns are surveyed once, before play.</summary>
 internal sealed class FloorTile(Bounds[] regions, Walker walker)
 {
     /// <summary>The side of a tile is 2 to this power, in cells.</summary>
@@ -24,6 +24,22 @@ internal sealed class FloorTile(Bounds[] regions, Walker walker)
     {
         columns ??= new FloorCell[Side * Side][];
         return columns[(x & Side - 1) * Side + (z & Side - 1)] ??= Survey(x, z);
+    }
+
+    /// <summary>
+    /// Surveys every column of the tile, whose corner column is given. Tiles share nothing they write, so several may be
+    /// surveyed at once; play then finds every column ready and allocates nothing for it.
+    /// </summary>
+    public IEnumerable<FloorCell> SurveyAll(int cornerX, int cornerZ)
+    {
+        for (var x = cornerX; x < cornerX + Side; x++)
+        {
+            for (var z = cornerZ; z < cornerZ + Side; z++)
+            {
+                foreach (var cell in Column(x, z))
+                    yield return cell;
+            }
+        }
     }
 
     private FloorCell[] Survey(int x, int z)

@@ -4,7 +4,7 @@ namespace Engine.Navigation;
 
 /// <summary>
 /// Makes the static solids on and below its object walkable, as they stand when it is created and whether they are
-/// active or not. A scene has one. Each stretch of connected floor is baked when a path first starts on it.
+/// active or not. A scene has one, baked whole when it is created.
 /// </summary>
 public sealed class NavigationMesh : Component
 {

@@ -119,6 +119,49 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(new RandomSource(1).Value(), World.Rng.Value());
     }
 
+    [Fact]
+    public void A_pooled_burst_plays_again_once_done_and_the_pool_lets_go_of_an_unloaded_scenes_effects()
+    {
+        var built = 0;
+        Template<Particles> template = () =>
+        {
+            built++;
+            return new SceneObject("Puff").Add(new Particles(Burst) { WhenDone = EffectEnd.Destroy });
+        };
+        // The scene brings its own camera, as the first one goes with the scene before it.
+        host.World.Scenes.Add(
+            "course",
+            root => root.AddChild("Camera").Add(new Camera()).Transform.Position = eye.Position
+        );
+        LoadCourse();
+
+        var first = template.Spawn(new(1f, 0f, 0f));
+        var overlapping = template.Spawn(new(2f, 0f, 0f));
+        host.Step();
+        Assert.NotSame(first, overlapping);
+        Assert.Equal((5, 5), (first.Count, overlapping.Count));
+
+        host.Run(0.6f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = template.Spawn(new(4f, 0f, 0f));
+        host.Step();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(first, again);
+        Assert.Equal((2, 5, 0), (built, again.Count, overlapping.Count));
+        Assert.Equal(new Vector3(4f, 0f, 0f), Drawn().Single().Bounds.Center);
+
+        LoadCourse();
+        var afterReload = template.Spawn(Vector3.Zero);
+        Assert.True(afterReload.IsAlive);
+        Assert.Equal(3, built);
+
+        void LoadCourse()
+        {
+            var loading = host.World.Scenes.Load("course");
+            host.RunUntil(() => loading.IsDone);
+        }
+    }
+
     [Theory]
     [InlineData("Player", 0f, 5f, true)]
     [InlineData("Player", 2f, 5f, false)]

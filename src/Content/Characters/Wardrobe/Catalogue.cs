@@ -3,7 +3,10 @@ using Game.Parkour.Shop.Customize;
 
 namespace Content.Characters.Wardrobe;
 
-/// <summary>The stock as the game reads it. Meshes and pictures are made when they are first shown.</summary>
+/// <summary>
+/// The stock as the game reads it. The garments are sewn when it is first read, as a bot may put any of them on in mid-run;
+/// pictures are made when they are first shown.
+/// </summary>
 public static class Catalogue
 {
     private const int GradientSurcharge = 60;
@@ -60,7 +63,7 @@ public static class Catalogue
                         var item = new CustomizeItem
                         {
                             MeshSource = garment.Pattern is { } pattern
-                                ? new(() => Tailor.Make(tailor => Sew(tailor, pattern)))
+                                ? new(Tailor.Make(tailor => Sew(tailor, pattern)))
                                 : null,
                             ItemsToHide = garment.Hides,
                             MaterialsIds = Dyes.MaterialIds(dye),

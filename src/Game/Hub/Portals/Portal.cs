@@ -11,6 +11,6 @@ public sealed class Portal : Component
     public void Activate()
     {
         var rotation = ActivateVFX().Transform.Rotation;
-        ActivateVFX.Instantiate(Transform.Position, rotation);
+        ActivateVFX.Spawn(Transform.Position, rotation);
     }
 }

@@ -53,7 +53,7 @@ public abstract class MiniGameBotPlayer : SPPlayer, IMiniGameBot
             return;
 
         var rotation = leaveVFX().Transform.Rotation;
-        leaveVFX.Instantiate(PlayerTransform.Position, rotation);
+        leaveVFX.Spawn(PlayerTransform.Position, rotation);
     }
 
     protected override void OnMovementChanged(MovementType movementType)

@@ -29,7 +29,7 @@ public abstract class LevelBotBase : BotPlayer
             return;
 
         var effect = leaveVFX();
-        leaveVFX.Instantiate(PlayerTransform.Position, effect.Transform.Rotation);
+        leaveVFX.Spawn(PlayerTransform.Position, effect.Transform.Rotation);
     }
 
     protected override void OnDestroy()

@@ -14,7 +14,7 @@ public sealed class DestroyOmniTrigger() : DelayedOmniAction("Destroy", OmniActi
         if (!ObjectToDestroy.IsAlive)
             return;
 
-        DestroyVFX?.Instantiate(ObjectToDestroy.Transform.Position, Quaternion.Identity);
+        DestroyVFX?.Spawn(ObjectToDestroy.Transform.Position, Quaternion.Identity);
         ObjectToDestroy.Destroy();
     }
 }

@@ -11,7 +11,7 @@ public sealed class EnableObjOmniAction() : DelayedOmniAction("Enable Object", O
 
     protected override void Run(float actionTimeScale)
     {
-        EnableVFX?.Instantiate(ObjectToActivate.Transform.Position, Quaternion.Identity);
+        EnableVFX?.Spawn(ObjectToActivate.Transform.Position, Quaternion.Identity);
         ObjectToActivate.IsActive = true;
     }
 }

@@ -17,7 +17,7 @@ public sealed class MoneyObject : Component
 
     public void OnCollected()
     {
-        DestroyVFX.Instantiate(Transform.Position);
+        DestroyVFX.Spawn(Transform.Position);
         SceneObject.IsActive = false;
     }
 
@@ -31,6 +31,6 @@ public sealed class MoneyObject : Component
     public void OnBotCollected(SoundSource source)
     {
         source.PlayOnce(collectAudioClip);
-        DestroyVFX.Instantiate(Transform.Position);
+        DestroyVFX.Spawn(Transform.Position);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Effects;
 using Engine.Physics;
 using Game.Parkour.Movements;
 using Game.Parkour.Props;
@@ -57,7 +58,7 @@ public partial class Player
     protected virtual void OnTrapHitted(SceneObject trapObject, Vector3 point, Vector3 normal)
     {
         var prop = trapObject.Get<PropData>();
-        var effect = prop?.Effect?.Instantiate() ?? skin.SkinDeathParticles;
+        var effect = prop?.Effect?.Spawn(point) ?? skin.SkinDeathParticles;
         effect?.SceneObject.IsActive = true;
         if (prop is not null)
             audioHandler.SFXAudioSource.PlayOnce(prop.SFX, prop.SFXVolume);

@@ -41,7 +41,7 @@ public partial class Player
 
     public void RaiseOnLoose() => OnLoose?.Invoke();
 
-    public void ShowRespawnVFX() => RespawnVFX?.Instantiate(skin.Transform.Position);
+    public void ShowRespawnVFX() => RespawnVFX?.Spawn(skin.Transform.Position);
 
     protected void RaiseOnRespawned() => OnRespawned?.Invoke();
 

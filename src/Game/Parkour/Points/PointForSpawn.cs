@@ -34,6 +34,6 @@ public class PointForSpawn : Component
     private void ShowEffect()
     {
         if (vfxSpawnPoint is not null)
-            activateParticles?.Instantiate(vfxSpawnPoint.Position);
+            activateParticles?.Spawn(vfxSpawnPoint.Position);
     }
 }

@@ -14,6 +14,6 @@ public sealed class VexholdBot : BotPlayer
             return;
 
         var effect = leaveVFX();
-        leaveVFX.Instantiate(PlayerTransform.Position, effect.Transform.Rotation);
+        leaveVFX.Spawn(PlayerTransform.Position, effect.Transform.Rotation);
     }
 }

@@ -113,7 +113,7 @@ public class Guardian : Component
         player.Kill();
     }
 
-    protected void SpawnBlood(Vector3 point) => BloodParticlePrefab.Instantiate(point, Quaternion.Identity);
+    protected void SpawnBlood(Vector3 point) => BloodParticlePrefab.Spawn(point, Quaternion.Identity);
 
     protected override void OnFrame()
     {

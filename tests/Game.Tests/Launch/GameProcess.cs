@@ -45,6 +45,13 @@ public sealed class GameProcess : IDisposable
             Assert.Fail($"The game has ended: {errors.Result}");
     }
 
+    /// <summary>Lets the game run for a while; fails if it ends meanwhile.</summary>
+    public void Play(TimeSpan span)
+    {
+        if (process.WaitForExit(span))
+            Assert.Fail($"The game has ended: {errors.Result}");
+    }
+
     /// <summary>Waits for the exit code and what was printed as errors.</summary>
     public (int Code, string[] Lines) WaitForExit()
     {

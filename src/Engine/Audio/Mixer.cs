@@ -17,6 +17,9 @@ public sealed class Mixer
     private float targetVolume = 1f;
     private bool isPaused;
 
+    /// <summary>How many frames so far came in louder than full scale, before the limiter turned them down.</summary>
+    public long OverloudFrames { get; private set; }
+
     /// <summary>Writes the next frames of the mix, left (x) and right (y), at <see cref="Waveform.Rate"/>.</summary>
     public void Render(Span<Vector2> frames)
     {
@@ -31,7 +34,10 @@ public sealed class Mixer
             foreach (ref var frame in frames)
             {
                 volume = Scalar.MoveTowards(volume, targetVolume, MixerChannel.GainStep);
-                frame = limiter.Limit(frame * volume);
+                var mixed = frame * volume;
+                if (MathF.Max(MathF.Abs(mixed.X), MathF.Abs(mixed.Y)) > 1f)
+                    OverloudFrames++;
+                frame = limiter.Limit(mixed);
             }
         }
     }

@@ -7,6 +7,10 @@ public sealed class Soundscape
     private readonly Stack<Voice> spareOneShots = new();
     private readonly RandomSource variation = new(seed: 1);
 
+    // A crowd playing one clip, such as twenty runners' steps, sounds like a crowd and not twenty times as loud.
+    private const float CrowdGain = 1.5f;
+    private readonly Dictionary<SoundClip, float> heardByClip = [];
+
     /// <summary>Raised whenever a clip starts.</summary>
     public event Action<PlayedSound>? Played;
 
@@ -82,16 +86,23 @@ public sealed class Soundscape
     internal void EndFrame(bool paused)
     {
         Mixer?.SetMaster(Volume, paused);
+        heardByClip.Clear();
         foreach (var voice in voices)
         {
             voice.FollowSource();
-            if (Mixer is null)
-                continue;
+            var gains = voice.Gains;
+            heardByClip[voice.Clip] = heardByClip.GetValueOrDefault(voice.Clip) + MathF.Max(gains.X, gains.Y);
+        }
+        if (Mixer is null)
+            return;
 
+        foreach (var voice in voices)
+        {
+            var gains = voice.Gains * MathF.Min(1f, CrowdGain / heardByClip[voice.Clip]);
             if (voice.Ticket == 0)
-                voice.Ticket = Mixer.Start(voice.Clip, voice.Cue, voice.Gains, voice.Pitch, voice.Loops);
+                voice.Ticket = Mixer.Start(voice.Clip, voice.Cue, gains, voice.Pitch, voice.Loops);
             else
-                Mixer.Adjust(voice.Ticket, voice.Gains, voice.Pitch, voice.Loops);
+                Mixer.Adjust(voice.Ticket, gains, voice.Pitch, voice.Loops);
         }
     }
 

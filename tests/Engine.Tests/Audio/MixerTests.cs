@@ -79,6 +79,21 @@ public sealed class MixerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Many_sources_of_one_clip_sound_like_a_crowd_and_not_like_the_sum_of_them()
+    {
+        var steps = Level(0.1f);
+        var runners = Enumerable
+            .Range(0, 20)
+            .Select(i => new SceneObject($"Runner {i}").Spawn().Add(new SoundSource { Clip = steps, Loops = true }))
+            .ToList();
+
+        runners.ForEach(runner => runner.Play());
+        Assert.Equal(0.15f, LevelAfterAWhile(), 0.001f);
+        runners.Skip(1).ToList().ForEach(runner => runner.Stop());
+        Assert.Equal(0.1f, LevelAfterAWhile(), 0.001f);
+    }
+
     /// <summary>A steady level, which shows every gain and every click as it is.</summary>
     private static SoundClip Level(float level)
     {

@@ -1,4 +1,6 @@
+using System.Reflection;
 using Game.Modes.Course;
+using Game.Root;
 using Game.Vexhold;
 
 namespace Playtest;
@@ -6,12 +8,24 @@ namespace Playtest;
 /// <summary>Builds every asset and scene of a running game as drafts, and collects what is wrong with them.</summary>
 internal sealed class ContentLint(World world)
 {
+    // Paths that the game names but never loads, so that no asset stands behind them.
+    private static readonly HashSet<string> NeverLoaded =
+    [
+        AssetsKeys.PlayerUI,
+        AssetsKeys.MobileParkourInput,
+        AssetsKeys.RealeseMobileParkourInput,
+        AssetsKeys.ParkourPausePanel,
+        AssetsKeys.ParkourFinishPanel,
+        AssetsKeys.DefaultPlayer,
+    ];
+
     public List<string> Problems()
     {
         var levelKeys = new HashSet<string>();
         return
         [
             .. world.Assets.Paths.Order().SelectMany(path => Of(path, () => AssetProblems(path))),
+            .. Of("asset keys", KeyProblems),
             .. Of("catalogue", () => CatalogueCheck.Of(world.Assets).Problems()),
             .. Of("first choice", () => new PackCheck(world.Assets).FirstChoiceProblems()),
             .. world.Scenes.Names.SelectMany(name =>
@@ -50,6 +64,17 @@ internal sealed class ContentLint(World world)
         catch (Exception fault)
         {
             return [$"{subject}: cannot be built: {fault}"];
+        }
+    }
+
+    private IEnumerable<string> KeyProblems()
+    {
+        var registered = world.Assets.Paths.ToHashSet();
+        foreach (var key in typeof(AssetsKeys).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            var path = (string)key.GetRawConstantValue()!;
+            if (!registered.Contains(path) && !NeverLoaded.Contains(path))
+                yield return $"{key.Name} (\"{path}\") has no asset";
         }
     }
 

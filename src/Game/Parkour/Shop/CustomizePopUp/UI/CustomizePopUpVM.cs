@@ -57,19 +57,19 @@ public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIC
     public override void Init()
     {
         customizeModel.OnInited += OnModelInited;
-        customizeModel.CategoryChangeEvent += category => CategoryChangeEvent?.Invoke(category);
+        customizeModel.CategoryChangeEvent += OnNewCategory;
         customizeModel.OnNewItemAdded += CreateNewItem;
         customizeModel.OnNewColorAdded += CreateNewColor;
         customizeModel.OnItemUnlocked += UnlockSlot;
         customizeModel.OnItemEquiped += EquipSlot;
         customizeModel.OnItemDequiped += DequipSlot;
-        customizeModel.OnShowItemEvent += (category, id) => ShowSlotEvent?.Invoke(SlotOf(category, id));
-        customizeModel.OnHideAllItemsEvent += () => HideAllItemsEvent?.Invoke();
-        customizeModel.OnChangeColorSelectActivity += active => ChangeColorTabActivityEvent?.Invoke(active);
+        customizeModel.OnShowItemEvent += OnShowSlot;
+        customizeModel.OnHideAllItemsEvent += OnHideAllItems;
+        customizeModel.OnChangeColorSelectActivity += OnChangeColorTabActivity;
         customizeModel.NewItemSelectedEvent += item => OnNewItemSelect(item).Forget();
         customizeModel.NewColorSelectedEvent += color => OnNewColorSelect(color).Forget();
         customizeModel.UpdateCostEvent += OnUpdateCost;
-        customizeModel.OnPurchaseFailed += cost => ShowPurchseFailedEvent?.Invoke("Not enough " + cost.Currency);
+        customizeModel.OnPurchaseFailed += OnPurchaseFailed;
         customizeModel.OnPurchaseSuccesed += OnPurchaseSuccesed;
         customizeModel.OnInventoryReset += OnInventoryReset;
 
@@ -109,6 +109,14 @@ public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIC
         spawnedItemsCount++;
         slotsByCategory[item.Category] = slotsByCategory.GetValueOrDefault(item.Category) + 1;
     }
+
+    private void OnNewCategory(CustomizeCategory category) => CategoryChangeEvent?.Invoke(category);
+
+    private void OnShowSlot(CustomizeCategory category, int id) => ShowSlotEvent?.Invoke(SlotOf(category, id));
+
+    private void OnHideAllItems() => HideAllItemsEvent?.Invoke();
+
+    private void OnChangeColorTabActivity(bool active) => ChangeColorTabActivityEvent?.Invoke(active);
 
     private void CreateNewColor(CustomizeColor color)
     {
@@ -154,6 +162,8 @@ public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIC
         else
             UpdateCostEvent?.Invoke(cost.Amount, shopUIConfig.CurrencyIcons.ElementAtOrDefault((int)cost.Currency));
     }
+
+    private void OnPurchaseFailed(ShopItemCost cost) => ShowPurchseFailedEvent?.Invoke("Not enough " + cost.Currency);
 
     private void OnPurchaseSuccesed()
     {

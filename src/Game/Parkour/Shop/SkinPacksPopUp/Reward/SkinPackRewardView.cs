@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.UI;
+using Game.Parkour.Shop.Customize;
 using Game.Root.Audio;
 using Game.Root.UI;
 using R3;
@@ -17,10 +18,13 @@ public sealed class SkinPackRewardVM(SkinPackRewardModel skinPackModel) : Screen
 
     public override void Init()
     {
-        skinPackModel.OnNewPackSetted += pack => NewPackOpenedEvent?.Invoke(new(pack.Name, pack.RewardPreviewIcon));
+        skinPackModel.OnNewPackSetted += HandleNewOpenedPack;
         OnPress(CloseInput, skinPackModel.OnCloseInput);
         OnPress(EquipInput, skinPackModel.OnEquipInput);
     }
+
+    private void HandleNewOpenedPack(SkinPack pack) =>
+        NewPackOpenedEvent?.Invoke(new(pack.Name, pack.RewardPreviewIcon));
 }
 
 public abstract class SkinPackRewardViewBase : ScreenView<SkinPackRewardVM>;

@@ -97,7 +97,7 @@ internal static class ShopPages
         var pack = controls.Button("PackButton", "Pack", Place.Sized(180f, 80f), Hue.Purple, Icons.Gift);
 
         var shelf = body.Panel("Shelf", Surfaces.Shade, Place.Share(0.38f, 0f, 1f, 1f));
-        var categories = shelf.ScrollRow("Categories", Place.TopBand(CategorySize + 28f, 8f, 12f), 10f);
+        var categories = shelf.ScrollRow("Categories", Place.TopBand(CategorySize + 28f, 8f, 12f), 6f);
         SelectButtonBase Category(string name, Sprite icon) =>
             Select(categories.Content.RoundButton(name, icon, Place.Sized(CategorySize, CategorySize), Hue.Blue));
         var head = Category("HeadCategoryBtn", Icons.Hat);

@@ -14,6 +14,9 @@ public abstract class CustomizePopUpViewBase : ScreenView<CustomizePopUpVM>
 {
     internal SkinBuilder skinBuilder = null!;
 
+    /// <summary>Where the slots' presses go, for a test that must press one while an ad covers the screen.</summary>
+    internal CustomizePopUpVM ViewModel => viewModel;
+
     public void SetSkinBuilder(SkinBuilder builder) => skinBuilder = builder;
 }
 

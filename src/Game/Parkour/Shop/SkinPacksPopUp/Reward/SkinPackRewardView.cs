@@ -38,16 +38,36 @@ public sealed class SkinPackRewardView : SkinPackRewardViewBase
     internal Label PackLabelText = null!;
     internal SoundClip? equipSFX;
 
+    // This dialog opens where the pack's price was pressed: the second click of a double click on the price must not
+    // also put the whole pack on.
+    private const float SettleSeconds = 0.3f;
+
+    private double openedAt = double.NegativeInfinity;
+
+    public override void Open(Action? onCompleted)
+    {
+        openedAt = Time.RealSeconds;
+        base.Open(onCompleted);
+    }
+
     protected override void OnBind(SkinPackRewardVM viewModel)
     {
         closeButton.Feeds(viewModel.CloseInput);
-        equipButton.Feeds(viewModel.EquipInput);
-        equipButton.Clicked += () => SceneAudioSourcesHolder.Instance.PlaySFX(equipSFX);
+        equipButton.Clicked += OnEquipBtn;
         base.OnBind(viewModel);
         viewModel.NewPackOpenedEvent += pack =>
         {
             SkinIconImage.Sprite = pack.PackRewardIconSprite;
             PackLabelText.Text = pack.PackName;
         };
+    }
+
+    private void OnEquipBtn()
+    {
+        if (Time.RealSeconds - openedAt < SettleSeconds)
+            return;
+
+        viewModel.EquipInput.OnNext(Unit.Default);
+        SceneAudioSourcesHolder.Instance.PlaySFX(equipSFX);
     }
 }

@@ -69,13 +69,17 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void A_shader_dye_costs_gems_and_an_owned_dye_is_worn_with_the_equip_button()
     {
+        Press(Spikes);
+        Press(Rainbow);
+        Assert.Equal("6", game.Label(Buy));
+        Press(Buy);
+        Assert.Contains("Not enough Gems", Texts());
+        Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 2)));
+
         game.Resolve<PlayerWallet>().GiveGems(10);
         game.Resolve<PlayerWallet>().GiveMoney(60);
         Host.Run(0.4f);
         var start = Shown;
-        Press(Spikes);
-        Press(Rainbow);
-        Assert.Equal("6", game.Label(Buy));
         Press(Buy);
         Assert.Equal((start.Coins, start.Gems - 6, 13), (Shown.Coins, Shown.Gems, Worn.ColorID));
 
@@ -175,6 +179,11 @@ public sealed class ShopTests : IDisposable
         );
         DoubleClick("PreviewSkinPackPopUp/PurchaseButton");
         Assert.Single(UiProbe.Showing(), rect => rect.SceneObject.Name == "FullScreenAd");
+        Host.Run(5.1f);
+        Host.Click("FullScreenAd/CloseButton");
+        Host.Run(0.4f);
+        Assert.True(Inventory.IsPackCollected(PackIds.Diver));
+        Assert.Equal("Diver", game.Label("RewardSkinPackPopUp/Title"));
     }
 
     [Fact]

@@ -5,9 +5,25 @@ using R3;
 
 namespace Game.Parkour.Shop.Customize.UI;
 
-public sealed record ItemSlotData(int ID, Sprite? RaritySprite, Sprite? ItemSprite, bool Locked, bool Equiped);
+public sealed record ItemSlotData
+{
+    public ItemSlotData(int id, Sprite? raritySprite, Sprite? itemSprite, bool locked, bool equiped) =>
+        (ID, RaritySprite, ItemSprite, Locked, Equiped) = (id, raritySprite, itemSprite, locked, equiped);
 
-public sealed record ColorSlotData(int ID, Color IconColor);
+    public int ID { get; }
+    public Sprite? RaritySprite { get; }
+    public Sprite? ItemSprite { get; }
+    public bool Locked { get; }
+    public bool Equiped { get; }
+}
+
+public sealed record ColorSlotData
+{
+    public ColorSlotData(int id, Color iconColor) => (ID, IconColor) = (id, iconColor);
+
+    public int ID { get; }
+    public Color IconColor { get; }
+}
 
 /// <summary>Numbers the wardrobe's slots and decides which marks and buttons show for what is tried on.</summary>
 public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIConfig shopUIConfig)

@@ -211,6 +211,7 @@ internal static class ShopPages
         var swatch = slot.Picture("Swatch", Surfaces.Swatch, Place.Fill());
         var locked = slot.Picture("Locked", Icons.Lock.In(Hue.Slate), Place.BottomRight(24f, 24f, -4f, -4f));
         var worn = slot.Picture("Equiped", Emblems.Tick, Place.BottomRight(24f, 24f, -4f, -4f));
+        var shine = slot.Picture("Shine", Icons.Sparkle.In(Hue.Yellow), Place.TopLeft(26f, 26f, -2f, -2f));
         return slot.Add(
             new CustomizeColorSlot
             {
@@ -218,6 +219,7 @@ internal static class ShopPages
                 colorIconImage = swatch,
                 lockedIndicator = locked.SceneObject,
                 equipedIndicator = worn.SceneObject,
+                shineIndicator = shine.SceneObject,
             }
         );
     }

@@ -23,6 +23,9 @@ public sealed record ColorSlotData
 
     public int ID { get; }
     public Color IconColor { get; }
+
+    /// <summary>Whether the dye shifts or shimmers, which one colour cannot show.</summary>
+    public CustomizeColorRarity Rarity { get; init; }
 }
 
 /// <summary>Numbers the wardrobe's slots and decides which marks and buttons show for what is tried on.</summary>
@@ -137,7 +140,7 @@ public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIC
     private void CreateNewColor(CustomizeColor color)
     {
         colorsCount++;
-        NewColorEvent?.Invoke(new(color.ID, color.IconColor));
+        NewColorEvent?.Invoke(new(color.ID, color.IconColor) { Rarity = color.Rarity });
     }
 
     private void UnlockSlot(CustomizeCategory category, int id)

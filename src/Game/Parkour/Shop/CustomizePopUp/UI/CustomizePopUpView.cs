@@ -154,6 +154,7 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
         var slot = colorSlotPrefab.Instantiate(colorsContainerTransform);
         slot.SceneObject.Name = $"ColorSlot{data.ID}";
         slot.SetIconColor(data.IconColor);
+        slot.SetShine(data.Rarity != CustomizeColorRarity.Base);
         slot.OnSlotClick += () => viewModel.ColorInput.OnNext(data.ID);
         colorSlots.Add(slot);
     }

@@ -7,6 +7,7 @@ using Game.Parkour.Shop.Customize.Saving;
 using Game.Parkour.Shop.Customize.UI;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Root;
+using Game.Root.Advertising;
 using Game.Root.Player.Wallet;
 using Game.Root.Skins;
 using Game.Root.UI;
@@ -151,6 +152,20 @@ public sealed class ShopTests : IDisposable
 
         Relaunch();
         Assert.Equal(8, Worn.ItemID);
+    }
+
+    [Fact]
+    public void With_the_day_s_ads_used_up_an_ad_price_is_refused_with_its_toast_and_nothing_changes()
+    {
+        game.Resolve<AdvLimitController>().SetRewardedAdvsLimit(0);
+        var before = Worn;
+        Press(BunnyEars);
+        Press(Buy);
+
+        Assert.Contains("Not enough Adv", Texts());
+        Assert.False(game.Shows("FullScreenAd"));
+        Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 8)));
+        Assert.Equal((before, "1"), (Worn, game.Label(Buy)));
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public abstract class CustomizePopUpViewBase : ScreenView<CustomizePopUpVM>
 /// <summary>The wardrobe page: category tabs, item and dye slots, the price and its buttons, and the character.</summary>
 public sealed class CustomizePopUpView : CustomizePopUpViewBase
 {
+    // Canvas units left between a slot brought into sight and the grid's edge.
+    private const float SightMargin = 8f;
+
     private static readonly AnimatorParameter SkinReactTrigger = "ShowReact";
     private static readonly AnimatorParameter SkinAnimReactNumber = "ReactNumber";
     private static readonly AnimatorParameter SkinWinReactTrigger = "WinReact";
@@ -61,9 +64,6 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
     internal SoundClip? equipSFX;
     internal int maxReactNumber = 8;
     internal int maxWinReactNumber = 6;
-
-    // Canvas units left between a slot brought into sight and the grid's edge.
-    private const float SightMargin = 8f;
 
     private readonly List<CustomizeSlot> slots = [];
     private readonly List<CustomizeColorSlot> colorSlots = [];

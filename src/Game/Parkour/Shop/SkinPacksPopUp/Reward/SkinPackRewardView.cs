@@ -32,15 +32,15 @@ public abstract class SkinPackRewardViewBase : ScreenView<SkinPackRewardVM>;
 /// <summary>An owned pack, offered to be worn whole.</summary>
 public sealed class SkinPackRewardView : SkinPackRewardViewBase
 {
+    // This dialog opens where the pack's price was pressed: the second click of a double click on the price must not
+    // also put the whole pack on. Real seconds, as the shop is also used while the game stands still.
+    private const float SettleSeconds = 0.3f;
+
     internal Button closeButton = null!;
     internal Button equipButton = null!;
     internal Image SkinIconImage = null!;
     internal Label PackLabelText = null!;
     internal SoundClip? equipSFX;
-
-    // This dialog opens where the pack's price was pressed: the second click of a double click on the price must not
-    // also put the whole pack on.
-    private const float SettleSeconds = 0.3f;
 
     private double openedAt = double.NegativeInfinity;
 

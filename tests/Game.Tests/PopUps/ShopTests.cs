@@ -319,17 +319,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void With_no_item_selected_buy_does_nothing()
+    public void A_category_with_nothing_in_it_says_so_and_leaves_no_button_of_the_last_item_to_press()
     {
         game.Resolve<PlayerWallet>().GiveMoney(100);
         Host.Run(0.4f);
         var coins = Shown.Coins;
         Press(Spikes);
+        var buy = UiProbe.PointOn(UiProbe.Find(Buy)!)!.Value;
         Press("EmotionsCategoryBtn");
-        Press(Buy);
 
+        Assert.True(game.Shows("ShopCustomizePopUp/EmptyShelf"));
+        Assert.False(game.Shows(Buy) || game.Shows(Equip) || game.Shows("ShopCustomizePopUp/Dyes"));
+        Host.Click(buy);
+        Host.Run(0.4f);
         Assert.Equal(coins, Shown.Coins);
         Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 2)));
+
+        Press("HeadCategoryBtn");
+        Assert.False(game.Shows("ShopCustomizePopUp/EmptyShelf"));
+        Assert.True(game.Shows("ShopCustomizePopUp/Dyes"));
     }
 
     [Fact]

@@ -132,6 +132,12 @@ internal static class ShopPages
             Place.BottomBand(SwatchSize, 20f, 16f),
             TextStyle.Body
         );
+        var empty = shelf.Text(
+            "EmptyShelf",
+            "Nothing to wear here yet. Come back soon!",
+            Place.Center(520f, 60f),
+            TextStyle.Body
+        );
         var slotMarker = grid.Content.Picture("SlotSelection", Surfaces.Selection(), Place.Fill());
         slotMarker.Rect.IgnoresLayout = true;
 
@@ -164,6 +170,7 @@ internal static class ShopPages
                 costGroupRect = buy.Group,
                 ColorSelectTab = dyes.SceneObject,
                 UniqSkinText = unique.SceneObject,
+                emptyShelfNote = empty.SceneObject,
                 CurrencyImage = buy.Icon,
                 PriceText = buy.Amount,
                 customizeSlotPrefab = () => ItemSlot(slotSize),

@@ -56,6 +56,9 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
     internal UiRect costGroupRect = null!;
     internal SceneObject ColorSelectTab = null!;
     internal SceneObject UniqSkinText = null!;
+
+    /// <summary>Says so when a category has nothing to show.</summary>
+    internal SceneObject? emptyShelfNote;
     internal Image CurrencyImage = null!;
     internal Label PriceText = null!;
     internal Template<CustomizeSlot> customizeSlotPrefab = null!;
@@ -117,6 +120,7 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
         viewModel.ShowReactionEvent += ShowSkinReact;
         viewModel.ShowWinReactionEvent += ShowWinSkinReact;
         categorySelectScroll.Position = 0f;
+        emptyShelfNote?.IsActive = false;
     }
 
     private void OnInitSkin(CustomizeItemFullID[] equipedItems) => skinBuilder.InitSkin(previewSkin, equipedItems);
@@ -135,6 +139,24 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
         selected.ChangeColor(SelectColor);
         var marker = CategorySelectionTransform.Position;
         CategorySelectionTransform.Position = marker with { X = selected.Transform.Position.X };
+        ShowIfEmpty().Forget();
+    }
+
+    /// <summary>
+    /// A category without items selects nothing, and the buttons and dyes of the item shown before would stay and do
+    /// nothing: they go, and a note takes their place.
+    /// </summary>
+    private async Task ShowIfEmpty()
+    {
+        // The category's slots are laid in the same call; the item it selects is tried on a frame later.
+        await Wait.NextFrame(this);
+        if (slots.Any(slot => slot.SceneObject.IsActive))
+            return;
+
+        foreach (var control in (SceneObject[])[BuyButton.SceneObject, EquipButton.SceneObject, PackButton.SceneObject])
+            control.IsActive = false;
+        ColorSelectTab.IsActive = UniqSkinText.IsActive = false;
+        emptyShelfNote?.IsActive = true;
     }
 
     private void OnNewSlot(ItemSlotData data)
@@ -211,6 +233,7 @@ public sealed class CustomizePopUpView : CustomizePopUpViewBase
         var slot = slots[index].Transform;
         slot.SiblingIndex = slot.Parent!.ChildCount - 1;
         slot.SceneObject.IsActive = true;
+        emptyShelfNote?.IsActive = false;
     }
 
     private void OnHideAllSlots() => slots.ForEach(slot => slot.SceneObject.IsActive = false);

@@ -4,8 +4,10 @@ using Game.Parkour.ResetProgress;
 using Game.Parkour.Shop;
 using Game.Parkour.Shop.Customize;
 using Game.Parkour.Shop.Customize.Saving;
+using Game.Parkour.Shop.Customize.UI;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Root;
+using Game.Root.Advertising;
 using Game.Root.Player.Wallet;
 using Game.Root.Skins;
 using Game.Root.UI;
@@ -68,13 +70,17 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void A_shader_dye_costs_gems_and_an_owned_dye_is_worn_with_the_equip_button()
     {
+        Press(Spikes);
+        Press(Rainbow);
+        Assert.Equal("6", game.Label(Buy));
+        Press(Buy);
+        Assert.Contains("Not enough Gems", Texts());
+        Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 2)));
+
         game.Resolve<PlayerWallet>().GiveGems(10);
         game.Resolve<PlayerWallet>().GiveMoney(60);
         Host.Run(0.4f);
         var start = Shown;
-        Press(Spikes);
-        Press(Rainbow);
-        Assert.Equal("6", game.Label(Buy));
         Press(Buy);
         Assert.Equal((start.Coins, start.Gems - 6, 13), (Shown.Coins, Shown.Gems, Worn.ColorID));
 
@@ -93,7 +99,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void An_ad_grants_the_item_that_was_pressed_even_if_another_is_tried_on_meanwhile()
+    public void An_ad_closed_before_its_reward_grants_nothing_and_a_watched_one_grants_the_item()
     {
         Press(BunnyEars);
         Host.Click(Buy);
@@ -112,6 +118,87 @@ public sealed class ShopTests : IDisposable
 
         Relaunch();
         Assert.Equal(8, Worn.ItemID);
+    }
+
+    [Theory]
+    [InlineData(CustomizeCategory.HeadAccs)]
+    [InlineData(CustomizeCategory.Shirt)]
+    public void An_ad_that_ends_while_something_else_is_tried_on_grants_and_wears_what_was_pressed(
+        CustomizeCategory browsed
+    )
+    {
+        var coins = Shown.Coins;
+        var shirt = Inventory.GetEquipedItem(CustomizeCategory.Shirt);
+        Press(BunnyEars);
+        Host.Click(Buy);
+        Assert.True(game.Shows("FullScreenAd"));
+        Assert.Null(UiProbe.PointOn(UiProbe.Find(Buy)!));
+
+        // The ad covers the wardrobe, so what a slot press does is done behind it.
+        var wardrobe = UiProbe.Find("ShopCustomizePopUp")!.SceneObject.Get<CustomizePopUpView>()!.ViewModel;
+        wardrobe.Model.OnCategoryInput(browsed);
+        wardrobe.SlotInput.OnNext(2);
+        Host.Run(5.1f);
+        Host.Click("FullScreenAd/CloseButton");
+        Host.Run(0.4f);
+
+        Assert.True(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 8)));
+        Assert.False(Inventory.HaveAnyItemWithSmallID((browsed, 2)));
+        Assert.Equal((8, shirt, coins), (Worn.ItemID, Inventory.GetEquipedItem(CustomizeCategory.Shirt), Shown.Coins));
+        Assert.Equal(8, Preview.HeadAccsID);
+        Assert.DoesNotContain(Texts(), text => text?.StartsWith("Not enough") == true);
+        // Within the category the bought item is selected again; a shirt being browsed stays on offer.
+        Assert.Equal(browsed == CustomizeCategory.Shirt, game.Shows(Buy));
+
+        Relaunch();
+        Assert.Equal(8, Worn.ItemID);
+    }
+
+    [Fact]
+    public void With_the_day_s_ads_used_up_an_ad_price_is_refused_with_its_toast_and_nothing_changes()
+    {
+        game.Resolve<AdvLimitController>().SetRewardedAdvsLimit(0);
+        var before = Worn;
+        Press(BunnyEars);
+        Press(Buy);
+
+        Assert.Contains("Not enough Adv", Texts());
+        Assert.False(game.Shows("FullScreenAd"));
+        Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 8)));
+        Assert.Equal((before, "1"), (Worn, game.Label(Buy)));
+    }
+
+    [Fact]
+    public void Double_clicks_on_buy_and_on_a_pack_act_once()
+    {
+        game.Resolve<PlayerWallet>().GiveMoney(1000);
+        Host.Run(0.4f);
+        var coins = Shown.Coins;
+        Press(Spikes);
+        DoubleClick(Buy);
+        Assert.Equal(coins - 60, Shown.Coins);
+
+        Press(Toque);
+        DoubleClick("ShopCustomizePopUp/PackButton");
+        Assert.Equal(Costumes.Shop[PackIds.Chef].Rewards.Count, RewardSlots());
+        DoubleClick("PreviewSkinPackPopUp/PurchaseButton");
+        Assert.Equal(coins - 60 - 250, Shown.Coins);
+        Assert.True(game.Shows("RewardSkinPackPopUp/Frame"));
+        Press("RewardSkinPackPopUp/CloseButton");
+
+        Press("ShopPanel/SkinPacksButton");
+        DoubleClick("PackSlot1");
+        Assert.Equal(
+            ("Diver", Costumes.Shop[PackIds.Diver].Rewards.Count),
+            (game.Label("PreviewSkinPackPopUp/Title"), RewardSlots())
+        );
+        DoubleClick("PreviewSkinPackPopUp/PurchaseButton");
+        Assert.Single(UiProbe.Showing(), rect => rect.SceneObject.Name == "FullScreenAd");
+        Host.Run(5.1f);
+        Host.Click("FullScreenAd/CloseButton");
+        Host.Run(0.4f);
+        Assert.True(Inventory.IsPackCollected(PackIds.Diver));
+        Assert.Equal("Diver", game.Label("RewardSkinPackPopUp/Title"));
     }
 
     [Fact]
@@ -232,17 +319,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void With_no_item_selected_buy_does_nothing()
+    public void A_category_with_nothing_in_it_says_so_and_leaves_no_button_of_the_last_item_to_press()
     {
         game.Resolve<PlayerWallet>().GiveMoney(100);
         Host.Run(0.4f);
         var coins = Shown.Coins;
         Press(Spikes);
+        var buy = UiProbe.PointOn(UiProbe.Find(Buy)!)!.Value;
         Press("EmotionsCategoryBtn");
-        Press(Buy);
 
+        Assert.True(game.Shows("ShopCustomizePopUp/EmptyShelf"));
+        Assert.False(game.Shows(Buy) || game.Shows(Equip) || game.Shows("ShopCustomizePopUp/Dyes"));
+        Host.Click(buy);
+        Host.Run(0.4f);
         Assert.Equal(coins, Shown.Coins);
         Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 2)));
+
+        Press("HeadCategoryBtn");
+        Assert.False(game.Shows("ShopCustomizePopUp/EmptyShelf"));
+        Assert.True(game.Shows("ShopCustomizePopUp/Dyes"));
     }
 
     [Fact]
@@ -269,6 +364,22 @@ public sealed class ShopTests : IDisposable
 
     private static IEnumerable<string?> Texts() =>
         UiProbe.Showing().Select(rect => rect.SceneObject.Get<Label>()?.Text);
+
+    private static int RewardSlots() =>
+        UiProbe
+            .Showing()
+            .Count(rect =>
+                rect.SceneObject.Get<CustomizeSlot>() is not null && rect.SceneObject.Name.StartsWith("Reward")
+            );
+
+    // Two clicks at one spot, as quick as a mouse allows: whatever the first opens takes the second.
+    private void DoubleClick(string path)
+    {
+        var spot = UiProbe.PointOn(UiProbe.Find(path)!)!.Value;
+        Host.Click(spot);
+        Host.Click(spot);
+        Host.Run(0.4f);
+    }
 
     private void Press(string path)
     {

@@ -84,6 +84,9 @@ internal sealed class PopUpsExhibit : IExhibit
         host.Click("FaceCategoryBtn");
         host.Run(0.5f);
         photographer.Shoot("shop-faces");
+        host.Click("EmotionsCategoryBtn");
+        host.Run(0.5f);
+        photographer.Shoot("shop-empty-category");
         host.Click("ShopPanel/SkinPacksButton");
         host.Run(0.5f);
         photographer.Shoot("shop-packs");

@@ -7,6 +7,13 @@ namespace Content.Views;
 /// <summary>The shop's list of packs, and the two dialogs that show one pack: for sale, and owned.</summary>
 internal static class PackPages
 {
+    // Four to a row keeps the shop's eight packs in two even rows at every width.
+    private const int PacksPerRow = 4;
+    private const float PackSpacing = 18f;
+
+    // The grid's padding on both sides and the room of its bar, from the theme's scroll areas.
+    private const float GridFrame = 2f * 8f + 14f;
+
     private static readonly Vector2 packSize = new(196f, 262f);
     private static readonly Vector2 rewardSize = new(94f, 104f);
 
@@ -18,7 +25,9 @@ internal static class PackPages
             Place.Inset(Frames.Margin, Frames.HeaderHeight + Frames.Margin, Frames.Margin, Frames.Margin)
         );
         var shelf = body.Panel("Shelf", Surfaces.Shade, Place.Fill());
-        var grid = shelf.ScrollGrid("Slots", Place.Fill(12f), packSize, 18f);
+        var width = PacksPerRow * packSize.X + (PacksPerRow - 1) * PackSpacing + GridFrame;
+        var column = new Place(Anchor.Bottom, Anchor.Top, Anchor.Center, new(width, -24f), default);
+        var grid = shelf.ScrollGrid("Slots", column, packSize, PackSpacing);
         return view.Add(
             new SkinPacksPopUpView
             {

@@ -97,7 +97,7 @@ internal static class ShopPages
         var pack = controls.Button("PackButton", "Pack", Place.Sized(180f, 80f), Hue.Purple, Icons.Gift);
 
         var shelf = body.Panel("Shelf", Surfaces.Shade, Place.Share(0.38f, 0f, 1f, 1f));
-        var categories = shelf.ScrollRow("Categories", Place.TopBand(CategorySize + 28f, 8f, 12f), 10f);
+        var categories = shelf.ScrollRow("Categories", Place.TopBand(CategorySize + 28f, 8f, 12f), 6f);
         SelectButtonBase Category(string name, Sprite icon) =>
             Select(categories.Content.RoundButton(name, icon, Place.Sized(CategorySize, CategorySize), Hue.Blue));
         var head = Category("HeadCategoryBtn", Icons.Hat);
@@ -132,6 +132,12 @@ internal static class ShopPages
             Place.BottomBand(SwatchSize, 20f, 16f),
             TextStyle.Body
         );
+        var empty = shelf.Text(
+            "EmptyShelf",
+            "Nothing to wear here yet. Come back soon!",
+            Place.Center(520f, 60f),
+            TextStyle.Body
+        );
         var slotMarker = grid.Content.Picture("SlotSelection", Surfaces.Selection(), Place.Fill());
         slotMarker.Rect.IgnoresLayout = true;
 
@@ -164,6 +170,7 @@ internal static class ShopPages
                 costGroupRect = buy.Group,
                 ColorSelectTab = dyes.SceneObject,
                 UniqSkinText = unique.SceneObject,
+                emptyShelfNote = empty.SceneObject,
                 CurrencyImage = buy.Icon,
                 PriceText = buy.Amount,
                 customizeSlotPrefab = () => ItemSlot(slotSize),
@@ -211,6 +218,7 @@ internal static class ShopPages
         var swatch = slot.Picture("Swatch", Surfaces.Swatch, Place.Fill());
         var locked = slot.Picture("Locked", Icons.Lock.In(Hue.Slate), Place.BottomRight(24f, 24f, -4f, -4f));
         var worn = slot.Picture("Equiped", Emblems.Tick, Place.BottomRight(24f, 24f, -4f, -4f));
+        var shine = slot.Picture("Shine", Icons.Sparkle.In(Hue.Yellow), Place.TopLeft(26f, 26f, -2f, -2f));
         return slot.Add(
             new CustomizeColorSlot
             {
@@ -218,6 +226,7 @@ internal static class ShopPages
                 colorIconImage = swatch,
                 lockedIndicator = locked.SceneObject,
                 equipedIndicator = worn.SceneObject,
+                shineIndicator = shine.SceneObject,
             }
         );
     }

@@ -8,6 +8,8 @@ public abstract class SubjectBoundView : Component
 {
     protected CompositeDisposable disposables = [];
 
+    private readonly List<(Button Button, Action Handler)> clickListeners = [];
+
     public virtual void Open(Action? onCompleted)
     {
         SceneObject.IsActive = true;
@@ -26,7 +28,19 @@ public abstract class SubjectBoundView : Component
         disposables.Add(closeEvent.Subscribe(Close));
     }
 
-    protected override void OnDestroy() => disposables.Dispose();
+    /// <summary>Adds a click listener that goes again when the view is destroyed.</summary>
+    protected void Listen(Button button, Action handler)
+    {
+        button.Clicked += handler;
+        clickListeners.Add((button, handler));
+    }
+
+    protected override void OnDestroy()
+    {
+        disposables.Dispose();
+        foreach (var (button, handler) in clickListeners)
+            button.Clicked -= handler;
+    }
 }
 
 public abstract class PausePanelViewBase : SubjectBoundView
@@ -54,6 +68,11 @@ public abstract class PausePanelViewBase : SubjectBoundView
 
 public sealed class PausePanelView : PausePanelViewBase
 {
+    private Subject<Unit> OnBackInput = null!;
+    private Subject<Unit> OnSettingsInput = null!;
+    private Subject<Unit> OnRestartInput = null!;
+    private Subject<Unit> OnLeaveLvlInput = null!;
+
     public required Button BackButton { get; init; }
     public required Button SettingsButton { get; init; }
     public required Button LeaveButton { get; init; }
@@ -66,9 +85,23 @@ public sealed class PausePanelView : PausePanelViewBase
         Subject<Unit> onLeaveLvlInput
     )
     {
-        BackButton.Clicked += () => onBackInput.OnNext(Unit.Default);
-        SettingsButton.Clicked += () => onSettingsInput.OnNext(Unit.Default);
-        LeaveButton.Clicked += () => onLeaveLvlInput.OnNext(Unit.Default);
-        RestartButton.Clicked += () => onRestartInput.OnNext(Unit.Default);
+        (OnBackInput, OnSettingsInput, OnRestartInput, OnLeaveLvlInput) = (
+            onBackInput,
+            onSettingsInput,
+            onRestartInput,
+            onLeaveLvlInput
+        );
+        Listen(BackButton, OnBackBtn);
+        Listen(SettingsButton, OnSettingsBtn);
+        Listen(LeaveButton, OnLeaveBtn);
+        Listen(RestartButton, OnRestartBtn);
     }
+
+    private void OnBackBtn() => OnBackInput.OnNext(Unit.Default);
+
+    private void OnSettingsBtn() => OnSettingsInput.OnNext(Unit.Default);
+
+    private void OnRestartBtn() => OnRestartInput.OnNext(Unit.Default);
+
+    private void OnLeaveBtn() => OnLeaveLvlInput.OnNext(Unit.Default);
 }

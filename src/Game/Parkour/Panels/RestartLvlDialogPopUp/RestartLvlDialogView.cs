@@ -25,7 +25,11 @@ public sealed class RestartLvlDialogView : ScreenView<RestartLvlDialogVM>
     protected override void OnBind(RestartLvlDialogVM viewModel)
     {
         base.OnBind(viewModel);
-        restartLvlButton.Feeds(viewModel.RestartInput);
-        closeButton.Feeds(viewModel.CloseInput);
+        restartLvlButton.Clicked += OnLeaveLvlBtn;
+        closeButton.Clicked += OnCloseBtn;
     }
+
+    private void OnLeaveLvlBtn() => viewModel.RestartInput.OnNext(Unit.Default);
+
+    private void OnCloseBtn() => viewModel.CloseInput.OnNext(Unit.Default);
 }

@@ -22,12 +22,20 @@ public abstract class SkipStageViewBase : SubjectBoundView
 
 public sealed class SkipStageView : SkipStageViewBase
 {
+    private Subject<Unit> OnCloseInput = null!;
+    private Subject<Unit> OnSkipInput = null!;
+
     public required Button closeButton { get; init; }
     public required Button skipStageButton { get; init; }
 
     protected override void OnBind(Subject<Unit> onCloseInput, Subject<Unit> onSkipInput)
     {
-        closeButton.Clicked += () => onCloseInput.OnNext(Unit.Default);
-        skipStageButton.Clicked += () => onSkipInput.OnNext(Unit.Default);
+        (OnCloseInput, OnSkipInput) = (onCloseInput, onSkipInput);
+        Listen(closeButton, OnCloseBtn);
+        Listen(skipStageButton, OnSkipBtn);
     }
+
+    private void OnCloseBtn() => OnCloseInput.OnNext(Unit.Default);
+
+    private void OnSkipBtn() => OnSkipInput.OnNext(Unit.Default);
 }

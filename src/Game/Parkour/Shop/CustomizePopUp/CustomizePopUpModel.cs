@@ -333,9 +333,11 @@ public sealed class CustomizePopUpModel : ScreenModel
         UpdateItemsSorting(selectedCategory, false);
         if (category != selectedCategory)
         {
-            // Bought with an ad after the category changed: wear what was bought, not what is shown now.
+            // Bought with an ad after the category changed: wear what was bought, not what is shown now, and
+            // give the shown item back the buttons that wearing the other one took away.
             skinSaving.SetEquipedItem(new(category, itemId, colorId));
             SaveInventory();
+            AnnounceSelectionAgain();
             return;
         }
 
@@ -346,17 +348,24 @@ public sealed class CustomizePopUpModel : ScreenModel
     {
         // A pack gives its items after the pack itself: the selection shown is announced again once it is owned.
         if (!buying && id.ItemCategory == selectedCategory && id.ItemID == selectedSlot)
-        {
-            var color = selectedColor;
-            selectedSlot = None;
-            OnItemInput(id.ItemID);
-            selectedColor = None;
-            OnColorInput(color);
-        }
+            AnnounceSelectionAgain();
 
         if (id.ItemCategory == selectedCategory)
             UpdateItemsSorting(selectedCategory, false);
         OnItemUnlocked?.Invoke(id.ItemCategory, id.ItemID);
+    }
+
+    /// <summary>Selects the shown item and colour once more, so that its price and buttons follow the inventory.</summary>
+    private void AnnounceSelectionAgain()
+    {
+        var (item, color) = (selectedSlot, selectedColor);
+        if (item < 0)
+            return;
+
+        selectedSlot = None;
+        OnItemInput(item);
+        selectedColor = None;
+        OnColorInput(color);
     }
 
     private void OnNewItemItemEquiped(CustomizeItemFullID id)

@@ -20,14 +20,18 @@ public sealed class ShopPanelVM(ShopPanelModel shopModel) : ScreenVM(shopModel)
     public override void Init()
     {
         shopModel.OnNewCategorySelected += HandleOpenedCategory;
-        shopModel.CoinsAmountChangedEvent += coins => UpdateCoinsAmountEvenet?.Invoke(coins);
-        shopModel.GemsAmountChangedEvent += gems => UpdateGemsAmountEvenet?.Invoke(gems);
+        shopModel.CoinsAmountChangedEvent += OnCoinsChanged;
+        shopModel.GemsAmountChangedEvent += OnGemsChanged;
         OnPress(CloseInput, shopModel.OnCloseInput);
         OnPress(CustomizeSelectInput, () => shopModel.OpenCategory(ShopCategory.Customize));
         OnPress(SkinPacksSelectInput, () => shopModel.OpenCategory(ShopCategory.SkinPacks));
         OnPress(GoldPacksSelectInput, shopModel.OnAddCurrencyInput);
         OnPress(AddValueInput, shopModel.OnAddCurrencyInput);
     }
+
+    private void OnCoinsChanged(int newAmount) => UpdateCoinsAmountEvenet?.Invoke(newAmount);
+
+    private void OnGemsChanged(int newAmount) => UpdateGemsAmountEvenet?.Invoke(newAmount);
 
     private void HandleOpenedCategory(ShopCategory category)
     {

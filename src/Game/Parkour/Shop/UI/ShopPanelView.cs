@@ -29,18 +29,33 @@ public sealed class ShopPanelView : ShopPanelViewBase
         GoldPacksButton.OnClick += () => viewModel.GoldPacksSelectInput.OnNext(default);
         AddCoinsButton.Feeds(viewModel.GoldPacksSelectInput);
         AddGemsButton.Feeds(viewModel.GoldPacksSelectInput);
-        viewModel.UpdateCoinsAmountEvenet += coins => CoinsAmountText.Text = coins.ToString();
-        viewModel.UpdateGemsAmountEvenet += gems => GemsAmountText.Text = gems.ToString();
-        viewModel.CustomizeCategoryOpen += () => SelectButton(CustomizeButton);
-        viewModel.SkinPacksCategoryOpen += () => SelectButton(SkinPacksButton);
-        viewModel.GoldPacksCategoryOpen += () => SelectButton(GoldPacksButton);
+        viewModel.UpdateCoinsAmountEvenet += UpdateCoinsAmount;
+        viewModel.UpdateGemsAmountEvenet += UpdateGemsAmount;
+        viewModel.CustomizeCategoryOpen += SelectCustomize;
+        viewModel.SkinPacksCategoryOpen += SelectSkinPacks;
+        viewModel.GoldPacksCategoryOpen += SelectGoldPacks;
     }
+
+    private void UpdateCoinsAmount(int newAmount) => CoinsAmountText.Text = newAmount.ToString();
+
+    private void UpdateGemsAmount(int newAmount) => GemsAmountText.Text = newAmount.ToString();
+
+    private void SelectCustomize() => SelectButton(CustomizeButton);
+
+    private void SelectSkinPacks() => SelectButton(SkinPacksButton);
+
+    private void SelectGoldPacks() => SelectButton(GoldPacksButton);
 
     private void SelectButton(SelectButtonBase selectBtn)
     {
-        foreach (var button in (ReadOnlySpan<SelectButtonBase>)[CustomizeButton, SkinPacksButton, GoldPacksButton])
-            button.ChangeColor(DeselectedColor);
+        DeselectAll();
         selectBtn.ChangeColor(SelectedColor);
         selectionTransform.Position = selectionTransform.Position with { X = selectBtn.Transform.Position.X };
+    }
+
+    private void DeselectAll()
+    {
+        foreach (var button in (ReadOnlySpan<SelectButtonBase>)[CustomizeButton, SkinPacksButton, GoldPacksButton])
+            button.ChangeColor(DeselectedColor);
     }
 }

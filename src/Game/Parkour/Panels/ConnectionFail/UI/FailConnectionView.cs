@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Root.UI;
+using R3;
 
 namespace Game.Parkour.FailConnection.UI;
 
@@ -20,10 +21,12 @@ public sealed class FailConnectionView : FailConnectionViewBase
     protected override void OnBind(FailConnectionVM viewModel)
     {
         base.OnBind(viewModel);
-        CloseButton.Feeds(viewModel.CloseInput);
+        CloseButton.Clicked += OnCloseBtn;
         viewModel.HideVisualsEvent += HidePopupVisuals;
         viewModel.ShowVisualsEvent += ShowPopupVisuals;
     }
+
+    private void OnCloseBtn() => viewModel.CloseInput.OnNext(Unit.Default);
 
     private void HidePopupVisuals() => popUpVisual.IsActive = false;
 

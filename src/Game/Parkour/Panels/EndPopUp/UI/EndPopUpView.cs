@@ -31,15 +31,8 @@ public sealed class EndPopUpView : EndPopUpViewBase
     protected override void OnBind(Subject<Unit> onRestartInput, Subject<Unit> onHubInput)
     {
         (OnRestartInput, OnHubInput) = (onRestartInput, onHubInput);
-        hubBtn.Clicked += OnHubBtn;
-        restartBtn.Clicked += OnRestartBtn;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        hubBtn.Clicked -= OnHubBtn;
-        restartBtn.Clicked -= OnRestartBtn;
+        Listen(hubBtn, OnHubBtn);
+        Listen(restartBtn, OnRestartBtn);
     }
 
     private void OnRestartBtn() => OnRestartInput.OnNext(Unit.Default);

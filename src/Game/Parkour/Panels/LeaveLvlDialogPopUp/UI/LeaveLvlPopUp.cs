@@ -27,9 +27,13 @@ public sealed class LeaveLvlView : ScreenView<LeaveLvlVM>
     protected override void OnBind(LeaveLvlVM viewModel)
     {
         base.OnBind(viewModel);
-        leaveLvlButton.Feeds(viewModel.LeaveInput);
-        closeButton.Feeds(viewModel.CloseInput);
+        leaveLvlButton.Clicked += OnLeaveLvlBtn;
+        closeButton.Clicked += OnCloseBtn;
     }
+
+    private void OnLeaveLvlBtn() => viewModel.LeaveInput.OnNext(Unit.Default);
+
+    private void OnCloseBtn() => viewModel.CloseInput.OnNext(Unit.Default);
 }
 
 public sealed class LeaveLvlPopUpBinder(

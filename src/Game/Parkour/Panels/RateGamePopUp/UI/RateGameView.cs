@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Root.UI;
+using R3;
 
 namespace Game.Parkour.RateGame.UI;
 
@@ -14,8 +15,12 @@ public sealed class RateGameView : RateGameViewBase
     protected override void OnBind(RateGameVM viewModel)
     {
         base.OnBind(viewModel);
-        BackButton.Feeds(viewModel.BackInput);
-        RateButton.Feeds(viewModel.RateInput);
-        ExtraRateButton.Feeds(viewModel.RateInput);
+        BackButton.Clicked += OnBackBtn;
+        RateButton.Clicked += OnRateBtn;
+        ExtraRateButton.Clicked += OnRateBtn;
     }
+
+    private void OnBackBtn() => viewModel.BackInput.OnNext(Unit.Default);
+
+    private void OnRateBtn() => viewModel.RateInput.OnNext(Unit.Default);
 }

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Root.UI;
+using R3;
 
 namespace Game.Parkour.ResetProgress.UI;
 
@@ -11,7 +12,11 @@ public sealed class ResetProgressView : ScreenView<ResetProgressVM>
     protected override void OnBind(ResetProgressVM viewModel)
     {
         base.OnBind(viewModel);
-        resetBtn.Feeds(viewModel.ResetProgressInput);
-        closeBtn.Feeds(viewModel.BackInput);
+        resetBtn.Clicked += OnResetBtn;
+        closeBtn.Clicked += OnCloseBtn;
     }
+
+    private void OnResetBtn() => viewModel.ResetProgressInput.OnNext(Unit.Default);
+
+    private void OnCloseBtn() => viewModel.BackInput.OnNext(Unit.Default);
 }

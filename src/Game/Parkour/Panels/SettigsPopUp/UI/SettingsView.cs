@@ -1,6 +1,7 @@
 using Engine.UI;
 using Game.Root.Helpers;
 using Game.Root.UI;
+using R3;
 
 namespace Game.Parkour.Settings.UI;
 
@@ -35,17 +36,25 @@ public sealed class SettingsView : SettingsViewBase
         viewModel.OnNewMusicVolume += SetNewMusicVolume;
         viewModel.OnNewSFXVolume += SetNewSFXVolume;
 
-        BackButton.Feeds(viewModel.BackInput);
-        BackgroundButton.Feeds(viewModel.BackInput);
-        PrivacyPolicyButton.Feeds(viewModel.PrivacyPoliceInput);
-        TermsOfUseButton.Feeds(viewModel.TermsOfUseInput);
-        ResetProgressButton.Feeds(viewModel.ResetProgressInput);
+        BackButton.Clicked += OnBackBtn;
+        BackgroundButton.Clicked += OnBackBtn;
+        PrivacyPolicyButton.Clicked += OnPrivacyBtn;
+        TermsOfUseButton.Clicked += OnTermsOfUseBtn;
+        ResetProgressButton.Clicked += OnResetBtn;
 
-        SensitivitySlider.OnEndChanging += viewModel.OnSensitivityInput;
-        RadiusSlider.OnEndChanging += viewModel.OnRadiusInput;
+        SensitivitySlider.OnEndChanging += OnSensitivitySlider;
+        RadiusSlider.OnEndChanging += OnRadiusSlider;
         BGMusicSlider.OnEndChanging += OnMusicSlider;
         SFXSlider.OnEndChanging += OnSFXSlider;
     }
+
+    private void OnBackBtn() => viewModel.BackInput.OnNext(Unit.Default);
+
+    private void OnPrivacyBtn() => viewModel.PrivacyPoliceInput.OnNext(Unit.Default);
+
+    private void OnTermsOfUseBtn() => viewModel.TermsOfUseInput.OnNext(Unit.Default);
+
+    private void OnResetBtn() => viewModel.ResetProgressInput.OnNext(Unit.Default);
 
     private void SetNewSensitivity(float value) => SensitivitySlider.Value = value;
 
@@ -62,6 +71,10 @@ public sealed class SettingsView : SettingsViewBase
         SFXSlider.Value = value;
         UpdateSFXIcon();
     }
+
+    private void OnSensitivitySlider(float value) => viewModel.OnSensitivityInput(value);
+
+    private void OnRadiusSlider(float value) => viewModel.OnRadiusInput(value);
 
     private void OnMusicSlider(float value)
     {

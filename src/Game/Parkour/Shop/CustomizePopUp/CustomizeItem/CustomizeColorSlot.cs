@@ -10,6 +10,9 @@ public sealed class CustomizeColorSlot : Component
     internal SceneObject lockedIndicator = null!;
     internal SceneObject equipedIndicator = null!;
 
+    /// <summary>Marks a dye that is more than its swatch's colour.</summary>
+    internal SceneObject? shineIndicator;
+
     public event Action? OnSlotClick;
 
     public void SetIconColor(Color color) => colorIconImage.Color = color;
@@ -17,6 +20,8 @@ public sealed class CustomizeColorSlot : Component
     public void SetAsLocked(bool locked) => lockedIndicator.IsActive = locked;
 
     public void SetAsEquiped(bool equiped) => equipedIndicator.IsActive = equiped;
+
+    public void SetShine(bool shines) => shineIndicator?.IsActive = shines;
 
     protected override void OnCreate() => lockedIndicator.IsActive = equipedIndicator.IsActive = false;
 

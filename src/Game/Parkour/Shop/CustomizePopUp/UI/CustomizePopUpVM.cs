@@ -5,9 +5,28 @@ using R3;
 
 namespace Game.Parkour.Shop.Customize.UI;
 
-public sealed record ItemSlotData(int ID, Sprite? RaritySprite, Sprite? ItemSprite, bool Locked, bool Equiped);
+public sealed record ItemSlotData
+{
+    public ItemSlotData(int id, Sprite? raritySprite, Sprite? itemSprite, bool locked, bool equiped) =>
+        (ID, RaritySprite, ItemSprite, Locked, Equiped) = (id, raritySprite, itemSprite, locked, equiped);
 
-public sealed record ColorSlotData(int ID, Color IconColor);
+    public int ID { get; }
+    public Sprite? RaritySprite { get; }
+    public Sprite? ItemSprite { get; }
+    public bool Locked { get; }
+    public bool Equiped { get; }
+}
+
+public sealed record ColorSlotData
+{
+    public ColorSlotData(int id, Color iconColor) => (ID, IconColor) = (id, iconColor);
+
+    public int ID { get; }
+    public Color IconColor { get; }
+
+    /// <summary>Whether the dye shifts or shimmers, which one colour cannot show.</summary>
+    public CustomizeColorRarity Rarity { get; init; }
+}
 
 /// <summary>Numbers the wardrobe's slots and decides which marks and buttons show for what is tried on.</summary>
 public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIConfig shopUIConfig)
@@ -57,19 +76,19 @@ public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIC
     public override void Init()
     {
         customizeModel.OnInited += OnModelInited;
-        customizeModel.CategoryChangeEvent += category => CategoryChangeEvent?.Invoke(category);
+        customizeModel.CategoryChangeEvent += OnNewCategory;
         customizeModel.OnNewItemAdded += CreateNewItem;
         customizeModel.OnNewColorAdded += CreateNewColor;
         customizeModel.OnItemUnlocked += UnlockSlot;
         customizeModel.OnItemEquiped += EquipSlot;
         customizeModel.OnItemDequiped += DequipSlot;
-        customizeModel.OnShowItemEvent += (category, id) => ShowSlotEvent?.Invoke(SlotOf(category, id));
-        customizeModel.OnHideAllItemsEvent += () => HideAllItemsEvent?.Invoke();
-        customizeModel.OnChangeColorSelectActivity += active => ChangeColorTabActivityEvent?.Invoke(active);
+        customizeModel.OnShowItemEvent += OnShowSlot;
+        customizeModel.OnHideAllItemsEvent += OnHideAllItems;
+        customizeModel.OnChangeColorSelectActivity += OnChangeColorTabActivity;
         customizeModel.NewItemSelectedEvent += item => OnNewItemSelect(item).Forget();
         customizeModel.NewColorSelectedEvent += color => OnNewColorSelect(color).Forget();
         customizeModel.UpdateCostEvent += OnUpdateCost;
-        customizeModel.OnPurchaseFailed += cost => ShowPurchseFailedEvent?.Invoke("Not enough " + cost.Currency);
+        customizeModel.OnPurchaseFailed += OnPurchaseFailed;
         customizeModel.OnPurchaseSuccesed += OnPurchaseSuccesed;
         customizeModel.OnInventoryReset += OnInventoryReset;
 
@@ -110,10 +129,18 @@ public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIC
         slotsByCategory[item.Category] = slotsByCategory.GetValueOrDefault(item.Category) + 1;
     }
 
+    private void OnNewCategory(CustomizeCategory category) => CategoryChangeEvent?.Invoke(category);
+
+    private void OnShowSlot(CustomizeCategory category, int id) => ShowSlotEvent?.Invoke(SlotOf(category, id));
+
+    private void OnHideAllItems() => HideAllItemsEvent?.Invoke();
+
+    private void OnChangeColorTabActivity(bool active) => ChangeColorTabActivityEvent?.Invoke(active);
+
     private void CreateNewColor(CustomizeColor color)
     {
         colorsCount++;
-        NewColorEvent?.Invoke(new(color.ID, color.IconColor));
+        NewColorEvent?.Invoke(new(color.ID, color.IconColor) { Rarity = color.Rarity });
     }
 
     private void UnlockSlot(CustomizeCategory category, int id)
@@ -154,6 +181,8 @@ public sealed class CustomizePopUpVM(CustomizePopUpModel customizeModel, ShopUIC
         else
             UpdateCostEvent?.Invoke(cost.Amount, shopUIConfig.CurrencyIcons.ElementAtOrDefault((int)cost.Currency));
     }
+
+    private void OnPurchaseFailed(ShopItemCost cost) => ShowPurchseFailedEvent?.Invoke("Not enough " + cost.Currency);
 
     private void OnPurchaseSuccesed()
     {

@@ -30,10 +30,12 @@ public sealed class SkinPacksPopUpVM(SkinPacksPopUpModel skinPacksModel, ShopUIC
     {
         skinPacksModel.OnNewPackAdded += CreateNewPack;
         // The main mode's packs share the inventory's pack set under ids of their own, and have no slot here.
-        skinPacksModel.OnPackRemoved += id => WithSlot(id, RemoveCostShowEquipEvent);
+        skinPacksModel.OnPackRemoved += OnPackRemoved;
         skinPacksModel.OnPackRestored += id => WithSlot(id, RestoreCostEvent);
         OnPress(SlotInput, skinPacksModel.OnPackSlotInput);
     }
+
+    private void OnPackRemoved(int packId) => WithSlot(packId, RemoveCostShowEquipEvent);
 
     private void WithSlot(int packId, Action<int>? handler)
     {

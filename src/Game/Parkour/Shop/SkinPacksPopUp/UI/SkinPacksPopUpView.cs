@@ -15,9 +15,11 @@ public sealed class SkinPacksPopUpView : SkinPacksPopUpViewBase
     {
         base.OnBind(viewModel);
         viewModel.NewSkinPackSlotEvent += OnNewSkinPackSlot;
-        viewModel.RemoveCostShowEquipEvent += index => slots[index].SetAsEquipment();
+        viewModel.RemoveCostShowEquipEvent += RemoveCostAndMakeEquipSlot;
         viewModel.RestoreCostEvent += index => slots[index].SetForSale();
     }
+
+    private void RemoveCostAndMakeEquipSlot(int index) => slots[index].SetAsEquipment();
 
     private void OnNewSkinPackSlot(SkinPackSlotData data)
     {

@@ -33,8 +33,10 @@ public sealed class RecordDamageTests
         Truncated,
         WrongTypes,
         MissingMembers,
-        Negative,
-        Huge,
+        NegativeAmounts,
+        HugeAmounts,
+        NegativeIds,
+        HugeIds,
     }
 
     // The records that the boot reads, and then those of each scene, under the keys that the game gives them.
@@ -93,14 +95,15 @@ public sealed class RecordDamageTests
         Assert.All(errors, error => Assert.StartsWith("Exception on deserialization of type: ", error));
         Assert.True(began, "The player never stood on the course.");
         var pilot = Pilot.Board(game.Host, out var refusal) ?? throw new InvalidOperationException(refusal);
+        // Forward along the course, on the keys: a runner standing in the dark would fall instead.
         var start = pilot.Runner.Transform.Position;
-        for (var frame = 0; frame < 180; frame++)
-            pilot.Step();
-        pilot.LetGo();
+        game.Host.Press(Key.W);
+        game.Host.Run(1.5f);
+        game.Host.Release(Key.W);
         var moved = pilot.Runner.Transform.Position - start;
         Assert.True(
-            new Vector2(moved.X, moved.Z).Length() > 3f && pilot.Deaths == 0,
-            $"The runner did not answer: {pilot}."
+            new Vector2(moved.X, moved.Z).Length() > 3f && MathF.Abs(moved.Y) < 5f,
+            $"The runner went {moved}."
         );
 
         AssertSane(game, pilot.Runner);
@@ -127,7 +130,21 @@ public sealed class RecordDamageTests
         )
             Assert.InRange(course.CurrentCPID, 1, references.CheckPoints.Count);
 
-        // No counter, clock or price on the screen reads below zero.
+        AssertNoNegativeShows();
+        // The coin packs show the ads watched towards each pack.
+        game.Host.Click("AddCoinsButton");
+        game.Host.Run(0.5f);
+        Assert.True(game.Shows("ShopGoldPacksPopUp/Pack1"));
+        AssertNoNegativeShows();
+        Assert.All(
+            UiProbe.Showing().Select(rect => rect.SceneObject.Get<Label>()?.Text ?? ""),
+            text => Assert.DoesNotMatch(@"^[3-9]\d*/3$|^\d{2,}/3$", text)
+        );
+    }
+
+    // No counter, clock, price or progress on the screen reads below zero.
+    private static void AssertNoNegativeShows()
+    {
         foreach (var label in UiProbe.Showing().Select(rect => rect.SceneObject.Get<Label>()).OfType<Label>())
             Assert.DoesNotMatch(@"(^|[^\w])-\d", label.Text);
     }
@@ -140,16 +157,83 @@ public sealed class RecordDamageTests
             world.Preferences.Set(key, Damaged(typeof(int), damage));
     }
 
-    /// <summary>The stored form of a record with one item in each list, then damaged.</summary>
+    // What a player might have stored, so that a damaged number lands where it is used: today's day, a worn shirt, a
+    // pack that takes three ads. The rest start as new records with one item in each list.
+    private static readonly Dictionary<Type, Func<object>> samples = new()
+    {
+        [typeof(SettingsData)] = () =>
+            new SettingsData
+            {
+                Sensitivity = 40f,
+                CamRadius = 12f,
+                MusicVolume = 0.5f,
+                SoundsVolume = 0.5f,
+            },
+        [typeof(PlayerWalletData)] = () => new PlayerWalletData { MoneyAmount = 50, GemsAmount = 5 },
+        [typeof(PlayerSkinSavings)] = () =>
+            new PlayerSkinSavings
+            {
+                CollectedItems = [new(CustomizeCategory.Shirt, 1, 0)],
+                EquipedItems = [new(CustomizeCategory.Shirt, 1, 0)],
+                CollectedPacks = [1],
+            },
+        [typeof(AdvLimitSaving)] = () => new AdvLimitSaving { WatchedAdvsCount = 1, LastPlayedDay = (byte)Today.Day },
+        [typeof(GoldPacksSaving)] = () =>
+            new GoldPacksSaving { WatchedAdsByPackID = [new() { PackID = 1, WatchedCount = 2 }] },
+        [typeof(HubSaving)] = () =>
+            new HubSaving
+            {
+                LastPlayingDay = Today.Day,
+                LastPlayingMonth = Today.Month,
+                LastPlayingYear = Today.Year,
+                CollectedMoneyObjs = [1],
+            },
+        [typeof(ParkourPlSaving)] = () => new ParkourPlSaving { CurrentCheckPointId = 3, CurrentLocationID = 1 },
+        [typeof(VexholdSaving)] = () =>
+            new VexholdSaving
+            {
+                CollectedMoneyObjs = [1],
+                CollectedSkinPacks = [0],
+                CollectedRateGames = [0],
+                SkipsAmount = 1,
+                SpendedMinutes = 1,
+                SpendedSeconds = 5,
+                BestMinutes = 6,
+                BestSeconds = 7,
+                FirstTime = false,
+            },
+    };
+
+    // Samples are made while the launch is prepared, on its calendar.
+    private static DateTime Today => GameCalendar.Today;
+
+    /// <summary>The stored form of a sample record, damaged.</summary>
     private static string Damaged(Type record, Damage damage)
     {
-        var whole = record == typeof(int) ? JsonValue.Create(3) : JsonNode.Parse(RecordJson.Write(Sample(record)))!;
+        if (record == typeof(int))
+            return damage switch
+            {
+                Damage.Truncated or Damage.MissingMembers => "",
+                Damage.WrongTypes => "seven",
+                Damage.NegativeAmounts or Damage.NegativeIds => "-7",
+                _ => "99999999999",
+            };
+
+        var sample = samples.TryGetValue(record, out var make) ? make() : Sample(record);
+        var whole = JsonNode.Parse(RecordJson.Write(sample))!;
         var text = whole.ToJsonString();
         return damage switch
         {
             Damage.Truncated => text[..(text.Length / 2)],
             Damage.MissingMembers => Emptied(whole).ToJsonString(),
-            _ => Rewritten(whole, damage)!.ToJsonString(),
+            Damage.WrongTypes => Mistyped(whole)!.ToJsonString(),
+            _ => RecordJson.Write(
+                Renumbered(
+                    sample,
+                    damage is Damage.NegativeAmounts or Damage.NegativeIds ? -7 : int.MaxValue,
+                    ids: damage is Damage.NegativeIds or Damage.HugeIds
+                )
+            ),
         };
     }
 
@@ -160,6 +244,34 @@ public sealed class RecordDamageTests
         {
             if (field.GetValue(record) is IList list && field.FieldType.GenericTypeArguments is [var item])
                 list.Add(item == typeof(string) ? "Vexhold" : Activator.CreateInstance(item));
+        }
+        return record;
+    }
+
+    /// <summary>Every id, or every other number, that the record holds as an int or a float, set to one value.</summary>
+    private static object Renumbered(object record, int number, bool ids)
+    {
+        foreach (var field in record.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+        {
+            var isId = field.Name.EndsWith("ID") || field.Name.EndsWith("Id") || field.Name == "EquipedSkinPack";
+            switch (field.GetValue(record))
+            {
+                case int when isId == ids:
+                    field.SetValue(record, number);
+                    break;
+                case float when !ids:
+                    field.SetValue(record, (float)number);
+                    break;
+                // The numbers in a list of numbers are the ids of what has been collected.
+                case List<int> collected when ids:
+                    for (var i = 0; i < collected.Count; i++)
+                        collected[i] = number;
+                    break;
+                case IList items when items is not List<int> and not List<string>:
+                    for (var i = 0; i < items.Count; i++)
+                        items[i] = Renumbered(items[i]!, number, ids);
+                    break;
+            }
         }
         return record;
     }
@@ -175,20 +287,19 @@ public sealed class RecordDamageTests
         : node is JsonArray items ? new JsonArray([.. items.Select(item => item is null ? null : Emptied(item))])
         : node.DeepClone();
 
-    private static JsonNode? Rewritten(JsonNode? node, Damage damage) =>
+    // Texts for numbers, a number for a flag and a list for a text.
+    private static JsonNode? Mistyped(JsonNode? node) =>
         node switch
         {
             JsonObject members => new JsonObject(
-                members.Select(member => KeyValuePair.Create(member.Key, Rewritten(member.Value, damage)))
+                members.Select(member => KeyValuePair.Create(member.Key, Mistyped(member.Value)))
             ),
-            JsonArray items => new JsonArray([.. items.Select(item => Rewritten(item, damage))]),
-            JsonValue value => (value.GetValueKind(), damage) switch
+            JsonArray items => new JsonArray([.. items.Select(Mistyped)]),
+            JsonValue value => value.GetValueKind() switch
             {
-                (JsonValueKind.Number, Damage.Negative) => JsonValue.Create(-7),
-                (JsonValueKind.Number, Damage.Huge) => JsonValue.Create(int.MaxValue),
-                (JsonValueKind.Number, _) => JsonValue.Create("seven"),
-                (JsonValueKind.True or JsonValueKind.False, Damage.WrongTypes) => JsonValue.Create(1),
-                (JsonValueKind.String, Damage.WrongTypes) => new JsonArray(),
+                JsonValueKind.Number => JsonValue.Create("seven"),
+                JsonValueKind.True or JsonValueKind.False => JsonValue.Create(1),
+                JsonValueKind.String => new JsonArray(),
                 _ => value.DeepClone(),
             },
             _ => null,

@@ -140,6 +140,17 @@ public sealed class RecordDamageTests
             UiProbe.Showing().Select(rect => rect.SceneObject.Get<Label>()?.Text ?? ""),
             text => Assert.DoesNotMatch(@"^[3-9]\d*/3$|^\d{2,}/3$", text)
         );
+        game.Host.Click("ShopGoldPacksPopUp/BackButton");
+        game.Host.Run(0.5f);
+
+        // The levels' shop lays out what the inventory says is owned and worn.
+        if (UiProbe.Find("ShopButton") is not null)
+        {
+            game.Host.Click("ShopButton");
+            game.Host.Run(0.5f);
+            Assert.True(game.Shows("ShopCustomizePopUp/ItemSlot1"));
+            AssertNoNegativeShows();
+        }
     }
 
     // No counter, clock, price or progress on the screen reads below zero.

@@ -84,6 +84,10 @@ public abstract class CourseSaveLoadHelper(
     /// </summary>
     private void KeepOnCourse(ParkourPlSaving saving)
     {
+        // A stage without checkpoints has no course to keep the runner on.
+        if (sceneReferences.CheckPoints.Count == 0)
+            return;
+
         var checkPoint = sceneReferences.NearestCheckPoint(saving.CurrentCheckPointId);
         saving.CurrentCheckPointId = Math.Clamp(saving.CurrentCheckPointId, 1, sceneReferences.CheckPoints.Count);
         if (

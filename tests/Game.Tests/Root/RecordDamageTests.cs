@@ -68,6 +68,9 @@ public sealed class RecordDamageTests
             (typeof(EscapeLvlSaving), LevelScenes.EscapeKey),
         ],
         [Scenes.Hub] = [(typeof(HubSaving), HubScene.LevelKey)],
+        // The mini games keep nothing of their own, but show and pay into the wallet.
+        [Scenes.GlassBridge] = [],
+        [Scenes.FallingFloor] = [],
     };
 
     // The two answers that the ads keep as plain texts.

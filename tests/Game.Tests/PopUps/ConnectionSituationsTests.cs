@@ -78,6 +78,11 @@ public sealed class ConnectionSituationsTests : IDisposable
             Host.Tap(key);
         Host.Run(1f);
         Assert.Equal((at, showing), (pilot.Runner.Transform.Position, Showing()));
+        // The message can be put away; the game stays out of reach behind it.
+        Host.Click($"{PopUp}/CloseButton");
+        Host.Step();
+        Assert.False(game.Shows(Message));
+        Assert.Null(Reachable(Settings));
 
         GoOnline(pilot);
         AssertAnswers(pilot);

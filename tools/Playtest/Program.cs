@@ -14,6 +14,8 @@ var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
     ClickCheckCommand.Create(),
     KeyCheckCommand.Create(),
     StepBenchCommand.Create(),
+    SaveChurnCommand.Create(),
+    SaveKillCommand.Create(),
 };
 var parsed = root.Parse(args);
 if (parsed.Errors is [var error, ..])

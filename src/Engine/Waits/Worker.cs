@@ -14,14 +14,23 @@ public static class Worker
 
     /// <summary>
     /// Runs work that mostly waits, such as a request, without holding up other workers' results. Its own comes back on
-    /// the main thread in a later frame, and never if the owner has ended.
+    /// the main thread in a later frame, and never if the owner has ended. Unless it goes on in a pause, a pause holds
+    /// the result back until it ends.
     /// </summary>
-    public static async Task<T> RunErrand<T>(Func<Task<T>> work, ILifetime owner)
+    public static async Task<T> RunErrand<T>(Func<Task<T>> work, ILifetime owner, bool goesOnInPause = false)
     {
         var running = Task.Run(work);
         World.Current.Scheduler.AddErrand(running);
-        await Wait.NextFrame(owner);
-        await Wait.Until(() => running.IsCompleted, owner);
+        if (goesOnInPause)
+        {
+            do await Wait.RealSeconds(0f, owner);
+            while (!running.IsCompleted);
+        }
+        else
+        {
+            await Wait.NextFrame(owner);
+            await Wait.Until(() => running.IsCompleted, owner);
+        }
         return await running;
     }
 }

@@ -16,25 +16,11 @@ public sealed class VexholdSceneReferences : CourseReferences
     public required ResultRewardsContainerBase ResultRewardsContainer { get; init; }
 
     /// <summary>In course order: the location with id n is at index n - 1.</summary>
-    public required IReadOnlyList<SceneObject> Locations { get; init; }
+    public override required IReadOnlyList<SceneObject> Locations { get; init; }
 
     public required SkinPacksTriggersHolder SkinPackTriggersHolder { get; init; }
 
     public required VexholdCameraPointsFly CameraPoinstFly { get; init; }
 
     public override CourseSettings Settings => LevelSettings;
-
-    /// <summary>The id of the location that holds a checkpoint, or none when it lies in none of them.</summary>
-    public int? LocationIdOf(Game.Parkour.Points.CheckPoint checkPoint)
-    {
-        for (var parent = checkPoint.Transform.Parent; parent is not null; parent = parent.Parent)
-        {
-            for (var index = 0; index < Locations.Count; index++)
-            {
-                if (Locations[index] == parent.SceneObject)
-                    return index + 1;
-            }
-        }
-        return null;
-    }
 }

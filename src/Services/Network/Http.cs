@@ -21,8 +21,12 @@ internal static class Http
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>Gets an address. The answer comes on the main thread, and a failure is an answer with no status.</summary>
-    public static Task<HttpAnswer> Get(string address, float timeoutSeconds, ILifetime owner) =>
-        Worker.RunErrand(() => Request(address, timeoutSeconds), owner);
+    public static Task<HttpAnswer> Get(
+        string address,
+        float timeoutSeconds,
+        ILifetime owner,
+        bool goesOnInPause = false
+    ) => Worker.RunErrand(() => Request(address, timeoutSeconds), owner, goesOnInPause);
 
     private static async Task<HttpAnswer> Request(string address, float timeoutSeconds)
     {

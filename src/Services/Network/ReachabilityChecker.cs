@@ -53,7 +53,9 @@ public sealed class ReachabilityChecker(string? address)
         do
         {
             CheckNow();
-            await Wait.Until(() => !isChecking, Lifetime.App);
+            // On real time, like every wait here, so that the checks go on while a full-screen ad pauses the game.
+            while (isChecking)
+                await Wait.RealSeconds(0f, Lifetime.App);
             var isOnline = Status == ReachabilityStatus.Connected;
             await Wait.RealSeconds(isOnline ? OnlineIntervalSeconds : OfflineIntervalSeconds, Lifetime.App);
         } while (address is not null);
@@ -65,11 +67,11 @@ public sealed class ReachabilityChecker(string? address)
         var timedOut = false;
         if (address is null)
         {
-            await Wait.NextFrame(Lifetime.App);
+            await Wait.RealSeconds(0f, Lifetime.App);
         }
         else
         {
-            var answer = await Http.Get(address, TimeoutSeconds, Lifetime.App);
+            var answer = await Http.Get(address, TimeoutSeconds, Lifetime.App, goesOnInPause: true);
             (Status, timedOut) = (StatusOf(answer), answer.TimedOut);
         }
         isChecking = false;

@@ -13,6 +13,7 @@ public sealed class AdLimitTests
     [InlineData(25, 8, 10, 0, false)] // The 25th of last month is not today either.
     [InlineData(31, 8, 1, 0, false)]
     [InlineData(0, 0, 15, 0, false)] // Never saved.
+    [InlineData(15, -7, 15, 0, false)] // Damaged: a count below zero would lift the limit.
     public void Each_day_starts_a_new_count_of_rewarded_ads(
         int savedDay,
         int savedCount,

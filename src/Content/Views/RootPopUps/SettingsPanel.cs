@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Parkour.Settings.UI;
+using Game.Root.Data;
 using Game.Root.Helpers;
 
 namespace Content.Views;
@@ -8,9 +9,9 @@ internal static class SettingsPanel
 {
     private const float RowHeight = 72f;
 
-    private static readonly (float Min, float Max) sensitivityRange = (10f, 100f);
-    private static readonly (float Min, float Max) distanceRange = (6f, 18f);
-    private static readonly (float Min, float Max) volumeRange = (0f, 1f);
+    private static readonly (float Min, float Max) sensitivityRange = SettingsData.SensitivityRange;
+    private static readonly (float Min, float Max) distanceRange = SettingsData.CamRadiusRange;
+    private static readonly (float Min, float Max) volumeRange = SettingsData.VolumeRange;
 
     public static SettingsView Build()
     {

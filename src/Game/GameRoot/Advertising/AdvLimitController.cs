@@ -14,7 +14,12 @@ public sealed class AdvLimitController(AdvManager advManager, ISaverLoader saver
     public async Task Prewarm()
     {
         var today = (byte)GameCalendar.Today.Day;
-        if (await saverLoader.LoadData<AdvLimitSaving>() is { } saved && saved.LastPlayedDay == today)
+        // A count below zero, which only a damaged or edited save holds, would lift the day's limit: it starts afresh.
+        if (
+            await saverLoader.LoadData<AdvLimitSaving>() is { } saved
+            && saved.LastPlayedDay == today
+            && saved.WatchedAdvsCount >= 0
+        )
         {
             saving = saved;
         }

@@ -29,7 +29,9 @@ public sealed class PrefsSaverLoader : ISaverLoader
     public Task<T?> LoadData<T>(string Key = "")
         where T : class => Load<T>(KeyOf<T>(Key));
 
-    internal static string KeyOf<T>(string extraKey = "") => typeof(T).FullName + extraKey + dataKey;
+    internal static string KeyOf<T>(string extraKey = "") => KeyOf(typeof(T), extraKey);
+
+    internal static string KeyOf(Type record, string extraKey = "") => record.FullName + extraKey + dataKey;
 
     private async Task Save<T>(T snapshot, string SaveKey)
         where T : class

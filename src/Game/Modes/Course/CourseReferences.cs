@@ -15,6 +15,23 @@ public abstract class CourseReferences : SceneReferencesBase
 
     public abstract CourseSettings Settings { get; }
 
+    /// <summary>The course's locations, the one with id n at index n - 1; a course without them has none.</summary>
+    public virtual IReadOnlyList<SceneObject> Locations { get; init; } = [];
+
+    /// <summary>The id of the location that holds a checkpoint, or none when it lies in none of them.</summary>
+    public int? LocationIdOf(CheckPoint checkPoint)
+    {
+        for (var parent = checkPoint.Transform.Parent; parent is not null; parent = parent.Parent)
+        {
+            for (var index = 0; index < Locations.Count; index++)
+            {
+                if (Locations[index] == parent.SceneObject)
+                    return index + 1;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The checkpoint with an id, or the one at the nearer end of the course.</summary>
     public CheckPoint NearestCheckPoint(int id) => CheckPoints[Math.Clamp(id, 1, CheckPoints.Count) - 1];
 

@@ -78,6 +78,25 @@ public abstract class CourseSaveLoadHelper(
         SaveCheckpoints();
     }
 
+    /// <summary>
+    /// A damaged or edited save may name a checkpoint that the course lacks, or a location far from the checkpoint's:
+    /// the runner would then stand in a location that is switched off and fall for ever.
+    /// </summary>
+    private void KeepOnCourse(ParkourPlSaving saving)
+    {
+        // A stage without checkpoints has no course to keep the runner on.
+        if (sceneReferences.CheckPoints.Count == 0)
+            return;
+
+        var checkPoint = sceneReferences.NearestCheckPoint(saving.CurrentCheckPointId);
+        saving.CurrentCheckPointId = Math.Clamp(saving.CurrentCheckPointId, 1, sceneReferences.CheckPoints.Count);
+        if (
+            sceneReferences.LocationIdOf(checkPoint) is { } location
+            && Math.Abs((long)saving.CurrentLocationID - location) > 1
+        )
+            saving.CurrentLocationID = location;
+    }
+
     private async Task LoadParkour(bool needToReset)
     {
         var config = await assetProvider.LoadRequired<ParkourPlayerConfigSO>(AssetsKeys.ParkourConfig).Within(Scene);
@@ -89,6 +108,7 @@ public abstract class CourseSaveLoadHelper(
             await saverLoader.SaveData(saving, LevelKey).Within(Scene);
         }
 
+        KeepOnCourse(saving);
         ParkourPlSavingProxy = new ParkourPlSavingProxy(saving, initSaving.Copy());
         ParkourPlSavingProxy.Init();
     }

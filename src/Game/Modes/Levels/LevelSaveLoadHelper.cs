@@ -67,6 +67,7 @@ public abstract class LevelSaveLoadHelper<TRecord, TProxy> : CourseSaveLoadHelpe
             await SaverLoader.SaveData(saving, LevelKey).Within(Scene);
         }
 
+        saving.KeepValid();
         LevelProxy = CreateProxy(saving, new TRecord());
         LevelProxy.Init();
     }

@@ -7,6 +7,13 @@ public abstract class LevelSaving
     public int SpendedMinutes;
     public int SpendedSeconds;
 
+    /// <summary>Puts zero in place of a time below zero, which only a damaged or edited save holds.</summary>
+    public virtual void KeepValid()
+    {
+        SpendedMinutes = Math.Max(SpendedMinutes, 0);
+        SpendedSeconds = Math.Max(SpendedSeconds, 0);
+    }
+
     /// <summary>A copy with a list of its own.</summary>
     public LevelSaving CopyRecord()
     {

@@ -18,7 +18,8 @@ public sealed class PCParkourIInput : PlayerPCInputBase, IParkourInput
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (alreadyInit && Keyboard.WentDown(Key.R))
+        // Only the connection-lost message stops time, and a respawn behind it would move the runner of a frozen game.
+        if (alreadyInit && Keyboard.WentDown(Key.R) && Time.Scale > 0f)
             OnRespawnInput?.Invoke();
     }
 }

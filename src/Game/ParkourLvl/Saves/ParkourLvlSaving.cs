@@ -7,4 +7,11 @@ public sealed class ParkourLvlSaving : LevelSaving
 {
     public int BestMinutes;
     public int BestSeconds;
+
+    public override void KeepValid()
+    {
+        base.KeepValid();
+        BestMinutes = Math.Max(BestMinutes, 0);
+        BestSeconds = Math.Max(BestSeconds, 0);
+    }
 }

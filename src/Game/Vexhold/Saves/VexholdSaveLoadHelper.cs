@@ -39,6 +39,7 @@ public sealed class VexholdSaveLoadHelper(
             await SaverLoader.SaveData(saving, LevelKey).Within(Scene);
         }
 
+        saving.KeepValid();
         VexholdSavingProxy = new VexholdSavingProxy(saving, new VexholdSaving());
         VexholdSavingProxy.Init();
     }

@@ -14,6 +14,16 @@ public sealed class VexholdSaving
     public int EquipedSkinPack;
     public bool FirstTime = true;
 
+    /// <summary>Puts zero in place of counts and times that only a damaged or edited save holds.</summary>
+    public void KeepValid()
+    {
+        SkipsAmount = Math.Max(SkipsAmount, 0);
+        SpendedMinutes = Math.Max(SpendedMinutes, 0);
+        BestMinutes = Math.Max(BestMinutes, 0);
+        SpendedSeconds = VexholdSavingProxy.ValidSeconds(SpendedSeconds);
+        BestSeconds = VexholdSavingProxy.ValidSeconds(BestSeconds);
+    }
+
     public VexholdSaving Copy()
     {
         var copy = (VexholdSaving)MemberwiseClone();

@@ -77,7 +77,7 @@ public sealed class VexholdSavingProxy(VexholdSaving dataOrigin, VexholdSaving i
         FirstTime.Value = next.FirstTime;
     }
 
-    private static int ValidSeconds(int seconds) => seconds is >= 0 and <= MaxSeconds ? seconds : 0;
+    internal static int ValidSeconds(int seconds) => seconds is >= 0 and <= MaxSeconds ? seconds : 0;
 
     private static void AddOnce(int id, List<int> ids, ReactiveProperty<int> count, Subject<int>? added = null)
     {

@@ -40,6 +40,8 @@ public sealed class DataPreparingState(
         var parkourConfig = await assetProvider.LoadRequired<ParkourPlayerConfigSO>(AssetsKeys.ParkourConfig);
         var catalogue = await assetProvider.LoadRequired<CustomizeAssortmentConfigSO>(AssetsKeys.ShopCustomizeConfig);
 
+        settingsData.KeepInRange(mainConfig.InitSettings);
+        walletData.ClearDebts();
         mainDataContainer.SettingsData = new SettingsDataProxy(settingsData, mainConfig.InitSettings.Copy());
         mainDataContainer.SettingsData.Init();
 

@@ -40,7 +40,12 @@ public sealed class GoldPacksPopUpModel(
         {
             OnNewPackAdded?.Invoke(pack);
             if (pack.IsPaidWithAds && !watchedAdsForPack.TryAdd(pack.ID, 0))
+            {
+                // A count that no ad could have reached comes from a damaged or edited save.
+                if (watchedAdsForPack[pack.ID] < 0 || watchedAdsForPack[pack.ID] >= pack.Cost.Amount)
+                    watchedAdsForPack[pack.ID] = 0;
                 OnAdvCostChanged?.Invoke(pack.ID, watchedAdsForPack[pack.ID], pack.Cost.Amount);
+            }
         }
 
         ApplyDailyLimit();

@@ -80,7 +80,7 @@ public abstract class LevelGamePanelBinder<TModel, TViewModel, TView>(
     LevelReferences sceneReferences,
     TModel gamePanelModel,
     Engine.Injection.Container diContainer
-)
+) : ILevelPanelBinder
     where TModel : LevelGamePanelModel
     where TViewModel : LevelGamePanelVM<TModel>
     where TView : LevelGamePanelView<TModel, TViewModel>

@@ -23,13 +23,15 @@ public abstract class LevelBotBase : BotPlayer
         disposables.Add(saveLoadHelper.SettingsProxy.SFXVolume.Subscribe(SetVolume));
     }
 
+    /// <summary>Plays the leave puff where the bot stands; the bot itself stays where it is.</summary>
     public void OnLeaveLvl()
     {
         if (leaveVFX is null)
             return;
 
-        var effect = leaveVFX();
-        leaveVFX.Instantiate(PlayerTransform.Position, effect.Transform.Rotation);
+        var effect = leaveVFX.Instantiate(PlayerTransform.Position);
+        if (!effect.IsPlaying)
+            effect.Play();
     }
 
     protected override void OnDestroy()

@@ -1,7 +1,21 @@
-using Engine.Injection;
-using Game.Root.UI;
+using Engine.Tweening;
+using Engine.UI;
 
 namespace Game.EscapeLvl.UI.GamePanel;
 
-/// <summary>A HUD of the pause button, the progress and the clock alone.</summary>
-public sealed class GamePanelView : GamePanelViewBase;
+/// <summary>A HUD of the pause, shop and skip buttons, the progress as a filling bar with its percent, and the clock.</summary>
+public sealed class GamePanelView : GamePanelViewBase
+{
+    public required Image cpProgressFill { get; init; }
+    public required Label cpProgressPercentsText { get; init; }
+
+    private Tween? fillTween;
+
+    protected override void OnCPProgressChanged(float progress)
+    {
+        base.OnCPProgressChanged(progress);
+        fillTween?.Kill();
+        fillTween = cpProgressFill.TweenFill(progress, ProgressSeconds).Eased(Ease.Linear);
+        cpProgressPercentsText.Text = $"{(int)(progress * 100f)}%";
+    }
+}

@@ -1,31 +1,18 @@
 using Engine.UI;
 using Game.Parkour.RestartLvlDialog;
-using Game.Root.UI;
 using R3;
 
 namespace Game.Parkour.LeaveLvl.UI;
 
-public sealed class RestartLvlDialogVM(RestartLvlDialogModel restartLvlDialogModel) : ScreenVM(restartLvlDialogModel)
+public sealed class RestartLvlDialogVM(RestartLvlDialogModel restartLvlDialogModel)
+    : ConfirmDialogVM(restartLvlDialogModel, restartLvlDialogModel.OnCloseInput, restartLvlDialogModel.RestartLevel)
 {
-    public Subject<Unit> CloseInput { get; } = new();
-    public Subject<Unit> RestartInput { get; } = new();
-
-    public override void Init()
-    {
-        OnPress(CloseInput, restartLvlDialogModel.OnCloseInput);
-        OnPress(RestartInput, restartLvlDialogModel.RestartLevel);
-    }
+    public Subject<Unit> RestartInput => ConfirmInput;
 }
 
-public sealed class RestartLvlDialogView : ScreenView<RestartLvlDialogVM>
+public sealed class RestartLvlDialogView : ConfirmDialogView<RestartLvlDialogVM>
 {
     internal Button restartLvlButton = null!;
-    internal Button closeButton = null!;
 
-    protected override void OnBind(RestartLvlDialogVM viewModel)
-    {
-        base.OnBind(viewModel);
-        restartLvlButton.Feeds(viewModel.RestartInput);
-        closeButton.Feeds(viewModel.CloseInput);
-    }
+    protected override Button ConfirmButton => restartLvlButton;
 }

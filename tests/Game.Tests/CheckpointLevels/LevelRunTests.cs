@@ -42,11 +42,11 @@ public sealed class LevelRunTests
         game.Host.Run(0.15f);
         game.Host.Click("PausePanel/BackButton");
         game.Host.Run(0.15f);
-        game.Host.Click(Hud(scene, "SkipStageButton"));
-        game.Host.Run(0.15f);
-        game.Host.Click("SkipStagePopUp/SkipButton");
+        // The HUD shows the run as finished, though its record is cleared for the next, and offers no skip.
+        Assert.False(game.Shows(Hud(scene, "SkipStageButton")));
+        var last = LastCheckPoint(scene) - 1;
+        Assert.Equal($"Cp {last}/{last}", game.Label(Hud(scene, "CpProgressText")));
         game.Host.Run(2f);
-        Assert.False(game.Shows(FullScreenAd));
         // As if the runner touched the finish again.
         ResultHandler(game).OnPlayerFinish();
 

@@ -27,7 +27,7 @@ public static class RunnerTemplates
     private static readonly Vector3 NameLabel = new(0f, 2.4f, 0f);
 
     /// <summary>Units from the camera; the camera follows the player from 12 away.</summary>
-    private const float BotLabelNearFade = 9f;
+    private const float BotLabelNearFade = 11f;
 
     /// <summary>A fresh copy of the tuning that the courses are laid to.</summary>
     public static ParkouristAttributes Attributes() =>

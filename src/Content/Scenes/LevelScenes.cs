@@ -77,10 +77,13 @@ public static class LevelScenes
         root.Add(new EscapeLvlInstaller { sceneReferences = references });
     }
 
-    /// <summary>Bots stay within a checkpoint of the player; each pop-up of the finish follows a second after the last.</summary>
+    /// <summary>
+    /// Bots stay within two checkpoints of the player, so that fewer crowd its flag; each pop-up of the finish follows a
+    /// second after the one before.
+    /// </summary>
     private static T Tuned<T>(this T settings)
         where T : Game.Modes.Levels.LevelSettings =>
-        settings.WithBotTuning(maxBotCPOffset: 1) with
+        settings.WithBotTuning(maxBotCPOffset: 2) with
         {
             ResultRewardPopUpDelay = 1f,
             EndPopUpDelay = 1f,

@@ -8,7 +8,7 @@ public abstract class LevelSaving
     public int SpendedSeconds;
 
     /// <summary>A copy with a list of its own.</summary>
-    public LevelSaving CopyRecord()
+    public LevelSaving Copy()
     {
         var copy = (LevelSaving)MemberwiseClone();
         copy.CollectedMoneyObjs = [.. CollectedMoneyObjs];

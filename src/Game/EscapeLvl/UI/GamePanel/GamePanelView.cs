@@ -9,6 +9,13 @@ public sealed class GamePanelView : GamePanelViewBase
     public required Image cpProgressFill { get; init; }
     public required Label cpProgressPercentsText { get; init; }
 
+    /// <summary>The coin counter's panel, with a pulse that this view keeps tuned but does not play.</summary>
+    public UiRect? MoneyObjsPanel { get; init; }
+
+    internal float moneyPanelShakeScale = 1.15f;
+    internal float moneyPanelShakeDuration = 0.12f;
+    internal int moneyPanelShakeLoops = 2;
+
     private Tween? fillTween;
 
     protected override void OnCPProgressChanged(float progress)

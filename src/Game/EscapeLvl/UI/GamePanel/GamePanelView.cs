@@ -6,6 +6,8 @@ namespace Game.EscapeLvl.UI.GamePanel;
 /// <summary>A HUD of the pause, shop and skip buttons, the progress as a filling bar with its percent, and the clock.</summary>
 public sealed class GamePanelView : GamePanelViewBase
 {
+    private const string PercentPattern = "{0}%";
+
     public required Image cpProgressFill { get; init; }
     public required Label cpProgressPercentsText { get; init; }
 
@@ -23,6 +25,6 @@ public sealed class GamePanelView : GamePanelViewBase
         base.OnCPProgressChanged(progress);
         fillTween?.Kill();
         fillTween = cpProgressFill.TweenFill(progress, ProgressSeconds).Eased(Ease.Linear);
-        cpProgressPercentsText.Text = $"{(int)(progress * 100f)}%";
+        cpProgressPercentsText.Text = string.Format(PercentPattern, (int)(progress * 100f));
     }
 }

@@ -77,40 +77,17 @@ public static class LevelScenes
         root.Add(new EscapeLvlInstaller { sceneReferences = references });
     }
 
-    /// <summary>Bots stay within a checkpoint of the player, and come back after a few seconds.</summary>
+    /// <summary>
+    /// Bots stay within two checkpoints of the player, so that fewer crowd its flag; each pop-up of the finish follows a
+    /// second after the one before.
+    /// </summary>
     private static T Tuned<T>(this T settings)
         where T : Game.Modes.Levels.LevelSettings =>
-        settings with
+        settings.WithBotTuning(maxBotCPOffset: 2) with
         {
-            MaxBotCPOffset = 1,
-            BotRespawnOffset = 1,
-            MinBotCPChangeDelay = 2f,
-            MaxBotCPChangeDelay = 5f,
-            MinBotFinishDelay = 2f,
-            MaxBotFinishDelay = 4f,
-            MaxSpawnWPOffset = 3,
-            ExtraSpawnCPOffset = 1,
             ResultRewardPopUpDelay = 1f,
             EndPopUpDelay = 1f,
         };
 
-    private static ResultRewardsContainer Rewards(SceneObject root) =>
-        root.AddChild("Finish rewards")
-            .Add(new ResultRewardsContainer())
-            .AddReward(
-                new CurrencyResultReward
-                {
-                    CurrencyType = CurrencyType.Coins,
-                    Amount = 60,
-                    RewardIcon = Emblems.Coin,
-                }
-            )
-            .AddReward(
-                new CurrencyResultReward
-                {
-                    CurrencyType = CurrencyType.Gems,
-                    Amount = 3,
-                    RewardIcon = Emblems.Gem,
-                }
-            );
+    private static ResultRewardsContainer Rewards(SceneObject root) => root.FinishRewards(coins: 60, gems: 3);
 }

@@ -1,6 +1,9 @@
 using Content.Views;
 using Engine.Audio;
 using Engine.UI;
+using Game.Modes.Course;
+using Game.Parkour.Rewards;
+using Game.Parkour.Shop;
 using Game.Root.Audio;
 
 namespace Content.Levels;
@@ -16,4 +19,40 @@ public static class SceneParts
 
     public static Canvas AddSceneCanvas(this SceneObject root) =>
         root.AddChild(Canvas.Create("Canvas", DrawLayers.Scene));
+
+    /// <summary>The first place's prize of a checkpoint course: coins and a few gems.</summary>
+    public static ResultRewardsContainer FinishRewards(this SceneObject root, int coins, int gems) =>
+        root.AddChild("Finish rewards")
+            .Add(new ResultRewardsContainer())
+            .AddReward(
+                new CurrencyResultReward
+                {
+                    CurrencyType = CurrencyType.Coins,
+                    Amount = coins,
+                    RewardIcon = Emblems.Coin,
+                }
+            )
+            .AddReward(
+                new CurrencyResultReward
+                {
+                    CurrencyType = CurrencyType.Gems,
+                    Amount = gems,
+                    RewardIcon = Emblems.Gem,
+                }
+            );
+
+    /// <summary>Bots stay close to the player and come back a few seconds after they stray or finish.</summary>
+    public static T WithBotTuning<T>(this T settings, int maxBotCPOffset)
+        where T : CourseSettings =>
+        settings with
+        {
+            MaxBotCPOffset = maxBotCPOffset,
+            BotRespawnOffset = 1,
+            MinBotCPChangeDelay = 2f,
+            MaxBotCPChangeDelay = 5f,
+            MinBotFinishDelay = 2f,
+            MaxBotFinishDelay = 4f,
+            MaxSpawnWPOffset = 3,
+            ExtraSpawnCPOffset = 1,
+        };
 }

@@ -67,42 +67,16 @@ public static class VexholdScene
     }
 
     private static VexholdLvlSettings Settings(VexholdCourseLayout layout) =>
-        new()
+        new VexholdLvlSettings
         {
             LevelKey = LevelKey,
             AllSkinsCount = layout.PackTriggers.Count,
             PaidSkinPacksIDs = [.. Enumerable.Range(0, Costumes.MainMode.Length).Select(index => -1 - index)],
             BotsAmount = 12,
-            MaxBotCPOffset = 2,
-            BotRespawnOffset = 1,
-            MinBotCPChangeDelay = 2f,
-            MaxBotCPChangeDelay = 5f,
-            MinBotFinishDelay = 2f,
-            MaxBotFinishDelay = 4f,
-            MaxSpawnWPOffset = 3,
-            ExtraSpawnCPOffset = 1,
             ResultPopUpDelay = 1.5f,
-        };
+        }.WithBotTuning(maxBotCPOffset: 2);
 
-    private static ResultRewardsContainer Rewards(SceneObject root) =>
-        root.AddChild("Finish rewards")
-            .Add(new ResultRewardsContainer())
-            .AddReward(
-                new CurrencyResultReward
-                {
-                    CurrencyType = CurrencyType.Coins,
-                    Amount = 100,
-                    RewardIcon = Emblems.Coin,
-                }
-            )
-            .AddReward(
-                new CurrencyResultReward
-                {
-                    CurrencyType = CurrencyType.Gems,
-                    Amount = 5,
-                    RewardIcon = Emblems.Gem,
-                }
-            );
+    private static ResultRewardsContainer Rewards(SceneObject root) => root.FinishRewards(coins: 100, gems: 5);
 
     /// <summary>The course keeps its pack triggers under one holder, in order: a trigger's saved id is its index there.</summary>
     private static SkinPacksTriggersHolder PacksHolder(IReadOnlyList<SkinPackTrigger> triggers) =>

@@ -26,6 +26,9 @@ public static class RunnerTemplates
     private static readonly Vector3 SlopeDetector = new(0f, -1.2f, 0f);
     private static readonly Vector3 NameLabel = new(0f, 2.4f, 0f);
 
+    /// <summary>Units from the camera; the camera follows the player from 12 away.</summary>
+    private const float BotLabelNearFade = 11f;
+
     /// <summary>A fresh copy of the tuning that the courses are laid to.</summary>
     public static ParkouristAttributes Attributes() =>
         new()
@@ -73,6 +76,8 @@ public static class RunnerTemplates
                 FontSize = 0.55f,
                 FacesCamera = true,
                 MaxDistance = 45f,
+                // A bot between the camera and the player would cover the player with its name.
+                NearDistance = BotLabelNearFade,
             }
         );
         label.Transform.LocalPosition = NameLabel;

@@ -15,43 +15,23 @@ internal static class LevelHud
     public static ParkourLvlGamePanelViewBase Parkour() =>
         Build(
             "ParkourGamePanel",
-            (parts) =>
-                new NewParkourLvlGamePanelView
-                {
-                    PauseButton = parts.Pause,
-                    SettingsButton = parts.Settings,
-                    SkipStageButton = parts.Skip,
-                    ShopButton = parts.Shop,
-                    SkinsButton = parts.Skins,
-                    AddCoinsButton = parts.Coins.Add,
-                    AddGemsButton = parts.Gems.Add,
-                    cpProgressSlider = parts.Bar,
-                    cpProgressText = parts.Cp,
-                    timerText = parts.Timer,
-                    coinsAmountText = parts.Coins.Amount,
-                    gemsAmountText = parts.Gems.Amount,
-                }
+            parts => new NewParkourLvlGamePanelView
+            {
+                PauseButton = parts.Pause,
+                cpProgressText = parts.Cp,
+                timerText = parts.Timer,
+            }
         );
 
     public static GamePanelViewBase Escape() =>
         Build(
             "EscapeGamePanel",
-            (parts) =>
-                new NewEscapePanelView
-                {
-                    PauseButton = parts.Pause,
-                    SettingsButton = parts.Settings,
-                    SkipStageButton = parts.Skip,
-                    ShopButton = parts.Shop,
-                    SkinsButton = parts.Skins,
-                    AddCoinsButton = parts.Coins.Add,
-                    AddGemsButton = parts.Gems.Add,
-                    cpProgressSlider = parts.Bar,
-                    cpProgressText = parts.Cp,
-                    timerText = parts.Timer,
-                    coinsAmountText = parts.Coins.Amount,
-                    gemsAmountText = parts.Gems.Amount,
-                }
+            parts => new NewEscapePanelView
+            {
+                PauseButton = parts.Pause,
+                cpProgressText = parts.Cp,
+                timerText = parts.Timer,
+            }
         );
 
     /// <summary>A testers' corner button that wipes the mine's run and the settings.</summary>
@@ -62,8 +42,9 @@ internal static class LevelHud
         return view.Add(new TesterPanelView { ResetProgressBtn = reset });
     }
 
+    /// <summary>Lays the full HUD out once; each level's view takes every part of it.</summary>
     private static T Build<T>(string name, Func<HudParts, T> make)
-        where T : Component
+        where T : Component, ILevelGamePanelView
     {
         var view = Frames.View(name);
         var run = view.Panel("Run", Surfaces.Track, Place.TopLeft(360f, 104f, Edge, Edge));
@@ -90,19 +71,12 @@ internal static class LevelHud
             Hue.Orange,
             Emblems.Ad
         );
-        return view.Add(make(new HudParts(pause, settings, shop, skins, skip, bar, cp, timer, coins, gems)));
+        var hud = make(new HudParts(pause, cp, timer));
+        hud.SetFullParts(
+            new FullHudParts(settings, skip, shop, skins, bar, (coins.Add!, coins.Amount), (gems.Add!, gems.Amount))
+        );
+        return view.Add(hud);
     }
 
-    private sealed record HudParts(
-        Button Pause,
-        Button Settings,
-        Button Shop,
-        Button Skins,
-        Button Skip,
-        Slider Bar,
-        Label Cp,
-        Label Timer,
-        CurrencyPill Coins,
-        CurrencyPill Gems
-    );
+    private sealed record HudParts(Button Pause, Label Cp, Label Timer);
 }

@@ -14,7 +14,8 @@ internal sealed class Swarm(ParticleStyle style)
 
     private const float WholeFromEye = 3.5f;
 
-    private readonly List<Particle> particles = [];
+    /// <summary>Sized for a burst and a stream's lifetime at once, since most effects are made, played once and dropped.</summary>
+    private readonly List<Particle> particles = new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max));
     private readonly float reach = style.Reach;
 
     /// <summary>The time up to which the stream has been emitted.</summary>

@@ -11,6 +11,9 @@ internal sealed class UiSystem
 
     public List<UiRect> Shown { get; } = [];
 
+    /// <summary>What shows, gathered by draw layer in walking order; reused from frame to frame.</summary>
+    private readonly List<(int Layer, List<UiRect> Rects)> layers = [];
+
     public PointerRouter Pointer { get; }
 
     public void AnnounceClick(Button button) => ButtonClicked?.Invoke(button);
@@ -18,12 +21,18 @@ internal sealed class UiSystem
     /// <summary>Lays every canvas out and finds what shows.</summary>
     public void Refresh()
     {
-        Shown.Clear();
+        foreach (var (_, rects) in layers)
+            rects.Clear();
         foreach (var canvas in Canvases)
         {
             canvas.RebuildLayout();
             Collect(canvas.SceneObject, new Showing(Matrix3x2.Identity, Showing.WholeScreen));
         }
+
+        // Back to front: by layer, and within a layer in the order walked.
+        Shown.Clear();
+        foreach (var (_, rects) in layers)
+            Shown.AddRange(rects);
     }
 
     /// <summary>The nearest rectangle that stops the pointer at a pixel.</summary>
@@ -61,10 +70,7 @@ internal sealed class UiSystem
         if (rect is not null)
         {
             rect.Showing = showing;
-            var index = Shown.Count;
-            while (index > 0 && Shown[index - 1].Showing.Layer > showing.Layer)
-                index--;
-            Shown.Insert(index, rect);
+            OfLayer(showing.Layer).Add(rect);
             if (rect.ClipsChildren)
                 showing = showing with { Clip = showing.Clip.Intersect(rect.Local.Transformed(showing.Matrix)) };
         }
@@ -74,5 +80,17 @@ internal sealed class UiSystem
             if (member.Transform.GetChild(i).SceneObject is var child && UiRect.IsWalked(child))
                 Collect(child, showing);
         }
+    }
+
+    private List<UiRect> OfLayer(int layer)
+    {
+        var index = layers.Count;
+        while (index > 0 && layers[index - 1].Layer > layer)
+            index--;
+        if (index > 0 && layers[index - 1].Layer == layer)
+            return layers[index - 1].Rects;
+
+        layers.Insert(index, (layer, []));
+        return layers[index].Rects;
     }
 }

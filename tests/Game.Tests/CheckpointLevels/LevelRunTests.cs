@@ -42,11 +42,11 @@ public sealed class LevelRunTests
         game.Host.Run(0.15f);
         game.Host.Click("PausePanel/BackButton");
         game.Host.Run(0.15f);
-        game.Host.Click(Hud(scene, "SkipStageButton"));
-        game.Host.Run(0.15f);
-        game.Host.Click("SkipStagePopUp/SkipButton");
+        // The HUD shows the run as finished, though its record is cleared for the next, and offers no skip.
+        Assert.False(game.Shows(Hud(scene, "SkipStageButton")));
+        var last = LastCheckPoint(scene) - 1;
+        Assert.Equal($"Cp {last}/{last}", game.Label(Hud(scene, "CpProgressText")));
         game.Host.Run(2f);
-        Assert.False(game.Shows(FullScreenAd));
         // As if the runner touched the finish again.
         ResultHandler(game).OnPlayerFinish();
 
@@ -246,35 +246,44 @@ public sealed class LevelRunTests
         Assert.Equal(2, Pilot.Board(game.Host, out _)!.CoinsTotal - CoinsLeft(game));
     }
 
-    [Fact]
-    public void A_skip_in_the_mine_enters_the_next_place_with_its_flag()
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void A_skip_moves_the_runner_on_a_flag_and_in_the_mine_into_its_place(string scene)
     {
-        using var game = Launch(Scenes.EscapeLevel, 4);
-        game.Host.RunUntil(() => game.Shows(Hud(Scenes.EscapeLevel, "TimerText")), 10f);
+        using var game = Launch(scene, 4);
+        game.Host.RunUntil(() => game.Shows(Hud(scene, "TimerText")), 10f);
         game.Host.Run(1f);
-        var progress = game.Resolve<EscapeSaveLoadHelper>().ParkourPlSavingProxy;
+        var progress = game.Resolve<Engine.Injection.Container>().Resolve<ParkourPlSavingProxy>();
         var places = new List<(int CheckPoint, int Location)>();
         using var watch = progress
             .CurrentCheckPointId.Skip(1)
             .Subscribe(id => places.Add((id, progress.CurrentLocationId.Value)));
 
-        BuySkip(game, Scenes.EscapeLevel);
-        Assert.Equal([(5, 2)], places);
+        BuySkip(game, scene);
+
+        // The sunset blocks have no places: the location stays the first.
+        Assert.Equal([(5, scene == Scenes.EscapeLevel ? 2 : 1)], places);
+        Assert.Equal(5, Player(game).CurrentCPID);
+        Assert.False(game.Shows("SkipStagePopUp/SkipButton"));
+        Assert.Equal($"Cp 4/{LastCheckPoint(scene) - 1}", game.Label(Hud(scene, "CpProgressText")));
+        Assert.Equal(5, game.Saved<ParkourPlSaving>(LevelKeyOf(scene))!.CurrentCheckPointId);
     }
 
-    [Fact]
-    public void At_the_last_flag_a_skip_sells_no_ad()
+    [Theory]
+    [MemberData(nameof(BothLevels))]
+    public void At_the_last_flag_a_skip_sells_no_ad(string scene)
     {
-        using var last = Launch(Scenes.EscapeLevel, 16);
-        last.Host.RunUntil(() => last.Shows(Hud(Scenes.EscapeLevel, "TimerText")), 10f);
+        var lastFlag = LastCheckPoint(scene);
+        using var last = Launch(scene, lastFlag);
+        last.Host.RunUntil(() => last.Shows(Hud(scene, "TimerText")), 10f);
         last.Host.Run(1f);
-        last.Host.Click(Hud(Scenes.EscapeLevel, "SkipStageButton"));
+        last.Host.Click(Hud(scene, "SkipStageButton"));
         last.Host.Run(0.5f);
         last.Host.Click("SkipStagePopUp/SkipButton");
         last.Host.Run(0.5f);
         Assert.False(last.Shows(FullScreenAd));
         Assert.False(last.Shows("SkipStagePopUp/SkipButton"));
-        Assert.Equal(16, Player(last).CurrentCPID);
+        Assert.Equal(lastFlag, Player(last).CurrentCPID);
     }
 
     private static TestGame Launch(string scene, int savedCheckPoint = 1)

@@ -18,12 +18,19 @@ internal sealed class LevelScript : ModeScript
             return false;
 
         // The pop-up takes a moment to open before its button answers a click.
+        host.Run(ClickPause);
+        game.Shoot("reward");
         var tries = 0;
         while (UiProbe.Find(Reward) is not null && tries++ < MaxClicks)
         {
             TryClick(game, Collect);
             host.Run(ClickPause);
         }
-        return host.TryRunUntil(() => UiProbe.Find(EndPopUp) is not null, LongestWait);
+        if (!host.TryRunUntil(() => UiProbe.Find(EndPopUp) is not null, LongestWait))
+            return false;
+
+        host.Run(ClickPause);
+        game.Shoot("end");
+        return true;
     }
 }

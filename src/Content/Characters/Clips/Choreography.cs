@@ -16,7 +16,12 @@ internal static class Choreography
         Record(name, seconds, loops: false, Path(keys));
 
     /// <summary>The stances on the way from a key at 0 to a key at 1.</summary>
-    public static Func<float, Stance> Path(params Key[] keys) => phase => Through([keys[0], .. keys, keys[^1]], phase);
+    public static Func<float, Stance> Path(params Key[] keys)
+    {
+        // Padded once: a clip is sampled every frame for every runner.
+        Key[] padded = [keys[0], .. keys, keys[^1]];
+        return phase => Through(padded, phase);
+    }
 
     /// <summary>A loop whose first key is at 0.</summary>
     public static Clip Loop(string name, float seconds, params Key[] keys) => Loop(name, seconds, Round(keys));
@@ -32,12 +37,17 @@ internal static class Choreography
     public static float Wave(float phase, float swings = 1f, float late = 0f) =>
         MathF.Sin((phase * swings - late) * MathF.Tau);
 
-    private static Func<float, Stance> Round(Key[] keys) =>
-        phase =>
-            Through(
-                [(keys[^1].At - 1f, keys[^1].Stance), .. keys, (1f, keys[0].Stance), (1f + keys[1].At, keys[1].Stance)],
-                phase
-            );
+    private static Func<float, Stance> Round(Key[] keys)
+    {
+        Key[] padded =
+        [
+            (keys[^1].At - 1f, keys[^1].Stance),
+            .. keys,
+            (1f, keys[0].Stance),
+            (1f + keys[1].At, keys[1].Stance),
+        ];
+        return phase => Through(padded, phase);
+    }
 
     private static Clip Record(string name, float seconds, bool loops, Func<float, Stance> stanceAt) =>
         new(

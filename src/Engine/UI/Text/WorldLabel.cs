@@ -38,11 +38,17 @@ public sealed class WorldLabel(string text = "") : Renderer
     /// <summary>The distance from the camera beyond which it is not drawn.</summary>
     public float MaxDistance { get; set; } = 500f;
 
+    /// <summary>The distance from the camera within which it starts to fade; at half of it, it is gone.</summary>
+    public float NearDistance { get; set; }
+
     /// <inheritdoc/>
     protected internal override void Draw(DrawList list)
     {
         var position = Transform.DrawPosition;
-        var nearness = (1f - Vector3.Distance(position, list.View.Position) / MaxDistance) / FadeShare;
+        var distance = Vector3.Distance(position, list.View.Position);
+        var nearness = (1f - distance / MaxDistance) / FadeShare;
+        if (NearDistance > 0f)
+            nearness = MathF.Min(nearness, 2f * distance / NearDistance - 1f);
         if (nearness <= 0f || string.IsNullOrWhiteSpace(Text))
             return;
 

@@ -1,7 +1,5 @@
-using Engine.Injection;
-using Game.Modes.Course;
+using Game.Modes.Levels;
 using Game.Parkour.Outfits;
-using Game.Root.UI;
 
 namespace Game.EscapeLvl.Bots;
 
@@ -11,7 +9,4 @@ public sealed class EscapeBotsFrequencyController(
     EscapeLvlSceneReferences sceneReferences,
     BotsNicknameBuilder nicknameBuilder,
     IBotsSkinMaker botsSkinMaker
-) : BotFrequencyControllerBase<EscapeBotPlayer>(bots, player, sceneReferences, nicknameBuilder, botsSkinMaker)
-{
-    protected override void OnBotLeaves(EscapeBotPlayer bot) => bot.OnLeaveLvl();
-}
+) : LevelBotsFrequencyController<EscapeBotPlayer>(bots, player, sceneReferences, nicknameBuilder, botsSkinMaker);

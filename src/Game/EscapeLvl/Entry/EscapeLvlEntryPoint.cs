@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Injection;
 using Game.EscapeLvl.Bots;
 using Game.EscapeLvl.PlayerScripts;
@@ -6,18 +7,19 @@ using Game.EscapeLvl.UI.GamePanel;
 using Game.EscapeLvl.UI.PausePanel;
 using Game.EscapeLvl.UI.SkipStage;
 using Game.Modes.Levels;
+using Game.Parkour.EndPanel;
+using Game.Parkour.Outfits;
 using Game.Parkour.Purchaser;
 using Game.Parkour.RestartLvlDialog;
-using Game.Parkour.Rewards;
 using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.Advertising;
-using Game.Root.UI;
+using Game.Root.Audio;
 
 namespace Game.EscapeLvl.Entry;
 
 public sealed class EscapeLvlEntryPoint(Container diContainer)
-    : LevelEntryPoint<EscapePlayer, EscapeBotPlayer, PausePanelModel, SkipStageModel>(
+    : LevelEntryPoint<EscapePlayer, EscapeBotPlayer, PausePanelModel, PausePanelVM, SkipStageModel>(
         diContainer,
         diContainer.Resolve<EscapeLvlSceneReferences>(),
         diContainer.Resolve<EscapeSaveLoadHelper>()
@@ -26,27 +28,42 @@ public sealed class EscapeLvlEntryPoint(Container diContainer)
     private readonly EscapeLvlSceneReferences sceneReferences = diContainer.Resolve<EscapeLvlSceneReferences>();
     private readonly EscapeSaveLoadHelper saveLoadHelper = diContainer.Resolve<EscapeSaveLoadHelper>();
     private readonly Locations.LocationHandler locationHandler = diContainer.Resolve<Locations.LocationHandler>();
+
     protected override Type GamePanelType => typeof(GamePanelModel);
 
     protected override LevelSpawner<EscapePlayer, EscapeBotPlayer> CreateSpawner() =>
         new Spawner.BotsPlayerEscapeSpawner(DiContainer);
 
-    protected override Task InitGamePanel() =>
+    protected override ILevelPanelBinder CreateGamePanelBinder(AdvLimitController advLimit, ShopPanelModel shop) =>
         new GamePanelBinder(
             SceneTabsHandler,
             AssetProvider,
             saveLoadHelper,
             sceneReferences,
-            DiContainer.Resolve<AdvLimitController>(),
-            DiContainer.Resolve<ShopPanelModel>(),
+            advLimit,
+            shop,
             DiContainer
-        ).Init();
+        );
 
-    protected override PausePanelModel CreatePauseModel(IScenesLoader scenes, RestartLvlDialogModel restart) =>
-        new(SceneTabsHandler, scenes, saveLoadHelper, sceneReferences, restart);
+    protected override LevelPauseBinder<PausePanelModel, PausePanelVM> CreatePauseBinder(
+        IScenesLoader scenesLoader,
+        IAudioPlayer<SoundClip> audioPlayer,
+        RestartLvlDialogModel restartLvlDialog
+    ) =>
+        new PausePanelBinder(
+            SceneTabsHandler,
+            AssetProvider,
+            sceneReferences,
+            scenesLoader,
+            audioPlayer,
+            saveLoadHelper,
+            restartLvlDialog,
+            DiContainer
+        );
 
-    protected override SkipStageModel CreateSkipStageModel(PurchaseProcessor purchaseProcessor) =>
-        new(SceneTabsHandler, purchaseProcessor, sceneReferences);
+    protected override LevelSkipStageBinder<EscapePlayer, SkipStageModel> CreateSkipStageBinder(
+        PurchaseProcessor purchaseProcessor
+    ) => new SkipStageBinder(SceneTabsHandler, purchaseProcessor, sceneReferences, AssetProvider, DiContainer);
 
     protected override void BeforePrepareLevel() => locationHandler.DeactivateAllLocations();
 
@@ -55,18 +72,19 @@ public sealed class EscapeLvlEntryPoint(Container diContainer)
     protected override IReadOnlyList<int> CollectedCoins() =>
         saveLoadHelper.EscapeLvlSavingProxy.DataOrigin.CollectedMoneyObjs;
 
-    protected override void CreateControllers(EscapePlayer player, EscapeBotPlayer[] bots)
-    {
-        var (nicknames, skinMaker) = BotServices();
-        var botFrequency = new EscapeBotsFrequencyController(bots, player, sceneReferences, nicknames, skinMaker);
-        Bind(botFrequency, botFrequency.Init);
-        var resultHandler = new ResultHandler.EscapeResultHandler(
+    protected override LevelBotsFrequencyController<EscapeBotPlayer> CreateBotsFrequencyController(
+        EscapePlayer player,
+        EscapeBotPlayer[] bots,
+        BotsNicknameBuilder nicknameBuilder,
+        IBotsSkinMaker botsSkinMaker
+    ) => new EscapeBotsFrequencyController(bots, player, sceneReferences, nicknameBuilder, botsSkinMaker);
+
+    protected override LevelResultHandler<EndPopUpModel> CreateResultHandler(EscapePlayer player) =>
+        new ResultHandler.EscapeResultHandler(
             player,
             SceneTabsHandler,
             saveLoadHelper,
             ResultRewardModel,
             sceneReferences
         );
-        Bind(resultHandler, resultHandler.Init);
-    }
 }

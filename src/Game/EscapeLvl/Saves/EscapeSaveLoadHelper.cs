@@ -26,6 +26,8 @@ public sealed class EscapeSaveLoadHelper(
     protected override EscapeLvlSavingProxy CreateProxy(EscapeLvlSaving record, EscapeLvlSaving initData) =>
         new(record, initData);
 
+    protected override Task LoadLevelRecord(bool needToReset) => LoadEscapeSave(needToReset);
+
     protected override void HandleLoadedSaves()
     {
         base.HandleLoadedSaves();
@@ -38,6 +40,8 @@ public sealed class EscapeSaveLoadHelper(
         if (isWalletDirty)
             SaveLevelRecord();
     }
+
+    private Task LoadEscapeSave(bool needToReset) => LoadLevelSave(needToReset);
 
     private void OnMoneyChanged()
     {

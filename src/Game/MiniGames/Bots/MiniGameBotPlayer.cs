@@ -52,8 +52,8 @@ public abstract class MiniGameBotPlayer : SPPlayer, IMiniGameBot
         if (leaveVFX is null)
             return;
 
-        var rotation = leaveVFX().Transform.Rotation;
-        leaveVFX.Spawn(PlayerTransform.Position, rotation);
+        // The puff keeps its own rotation.
+        leaveVFX.Spawn(PlayerTransform.Position);
     }
 
     protected override void OnMovementChanged(MovementType movementType)

@@ -125,11 +125,21 @@ public abstract class BotFrequencyControllerBase<TBot> : ISceneDisposable
 
     private void HandleFarBotWithoutDelay(TBot bot, int index)
     {
-        skinMaker.MakeSkin(bot.GetSkin());
-        bot.SetNewNickname(nicknameBuilder.BuildNickname());
+        Recast(bot);
         bot.SetCheckPoint(sceneReferences.CheckPoints[Math.Clamp(index, 0, CheckPointsCount - 1)]);
         bot.Respawn();
     }
+
+    /// <summary>Dresses a returning bot anew and renames it, so it looks like another runner joining.</summary>
+    protected virtual void Recast(TBot bot)
+    {
+        Dress(bot);
+        Rename(bot);
+    }
+
+    protected void Rename(TBot bot) => bot.SetNewNickname(nicknameBuilder.BuildNickname());
+
+    protected void Dress(TBot bot) => skinMaker.MakeSkin(bot.GetSkin());
 
     private float ChangeDelay() => World.Rng.Range(Settings.MinBotCPChangeDelay, Settings.MaxBotCPChangeDelay);
 

@@ -70,7 +70,7 @@ public abstract class CourseSaveLoadHelper(
         saverLoader.SaveData(ParkourPlSavingProxy.DataOrigin, LevelKey).Forget();
 
     /// <summary>Saves only once both ids are reset: the first checkpoint with the last location has no floor.</summary>
-    protected void ResetCheckpoints()
+    public void ResetCheckpoints()
     {
         isResettingCheckpoints = true;
         ParkourPlSavingProxy.ResetToInit();

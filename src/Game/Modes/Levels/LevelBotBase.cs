@@ -23,13 +23,13 @@ public abstract class LevelBotBase : BotPlayer
         disposables.Add(saveLoadHelper.SettingsProxy.SFXVolume.Subscribe(SetVolume));
     }
 
+    /// <summary>Plays the leave puff where the bot stands; the bot itself stays where it is.</summary>
     public void OnLeaveLvl()
     {
         if (leaveVFX is null)
             return;
 
-        var effect = leaveVFX();
-        leaveVFX.Spawn(PlayerTransform.Position, effect.Transform.Rotation);
+        leaveVFX.Spawn(PlayerTransform.Position);
     }
 
     protected override void OnDestroy()

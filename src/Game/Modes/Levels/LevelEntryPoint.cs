@@ -8,7 +8,9 @@ using Game.Parkour.Outfits;
 using Game.Parkour.Purchaser;
 using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards.UI;
+using Game.Parkour.Shop;
 using Game.Root;
+using Game.Root.Advertising;
 using Game.Root.Audio;
 using Game.Root.Configs;
 using Game.Root.SaveLoad;
@@ -20,10 +22,11 @@ namespace Game.Modes.Levels;
 /// A level's start-up: saves, panels, input, the restored course, the runners, their controllers and the HUD. Every
 /// wait belongs to the scene, so a start-up left half done never goes on in another one.
 /// </summary>
-public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializable
+public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TPauseVM, TSkip> : IInitializable
     where TPlayer : LevelPlayerBase
     where TBot : LevelBotBase
     where TPause : LevelPauseModel
+    where TPauseVM : LevelPauseVM
     where TSkip : Course.SkipStageModelBase<TPlayer>
 {
     private readonly IMainConfigLoader mainConfigLoader;
@@ -49,25 +52,27 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializ
     protected Course.CourseSaveLoadHelper Saves { get; }
     protected IAssetProvider AssetProvider { get; }
     protected TabsHandler SceneTabsHandler { get; }
-    protected LevelSpawner<TPlayer, TBot> PlayersSpawner { get; private set; } = null!;
     protected Parkour.Rewards.ResultRewardModel ResultRewardModel => resultRewardPopUpBinder.PopUpModel;
 
     public void Initialize()
     {
-        PlayersSpawner = CreateSpawner();
-        DiContainer.BindInstance<ISceneDisposable>(PlayersSpawner);
+        var playersSpawner = CreateSpawner();
+        DiContainer.BindInstance<ISceneDisposable>(playersSpawner);
         DiContainer.Rebind(SceneTabsHandler);
-        Entry().Forget();
+        Entry(playersSpawner).Forget();
     }
 
     protected abstract LevelSpawner<TPlayer, TBot> CreateSpawner();
 
-    /// <summary>Builds the HUD and awaits its view.</summary>
-    protected abstract Task InitGamePanel();
+    protected abstract ILevelPanelBinder CreateGamePanelBinder(AdvLimitController advLimit, ShopPanelModel shop);
 
-    protected abstract TPause CreatePauseModel(IScenesLoader scenesLoader, RestartLvlDialogModel restartLvlDialog);
+    protected abstract LevelPauseBinder<TPause, TPauseVM> CreatePauseBinder(
+        IScenesLoader scenesLoader,
+        IAudioPlayer<SoundClip> audioPlayer,
+        RestartLvlDialogModel restartLvlDialog
+    );
 
-    protected abstract TSkip CreateSkipStageModel(PurchaseProcessor purchaseProcessor);
+    protected abstract LevelSkipStageBinder<TPlayer, TSkip> CreateSkipStageBinder(PurchaseProcessor purchaseProcessor);
 
     protected abstract Type GamePanelType { get; }
 
@@ -76,29 +81,42 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializ
 
     protected virtual void AfterPrepareLevel() { }
 
-    protected abstract void CreateControllers(TPlayer player, TBot[] bots);
+    protected abstract IReadOnlyList<int> CollectedCoins();
 
-    protected void Bind(ISceneDisposable controller, Action init)
-    {
-        init();
-        DiContainer.BindInstance(controller);
-    }
+    protected abstract LevelBotsFrequencyController<TBot> CreateBotsFrequencyController(
+        TPlayer player,
+        TBot[] bots,
+        BotsNicknameBuilder nicknameBuilder,
+        IBotsSkinMaker botsSkinMaker
+    );
 
-    private async Task Entry()
+    protected abstract LevelResultHandler<EndPopUpModel> CreateResultHandler(TPlayer player);
+
+    private async Task Entry(LevelSpawner<TPlayer, TBot> playersSpawner)
     {
         await Saves.LoadAllSaves().Within(SceneReferences);
         await PrepareUIPanels().Within(SceneReferences);
-        await PlayersSpawner.Prewarm().Within(SceneReferences);
+        await playersSpawner.Prewarm().Within(SceneReferences);
         audioPlayer.SetBGMusic(SceneReferences.LevelBackGroundMusic);
-        var inputFactory = CreateInputFactory(mainConfigLoader.GetMainConfig().DeviceType);
+        var inputFactory = HandleDeviceType(mainConfigLoader.GetMainConfig().DeviceType);
         input = new PausableInput(await inputFactory.CreateInput().Within(SceneReferences));
         pauseModel.Input = input;
         DiContainer.BindInstance<IParkourInput>(input).WithInterfaces().Eager();
         PrepareLevel();
-        var spawned = await PlayersSpawner.Spawn(SceneReferences.Level.BotsAmount).Within(SceneReferences);
+        var spawned = await playersSpawner.Spawn(SceneReferences.Level.BotsAmount).Within(SceneReferences);
         var player = DiContainer.Resolve<TPlayer>();
+        var botsFrequency = CreateBotsFrequencyController(
+            player,
+            [.. spawned.Cast<TBot>()],
+            DiContainer.Resolve<BotsNicknameBuilder>(),
+            DiContainer.Resolve<IBotsSkinMaker>()
+        );
+        botsFrequency.Init();
+        DiContainer.BindInstance<ISceneDisposable>(botsFrequency);
         skipStageModel.SetPlayer(player);
-        CreateControllers(player, [.. spawned.Cast<TBot>()]);
+        var resultHandler = CreateResultHandler(player);
+        resultHandler.Init();
+        DiContainer.BindInstance<ISceneDisposable>(resultHandler);
         SceneTabsHandler.OpenTab(GamePanelType);
         input.Init();
     }
@@ -107,7 +125,12 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializ
     private async Task PrepareUIPanels()
     {
         var scenesLoader = DiContainer.Resolve<IScenesLoader>();
-        pauseModel = CreatePauseModel(scenesLoader, DiContainer.Resolve<RestartLvlDialogModel>());
+        var gamePanelBinder = CreateGamePanelBinder(
+            DiContainer.Resolve<AdvLimitController>(),
+            DiContainer.Resolve<ShopPanelModel>()
+        );
+        var pauseBinder = CreatePauseBinder(scenesLoader, audioPlayer, DiContainer.Resolve<RestartLvlDialogModel>());
+        pauseModel = pauseBinder.PausePanelModel;
         resultRewardPopUpBinder = new ResultRewardPopUpBinder(
             AssetProvider,
             Saves.PlayerWallet,
@@ -116,7 +139,7 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializ
             SceneReferences.SceneCanvas,
             DiContainer
         );
-        var endPopUp = new EndPopUpBinder(
+        var endPopUpBinder = new EndPopUpBinder(
             SceneTabsHandler,
             SceneReferences.SceneCanvas,
             AssetProvider,
@@ -124,26 +147,17 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializ
             SceneReferences.RestartSceneName,
             DiContainer
         );
-        skipStageModel = CreateSkipStageModel(DiContainer.Resolve<PurchaseProcessor>());
+        var skipStageBinder = CreateSkipStageBinder(DiContainer.Resolve<PurchaseProcessor>());
+        skipStageModel = skipStageBinder.SkipStageModel;
 
-        await InitGamePanel().Within(SceneReferences);
-        await new LevelPauseBinder<TPause>(SceneTabsHandler, AssetProvider, SceneReferences, pauseModel, DiContainer)
-            .Init()
-            .Within(SceneReferences);
+        await gamePanelBinder.Init().Within(SceneReferences);
+        await pauseBinder.Init().Within(SceneReferences);
         await resultRewardPopUpBinder.Init().Within(SceneReferences);
-        await endPopUp.Init().Within(SceneReferences);
-        await new LevelSkipStageBinder<TPlayer, TSkip>(
-            SceneTabsHandler,
-            skipStageModel,
-            SceneReferences,
-            AssetProvider,
-            DiContainer
-        )
-            .Init()
-            .Within(SceneReferences);
+        await endPopUpBinder.Init().Within(SceneReferences);
+        await skipStageBinder.Init().Within(SceneReferences);
     }
 
-    private IParkourInputFactory CreateInputFactory(TypeDevice deviceType) =>
+    private IParkourInputFactory HandleDeviceType(TypeDevice deviceType) =>
         deviceType == TypeDevice.PC
             ? new PCParkourInputFactory(SceneReferences.SceneCanvas)
             : new MobileParkourInputFactory(AssetProvider, SceneReferences.SceneCanvas);
@@ -155,10 +169,4 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TSkip> : IInitializ
         SceneReferences.MoneyObjsHolder.DestroyCollectedObjects(CollectedCoins());
         AfterPrepareLevel();
     }
-
-    protected abstract IReadOnlyList<int> CollectedCoins();
-
-    /// <summary>The bot controller of either level.</summary>
-    protected (BotsNicknameBuilder Nicknames, IBotsSkinMaker SkinMaker) BotServices() =>
-        (DiContainer.Resolve<BotsNicknameBuilder>(), DiContainer.Resolve<IBotsSkinMaker>());
 }

@@ -37,7 +37,8 @@ public abstract class LevelGamePanelModel : GamePanelModelBase
     public event Action<int, int>? TimerChanged;
     public event Action? RemoveSkipInputEvent;
 
-    public int CurrentCP => parkourSavingProxy.CurrentCheckPointId.Value;
+    /// <summary>The checkpoint shown; after the finish, the last, though the record is already cleared for the next run.</summary>
+    public int CurrentCP => stopped ? CPAmount : parkourSavingProxy.CurrentCheckPointId.Value;
     public int CPAmount => sceneReferences.CheckPoints.Count;
 
     public void Init()
@@ -87,10 +88,13 @@ public abstract class LevelGamePanelModel : GamePanelModelBase
 
     private void OnRewardedAdvLimit() => RemoveSkipInputEvent?.Invoke();
 
+    /// <summary>The run is over: the clock stops for good, and the bar stays full with nothing left to skip.</summary>
     private void OnLvlStoped()
     {
         stopped = true;
         sceneReferences.OnUpdate -= OnUpdate;
+        OnCPChanged(CPAmount);
+        RemoveSkipInputEvent?.Invoke();
     }
 
     private void OnUpdate()
@@ -99,5 +103,6 @@ public abstract class LevelGamePanelModel : GamePanelModelBase
             TimerChanged?.Invoke(clock.Minutes, clock.WholeSeconds);
     }
 
-    private void OnCPChanged(int id) => ProgressCPChanged?.Invoke((id - 1) / (float)(CPAmount - 1));
+    private void OnCPChanged(int id) =>
+        ProgressCPChanged?.Invoke(((stopped ? CPAmount : id) - 1) / (float)(CPAmount - 1));
 }

@@ -6,27 +6,41 @@ using Game.Root.UI;
 namespace Game.Modes.Levels;
 
 /// <summary>A level's HUD view. A reduced view leaves out the buttons and labels that it does not show.</summary>
-public abstract class LevelGamePanelView<TModel, TViewModel> : ScreenView<TViewModel>
+public abstract class LevelGamePanelView<TModel, TViewModel> : ScreenView<TViewModel>, ILevelGamePanelView
     where TModel : LevelGamePanelModel
     where TViewModel : LevelGamePanelVM<TModel>
 {
-    private const float ProgressSeconds = 0.5f;
-
     public required Button PauseButton { get; init; }
-    public Button? SettingsButton { get; init; }
-    public Button? SkipStageButton { get; init; }
-    public Button? ShopButton { get; init; }
-    public Button? SkinsButton { get; init; }
-    public Button? AddCoinsButton { get; init; }
-    public Button? AddGemsButton { get; init; }
-    public required Slider cpProgressSlider { get; init; }
+    public Button? SettingsButton { get; internal set; }
+    public Button? SkipStageButton { get; internal set; }
+    public Button? ShopButton { get; internal set; }
+    public Button? SkinsButton { get; internal set; }
+    public Button? AddCoinsButton { get; internal set; }
+    public Button? AddGemsButton { get; internal set; }
+    public Slider? cpProgressSlider { get; internal set; }
     public required Label cpProgressText { get; init; }
     public required Label timerText { get; init; }
-    public Label? coinsAmountText { get; init; }
-    public Label? gemsAmountText { get; init; }
+    public Label? coinsAmountText { get; internal set; }
+    public Label? gemsAmountText { get; internal set; }
     public string CpProgressPattern { get; init; } = "Cp {0}/{1}";
 
+    protected const float ProgressSeconds = 0.5f;
+
     private Tween? progressTween;
+
+    /// <summary>Gives a full view every button, the bar and the wallet, which the view asset builds as one block.</summary>
+    public void SetFullParts(FullHudParts parts)
+    {
+        (SettingsButton, SkipStageButton, ShopButton, SkinsButton) = (
+            parts.Settings,
+            parts.Skip,
+            parts.Shop,
+            parts.Skins
+        );
+        cpProgressSlider = parts.Bar;
+        (AddCoinsButton, coinsAmountText) = parts.Coins;
+        (AddGemsButton, gemsAmountText) = parts.Gems;
+    }
 
     protected override void OnBind(TViewModel viewModel)
     {
@@ -60,10 +74,11 @@ public abstract class LevelGamePanelView<TModel, TViewModel> : ScreenView<TViewM
 
     private void OnGems(string amount) => gemsAmountText?.Text = amount;
 
-    private void OnCPProgressChanged(float progress)
+    /// <summary>Moves the bar to the new progress over half a second and names the checkpoint.</summary>
+    protected virtual void OnCPProgressChanged(float progress)
     {
         progressTween?.Kill();
-        progressTween = cpProgressSlider.TweenValue(progress, ProgressSeconds).Eased(Ease.Linear);
+        progressTween = cpProgressSlider?.TweenValue(progress, ProgressSeconds).Eased(Ease.Linear);
         cpProgressText.Text = viewModel.GetCPProgressText(CpProgressPattern);
     }
 
@@ -71,6 +86,22 @@ public abstract class LevelGamePanelView<TModel, TViewModel> : ScreenView<TViewM
 
     private void RemoveSkipBtn() => SkipStageButton?.SceneObject.IsActive = false;
 }
+
+/// <summary>What the view asset sets on any level's full HUD after building it.</summary>
+public interface ILevelGamePanelView
+{
+    void SetFullParts(FullHudParts parts);
+}
+
+public sealed record FullHudParts(
+    Button Settings,
+    Button Skip,
+    Button Shop,
+    Button Skins,
+    Slider Bar,
+    (Button Add, Label Amount) Coins,
+    (Button Add, Label Amount) Gems
+);
 
 /// <summary>Puts a level's HUD under the scene canvas and registers it, closed, as the level's tab.</summary>
 public abstract class LevelGamePanelBinder<TModel, TViewModel, TView>(
@@ -80,7 +111,7 @@ public abstract class LevelGamePanelBinder<TModel, TViewModel, TView>(
     LevelReferences sceneReferences,
     TModel gamePanelModel,
     Engine.Injection.Container diContainer
-)
+) : ILevelPanelBinder
     where TModel : LevelGamePanelModel
     where TViewModel : LevelGamePanelVM<TModel>
     where TView : LevelGamePanelView<TModel, TViewModel>

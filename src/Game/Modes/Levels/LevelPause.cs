@@ -1,9 +1,11 @@
+using Engine.Audio;
 using Engine.Injection;
 using Game.Parkour.LeaveLvl;
 using Game.Parkour.PausePanel.UI;
 using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Settings;
 using Game.Root;
+using Game.Root.Audio;
 using Game.Root.UI;
 using R3;
 
@@ -17,10 +19,14 @@ namespace Game.Modes.Levels;
 public abstract class LevelPauseModel(
     TabsHandler tabsHandler,
     IScenesLoader scenesLoader,
+    IAudioPlayer<SoundClip> audioPlayer,
     LevelReferences sceneReferences,
     RestartLvlDialogModel restartLvlDialog
 ) : ScreenModel
 {
+    /// <summary>Held for the pause's own sounds; the pause makes none yet.</summary>
+    internal IAudioPlayer<SoundClip> AudioPlayer { get; } = audioPlayer;
+
     /// <summary>The player's controls, once they exist.</summary>
     public PausableInput? Input { get; set; }
 
@@ -60,7 +66,8 @@ public abstract class LevelPauseModel(
     protected abstract void ClearProgress();
 }
 
-public sealed class LevelPauseVM(LevelPauseModel model) : ScreenVM(model)
+/// <summary>Passes the pause's four buttons on, the first press of any 0.3 s alone.</summary>
+public abstract class LevelPauseVM(LevelPauseModel model) : ScreenVM(model)
 {
     public Subject<Unit> BackInput { get; } = new();
     public Subject<Unit> SettingsInput { get; } = new();
@@ -93,24 +100,33 @@ public sealed class LevelPauseVM(LevelPauseModel model) : ScreenVM(model)
 }
 
 /// <summary>Registers the pause under its level's own model type, by which the HUD opens it.</summary>
-public sealed class LevelPauseBinder<TModel>(
+public abstract class LevelPauseBinder<TModel, TViewModel>(
     TabsHandler tabsHandler,
     IAssetProvider assetProvider,
     LevelReferences sceneReferences,
     TModel pausePanelModel,
     Container diContainer
-)
+) : ILevelPanelBinder
     where TModel : LevelPauseModel
+    where TViewModel : LevelPauseVM
 {
+    public TModel PausePanelModel => pausePanelModel;
+
     public async Task Init()
     {
         var template = await assetProvider.LoadTemplate<PausePanelViewBase>(AssetsKeys.PausePanel);
-        var view = template.Instantiate(sceneReferences.SceneCanvas.Transform);
-        var viewModel = new LevelPauseVM(pausePanelModel);
+        BindView(template.Instantiate(sceneReferences.SceneCanvas.Transform));
+    }
+
+    protected abstract TViewModel CreateViewModel(TModel model);
+
+    private void BindView(PausePanelViewBase pausePanelView)
+    {
+        var viewModel = CreateViewModel(pausePanelModel);
         viewModel.Init();
         diContainer.BindInstance<ISceneDisposable>(viewModel);
         pausePanelModel.Init();
-        view.Bind(
+        pausePanelView.Bind(
             viewModel.Opening,
             viewModel.Closing,
             viewModel.BackInput,
@@ -122,26 +138,41 @@ public sealed class LevelPauseBinder<TModel>(
     }
 }
 
-public sealed class LevelSkipStageBinder<TPlayer, TModel>(
+/// <summary>Puts the skip offer under the scene canvas; the entry point hands its model the player once spawned.</summary>
+public abstract class LevelSkipStageBinder<TPlayer, TModel>(
     TabsHandler tabsHandler,
     TModel skipStageModel,
     LevelReferences sceneReferences,
     IAssetProvider assetProvider,
     Container diContainer
-)
+) : ILevelPanelBinder
     where TPlayer : LevelPlayerBase
     where TModel : Course.SkipStageModelBase<TPlayer>
 {
+    public TModel SkipStageModel => skipStageModel;
+
     public async Task Init()
     {
         var template = await assetProvider.LoadTemplate<Parkour.SkipStage.UI.SkipStageViewBase>(
             AssetsKeys.SkipStagePopUp
         );
-        var view = template.Instantiate(sceneReferences.SceneCanvas.Transform);
-        var viewModel = new Course.SkipStageVM<TPlayer>(skipStageModel);
+        BindView(template.Instantiate(sceneReferences.SceneCanvas.Transform));
+    }
+
+    protected abstract Course.SkipStageVM<TPlayer> CreateViewModel(TModel model);
+
+    private void BindView(Parkour.SkipStage.UI.SkipStageViewBase skipStageView)
+    {
+        var viewModel = CreateViewModel(skipStageModel);
         viewModel.Init();
         diContainer.BindInstance<ISceneDisposable>(viewModel);
-        view.Bind(viewModel.OpeningEvent, viewModel.ClosingEvent, viewModel.CloseInput, viewModel.SkipInput);
+        skipStageView.Bind(viewModel.OpeningEvent, viewModel.ClosingEvent, viewModel.CloseInput, viewModel.SkipInput);
         tabsHandler.RegisterPopUpModel(skipStageModel);
     }
+}
+
+/// <summary>One of a level's panels, which loads its view and registers its model.</summary>
+public interface ILevelPanelBinder
+{
+    Task Init();
 }

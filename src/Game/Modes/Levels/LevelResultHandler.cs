@@ -36,7 +36,7 @@ public abstract class LevelResultHandler<TEndPopUp>(
         resultRewardModel.SetRewards(sceneReferences.ResultRewardsContainer.GetRewards(1) ?? []);
         resultRewardModel.CloseEvent += OnRewardModelClosed;
         ClearProgress();
-        OpenAfter<ResultRewardModel>(sceneReferences.Level.ResultRewardPopUpDelay).Forget();
+        ShowRewardPopUpAfterDelay().Forget();
     }
 
     protected virtual void RecordBestTime() { }
@@ -46,8 +46,13 @@ public abstract class LevelResultHandler<TEndPopUp>(
     private void OnRewardModelClosed(Action? callback)
     {
         resultRewardModel.CloseEvent -= OnRewardModelClosed;
-        OpenAfter<TEndPopUp>(sceneReferences.Level.EndPopUpDelay).Forget();
+        ShowEndPopUpAfterDelay().Forget();
     }
+
+    private Task ShowRewardPopUpAfterDelay() =>
+        OpenAfter<ResultRewardModel>(sceneReferences.Level.ResultRewardPopUpDelay);
+
+    private Task ShowEndPopUpAfterDelay() => OpenAfter<TEndPopUp>(sceneReferences.Level.EndPopUpDelay);
 
     /// <summary>The wait belongs to the scene, so a pop-up due after the level is left never opens.</summary>
     private async Task OpenAfter<TPopUp>(float delay)

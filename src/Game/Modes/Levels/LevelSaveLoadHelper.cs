@@ -58,7 +58,8 @@ public abstract class LevelSaveLoadHelper<TRecord, TProxy> : CourseSaveLoadHelpe
 
     protected abstract TProxy CreateProxy(TRecord record, TRecord initData);
 
-    protected override async Task LoadLevelRecord(bool needToReset)
+    /// <summary>The level record, or a fresh one saved at once when it is missing or a reset is due.</summary>
+    protected async Task LoadLevelSave(bool needToReset)
     {
         var saving = await SaverLoader.LoadData<TRecord>(LevelKey).Within(Scene);
         if (needToReset || saving is null)

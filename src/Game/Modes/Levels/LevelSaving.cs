@@ -15,7 +15,7 @@ public abstract class LevelSaving
     }
 
     /// <summary>A copy with a list of its own.</summary>
-    public LevelSaving CopyRecord()
+    public LevelSaving Copy()
     {
         var copy = (LevelSaving)MemberwiseClone();
         copy.CollectedMoneyObjs = [.. CollectedMoneyObjs];

@@ -24,7 +24,7 @@ public abstract class LevelSavingProxy<TRecord> : IRunTimeRecord
     public Subject<int> NewCollectedMoneyObj { get; } = new();
     public ReadOnlyReactiveProperty<int> CollectedMoneyAmount => collectedMoneyAmount;
 
-    public TRecord DataOrigin => (TRecord)Live.CopyRecord();
+    public TRecord DataOrigin => (TRecord)Live.Copy();
 
     protected TRecord Live { get; private set; }
 
@@ -49,7 +49,7 @@ public abstract class LevelSavingProxy<TRecord> : IRunTimeRecord
     protected void ResetRecord()
     {
         var previous = Live;
-        Live = (TRecord)initData.CopyRecord();
+        Live = (TRecord)initData.Copy();
         Carry(previous, Live);
         SpendedMinutes.Value = initData.SpendedMinutes;
         SpendedSeconds.Value = initData.SpendedSeconds;

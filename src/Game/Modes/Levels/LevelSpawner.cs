@@ -73,13 +73,15 @@ public abstract class LevelSpawner<TPlayer, TBot> : ISceneDisposable
         for (var index = 0; index < count; index++)
         {
             var checkPoint = BotAssembler.PickCheckPoint(sceneReferences.CheckPoints, SavedCheckPointId, reach);
-            var steps = WayPointSteps(World.Rng.Range(0, settings.MaxSpawnWPOffset));
-            bots[index] = assembler.Spawn(botPrefab, checkPoint, steps, ConstructBot);
+            bots[index] = assembler.Spawn(botPrefab, checkPoint, construct: ConstructBot, drawSteps: DrawSteps);
         }
         return bots;
     }
 
     public void Dispose() => subscriptions.Dispose();
+
+    /// <summary>Drawn once the bot is named and dressed, so the draws keep their order.</summary>
+    private int DrawSteps() => WayPointSteps(World.Rng.Range(0, sceneReferences.Level.MaxSpawnWPOffset));
 
     /// <summary>How many waypoints past its checkpoint's first one a bot starts, for a draw below the offset.</summary>
     protected abstract int WayPointSteps(int draw);

@@ -26,12 +26,14 @@ public sealed class BotAssembler(
     /// <summary>Starts a bot so many waypoints on from the first one after a checkpoint.</summary>
     /// <param name="construct">Calls a mode's own <c>Construct</c> of the bot, given its input and nickname.</param>
     /// <param name="addInput">Adds a mode's own kind of input to the bot and constructs it.</param>
+    /// <param name="drawSteps">Draws the steps once the bot stands on its checkpoint, in place of the given steps.</param>
     public T Spawn<T>(
         Template<T> template,
         CheckPoint checkPoint,
         int wayPointSteps = 0,
         Action<T, BotInput, string>? construct = null,
-        Func<T, BotInput>? addInput = null
+        Func<T, BotInput>? addInput = null,
+        Func<int>? drawSteps = null
     )
         where T : BotPlayer
     {
@@ -47,7 +49,7 @@ public sealed class BotAssembler(
         input.Init();
         bot.SpawnRespawn();
 
-        var leg = LegAfter(checkPoint, wayPointSteps);
+        var leg = LegAfter(checkPoint, drawSteps?.Invoke() ?? wayPointSteps);
         if (leg.WayPoint is { } start)
             StandOn(start, bot);
         input.SetWayPoint(leg);

@@ -1,7 +1,5 @@
-using Engine.Injection;
-using Game.Modes.Course;
+using Game.Modes.Levels;
 using Game.Parkour.Outfits;
-using Game.Root.UI;
 
 namespace Game.ParkourLvl.Bots;
 
@@ -11,7 +9,4 @@ public sealed class ParkourLvlBotsFrequencyController(
     ParkourLvlSceneReferences sceneReferences,
     BotsNicknameBuilder nicknameBuilder,
     IBotsSkinMaker botsSkinMaker
-) : BotFrequencyControllerBase<ParkouristBotPlayer>(bots, player, sceneReferences, nicknameBuilder, botsSkinMaker)
-{
-    protected override void OnBotLeaves(ParkouristBotPlayer bot) => bot.OnLeaveLvl();
-}
+) : LevelBotsFrequencyController<ParkouristBotPlayer>(bots, player, sceneReferences, nicknameBuilder, botsSkinMaker);

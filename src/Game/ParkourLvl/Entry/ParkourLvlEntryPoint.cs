@@ -1,8 +1,10 @@
+using Engine.Audio;
 using Engine.Injection;
 using Game.Modes.Levels;
+using Game.Parkour.EndPanel;
+using Game.Parkour.Outfits;
 using Game.Parkour.Purchaser;
 using Game.Parkour.RestartLvlDialog;
-using Game.Parkour.Rewards;
 using Game.Parkour.Shop;
 using Game.ParkourLvl.Bots;
 using Game.ParkourLvl.PlayerScripts;
@@ -12,56 +14,75 @@ using Game.ParkourLvl.UI.Pause;
 using Game.ParkourLvl.UI.SkipStage;
 using Game.Root;
 using Game.Root.Advertising;
-using Game.Root.UI;
+using Game.Root.Audio;
 
 namespace Game.ParkourLvl.Entry;
 
 public sealed class ParkourLvlEntryPoint(Container diContainer)
-    : LevelEntryPoint<ParkouristPlayer, ParkouristBotPlayer, ParkourLvlPauseModel, ParkourLvlSkipStageModel>(
-        diContainer,
-        diContainer.Resolve<ParkourLvlSceneReferences>(),
-        diContainer.Resolve<ParkourLvlSaveLoadHelper>()
-    )
+    : LevelEntryPoint<
+        ParkouristPlayer,
+        ParkouristBotPlayer,
+        ParkourLvlPauseModel,
+        ParkourLvlPauseVM,
+        ParkourLvlSkipStageModel
+    >(diContainer, diContainer.Resolve<ParkourLvlSceneReferences>(), diContainer.Resolve<ParkourLvlSaveLoadHelper>())
 {
     private readonly ParkourLvlSceneReferences sceneReferences = diContainer.Resolve<ParkourLvlSceneReferences>();
     private readonly ParkourLvlSaveLoadHelper saveLoadHelper = diContainer.Resolve<ParkourLvlSaveLoadHelper>();
+
     protected override Type GamePanelType => typeof(ParkourLvlGamePanelModel);
 
     protected override LevelSpawner<ParkouristPlayer, ParkouristBotPlayer> CreateSpawner() =>
         new Spawner.BotsPlayerParkourLvlSpawner(DiContainer);
 
-    protected override Task InitGamePanel() =>
+    protected override ILevelPanelBinder CreateGamePanelBinder(AdvLimitController advLimit, ShopPanelModel shop) =>
         new ParkourLvlGamePanelBinder(
             SceneTabsHandler,
             AssetProvider,
             saveLoadHelper,
             sceneReferences,
-            DiContainer.Resolve<AdvLimitController>(),
-            DiContainer.Resolve<ShopPanelModel>(),
+            advLimit,
+            shop,
             DiContainer
-        ).Init();
+        );
 
-    protected override ParkourLvlPauseModel CreatePauseModel(IScenesLoader scenes, RestartLvlDialogModel restart) =>
-        new(SceneTabsHandler, scenes, saveLoadHelper, sceneReferences, restart);
+    protected override LevelPauseBinder<ParkourLvlPauseModel, ParkourLvlPauseVM> CreatePauseBinder(
+        IScenesLoader scenesLoader,
+        IAudioPlayer<SoundClip> audioPlayer,
+        RestartLvlDialogModel restartLvlDialog
+    ) =>
+        new ParkourLvlPauseBinder(
+            SceneTabsHandler,
+            AssetProvider,
+            sceneReferences,
+            scenesLoader,
+            audioPlayer,
+            saveLoadHelper,
+            restartLvlDialog,
+            DiContainer
+        );
 
-    protected override ParkourLvlSkipStageModel CreateSkipStageModel(PurchaseProcessor purchaseProcessor) =>
-        new(SceneTabsHandler, purchaseProcessor, sceneReferences);
+    protected override LevelSkipStageBinder<ParkouristPlayer, ParkourLvlSkipStageModel> CreateSkipStageBinder(
+        PurchaseProcessor purchaseProcessor
+    ) =>
+        new ParkourLvlSkipStageBinder(SceneTabsHandler, purchaseProcessor, sceneReferences, AssetProvider, DiContainer);
 
     protected override IReadOnlyList<int> CollectedCoins() =>
         saveLoadHelper.ParkourLvlSavingProxy.DataOrigin.CollectedMoneyObjs;
 
-    protected override void CreateControllers(ParkouristPlayer player, ParkouristBotPlayer[] bots)
-    {
-        var (nicknames, skinMaker) = BotServices();
-        var botFrequency = new ParkourLvlBotsFrequencyController(bots, player, sceneReferences, nicknames, skinMaker);
-        Bind(botFrequency, botFrequency.Init);
-        var resultHandler = new ResultHandler.ParkourLvlResultHandler(
+    protected override LevelBotsFrequencyController<ParkouristBotPlayer> CreateBotsFrequencyController(
+        ParkouristPlayer player,
+        ParkouristBotPlayer[] bots,
+        BotsNicknameBuilder nicknameBuilder,
+        IBotsSkinMaker botsSkinMaker
+    ) => new ParkourLvlBotsFrequencyController(bots, player, sceneReferences, nicknameBuilder, botsSkinMaker);
+
+    protected override LevelResultHandler<EndPopUpModel> CreateResultHandler(ParkouristPlayer player) =>
+        new ResultHandler.ParkourLvlResultHandler(
             player,
             SceneTabsHandler,
             saveLoadHelper,
             ResultRewardModel,
             sceneReferences
         );
-        Bind(resultHandler, resultHandler.Init);
-    }
 }

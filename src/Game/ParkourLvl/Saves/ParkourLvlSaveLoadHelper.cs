@@ -31,12 +31,16 @@ public sealed class ParkourLvlSaveLoadHelper(
     protected override ParkourLvlSavingProxy CreateProxy(ParkourLvlSaving record, ParkourLvlSaving initData) =>
         new(record, initData);
 
+    protected override Task LoadLevelRecord(bool needToReset) => LoadParkourLvlSave(needToReset);
+
     protected override void HandleLoadedSaves()
     {
         base.HandleLoadedSaves();
         SavesSubscriptions.Add(LevelProxy.NewCollectedMoneyObj.Subscribe(_ => OnMOCollected()));
         SavesSubscriptions.Add(LevelProxy.BestSeconds.Subscribe(_ => SaveLevelRecord()));
     }
+
+    private Task LoadParkourLvlSave(bool needToReset) => LoadLevelSave(needToReset);
 
     private void OnMOCollected()
     {

@@ -13,7 +13,7 @@ public sealed class VexholdBot : BotPlayer
         if (leaveVFX is null)
             return;
 
-        var effect = leaveVFX();
-        leaveVFX.Spawn(PlayerTransform.Position, effect.Transform.Rotation);
+        // The puff keeps its own rotation.
+        leaveVFX.Spawn(PlayerTransform.Position);
     }
 }

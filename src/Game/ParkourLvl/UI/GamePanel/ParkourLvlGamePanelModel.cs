@@ -25,8 +25,10 @@ public sealed class ParkourLvlGamePanelModel(
         shopPanelModel
     )
 {
-    public int BestSeconds => saveLoadHelper.ParkourLvlSavingProxy.BestSeconds.Value;
-    public int BestMinutes => saveLoadHelper.ParkourLvlSavingProxy.BestMinutes.Value;
+    public int BestSeconds => parkourLvlSaving.BestSeconds.Value;
+    public int BestMinutes => parkourLvlSaving.BestMinutes.Value;
+
+    private ParkourLvlSavingProxy parkourLvlSaving => saveLoadHelper.ParkourLvlSavingProxy;
 
     public override void OnPauseInput() => tabsHandler.OpenTab<ParkourLvlPauseModel>();
 

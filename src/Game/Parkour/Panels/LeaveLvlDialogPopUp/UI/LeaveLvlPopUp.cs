@@ -7,33 +7,17 @@ using R3;
 
 namespace Game.Parkour.LeaveLvl.UI;
 
-public sealed class LeaveLvlVM(LeaveLvlModel leaveLvlModel) : ScreenVM(leaveLvlModel)
+public sealed class LeaveLvlVM(LeaveLvlModel leaveLvlModel)
+    : ConfirmDialogVM(leaveLvlModel, leaveLvlModel.OnCloseInput, leaveLvlModel.LeaveLevel)
 {
-    public Subject<Unit> CloseInput { get; } = new();
-    public Subject<Unit> LeaveInput { get; } = new();
-
-    public override void Init()
-    {
-        OnPress(CloseInput, leaveLvlModel.OnCloseInput);
-        OnPress(LeaveInput, leaveLvlModel.LeaveLevel);
-    }
+    public Subject<Unit> LeaveInput => ConfirmInput;
 }
 
-public sealed class LeaveLvlView : ScreenView<LeaveLvlVM>
+public sealed class LeaveLvlView : ConfirmDialogView<LeaveLvlVM>
 {
     internal Button leaveLvlButton = null!;
-    internal Button closeButton = null!;
 
-    protected override void OnBind(LeaveLvlVM viewModel)
-    {
-        base.OnBind(viewModel);
-        leaveLvlButton.Clicked += OnLeaveLvlBtn;
-        closeButton.Clicked += OnCloseBtn;
-    }
-
-    private void OnLeaveLvlBtn() => viewModel.LeaveInput.OnNext(Unit.Default);
-
-    private void OnCloseBtn() => viewModel.CloseInput.OnNext(Unit.Default);
+    protected override Button ConfirmButton => leaveLvlButton;
 }
 
 public sealed class LeaveLvlPopUpBinder(

@@ -51,6 +51,14 @@ public static class GreenRedTemplates
         world.Assets.AddTemplate(AssetsKeys.AIGuardian, BotGuardian);
     }
 
+    /// <summary>A tracer's streak, which the soldiers' instant shots leave unused for now.</summary>
+    public static Bullet Tracer()
+    {
+        var root = new SceneObject("Bullet");
+        var trail = root.Add(new Trail { Width = 0.12f, Color = Toy.Yellow.WithAlpha(0.8f) });
+        return root.Add(new Bullet { trailRenderer = trail });
+    }
+
     public static Laser Laser()
     {
         var root = new SceneObject("Laser");
@@ -159,7 +167,7 @@ public static class GreenRedTemplates
                 rotLerp = 20f,
             }
         );
-        var sight = skin.SkinAnimator.Skeleton[Bones.RightHand].SceneObject.Find("Muzzle")!;
+        var sight = Muzzle(skin).SceneObject;
         var glint = sight.AddChild("Scope");
         glint.Add(new MeshRenderer(ScopeGlint, Finishes.Glowing));
         glint.IsActive = false;
@@ -180,6 +188,9 @@ public static class GreenRedTemplates
             BoneRotateObject = glint,
             BloodParticlePrefab = Effects.PaintSplash,
             feetTransform = root.AddChild("FeetMarker", Feet).Transform,
+            BulletPrefab = Tracer,
+            MuzzleTransform = sight.Transform,
+            RotSpeed = RotSpeed,
         };
         return root.Add(guardian);
     }
@@ -196,9 +207,15 @@ public static class GreenRedTemplates
                 BloodParticlePrefab = Effects.PaintSplash,
                 feetTransform = root.AddChild("FeetMarker", Feet).Transform,
                 sightDirectionTransform = skin.Transform,
+                BulletPrefab = Tracer,
+                MuzzleTransform = Muzzle(skin),
+                RotSpeed = RotSpeed,
             }
         );
     }
+
+    private static Transform Muzzle(Game.Root.Skins.Skin skin) =>
+        skin.SkinAnimator.Skeleton[Bones.RightHand].SceneObject.Find("Muzzle")!.Transform;
 
     private static (SceneObject Root, Body Body, Game.Root.Skins.Skin Skin) Soldier(string name)
     {

@@ -135,12 +135,13 @@ public static class GreenRedTemplates
     {
         var view = survivor.AddChild("SurvivorCamera");
         view.Add(new VirtualCamera());
-        // High behind the survivor and aimed above it, so that the field and the doll show over the crowd.
+        // High behind the survivor and aimed well above it, so that the doll and the towers show over the crowd and
+        // under the period HUD at the top of the picture.
         var rig = view.Add(
             new FreeLookRig
             {
                 Follow = survivor.Transform,
-                AimOffset = Vector3.Up * 3f,
+                AimOffset = Vector3.Up * 4.5f,
                 MiddleOrbit = new(6.5f, 11f),
             }
         );

@@ -124,6 +124,53 @@ public sealed class GreenRedRulesTests
         Assert.InRange(Time.Seconds - redStart, 1.4, 1.6);
         Assert.Equal(gameTime, game.Clock.GameTimeRemained);
         Assert.Empty(game.Guardian.PlayersToDestroyMap);
+        // The fast-forward ends with the red period that it cut short.
+        Assert.Equal(1f, game.Clock.PeriodTimer.Speed);
+    }
+
+    [Theory]
+    [InlineData(GameModeType.Survivor)]
+    [InlineData(GameModeType.Guardian)]
+    public void Every_survivor_point_but_the_last_is_taken_and_the_player_never_joins_last(GameModeType role)
+    {
+        using var game = GreenRedGame.Start(role);
+        var points = game.Resolve<GRLSceneReferences>().SurvivorsSpawnPoints;
+        var survivors = game.EntryPoint.Survivors;
+
+        static bool Stands(Player survivor, Transform point) =>
+            Vector3.Distance(survivor.PlayerTransform.Position, point.Position) < 0.5f;
+
+        Assert.All(points[..^1], point => Assert.Single(survivors, survivor => Stands(survivor, point)));
+        Assert.DoesNotContain(survivors, survivor => Stands(survivor, points[^1]));
+        Assert.Equal(Enumerable.Range(0, survivors.Length), survivors.Select(survivor => survivor.Id));
+        if (role == GameModeType.Survivor)
+            Assert.NotEqual(survivors.Length - 1, game.Survivor.Id);
+    }
+
+    [Fact]
+    public void A_click_quicker_than_the_zoom_shoots_without_zooming()
+    {
+        using var game = GreenRedGame.Start(GameModeType.Guardian);
+        var lens = game.Guardian.GuardianCamera!.virtualCamera;
+        var bullets = game.Guardian.BulletsCount;
+        var sky = new Vector2(Screen.Size.X / 2f, Screen.Size.Y * 0.97f);
+        var zoomed = false;
+
+        game.Host.World.Input.MovePointer(sky);
+        game.Host.World.Input.SetButton(MouseButton.Left, true);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Host.Step();
+            zoomed |= lens.FieldOfView < GuardianMovement.NormalCamFOV;
+        }
+        game.Host.World.Input.SetButton(MouseButton.Left, false);
+        game.Host.Run(1f);
+        zoomed |= lens.FieldOfView < GuardianMovement.NormalCamFOV;
+
+        Assert.False(zoomed);
+        Assert.Equal(bullets - 1, game.Guardian.BulletsCount);
+        Assert.False(game.Guardian.IsAiming);
+        Assert.Equal("", game.Result);
     }
 
     [Fact]

@@ -116,16 +116,29 @@ public sealed class GreenRedRulesTests
 
         foreach (var bot in game.Bots)
             bot.OnEnd();
+        var doll = game.Resolve<GRLSceneReferences>().Doll;
+        Assert.False(doll.IsRotated);
         game.RunUntil(PeriodType.Red);
+        Assert.True(doll.IsRotated);
         var gameTime = game.Clock.GameTimeRemained;
         var redStart = Time.Seconds;
-        game.RunUntil(PeriodType.Green, 31f);
+        var turnedBackInRed = false;
+        game.Host.RunUntil(
+            () =>
+            {
+                turnedBackInRed |= game.Clock.CurrentPeriod == PeriodType.Red && !doll.IsRotated;
+                return game.Clock.CurrentPeriod == PeriodType.Green;
+            },
+            31f
+        );
 
         Assert.InRange(Time.Seconds - redStart, 1.4, 1.6);
         Assert.Equal(gameTime, game.Clock.GameTimeRemained);
         Assert.Empty(game.Guardian.PlayersToDestroyMap);
-        // The fast-forward ends with the red period that it cut short.
+        // The fast-forward ends with the red period that it cut short, and only green turns the doll away.
         Assert.Equal(1f, game.Clock.PeriodTimer.Speed);
+        Assert.False(turnedBackInRed);
+        Assert.False(doll.IsRotated);
     }
 
     [Theory]

@@ -227,6 +227,32 @@ public sealed class GreenRedRulesTests
         Assert.InRange(game.Guardian.GuardianCamera!.CamRot.X, -20f, 0f);
     }
 
+    [Theory]
+    [InlineData(0, 1280, 720)]
+    [InlineData(12, 1280, 720)]
+    [InlineData(24, 1280, 720)]
+    [InlineData(12, 1890, 810)]
+    [InlineData(12, 1024, 768)]
+    public void Pressing_on_a_survivor_zooms_in_on_it(int index, int width, int height)
+    {
+        using var game = GreenRedGame.Start(GameModeType.Guardian);
+        game.Host.Resize(width, height);
+        game.Host.Step();
+        foreach (var bot in game.Bots)
+            bot.OnEnd();
+        var survivor = game.EntryPoint.Survivors[index];
+        var camera = Engine.Rendering.Camera.Main!;
+
+        game.Host.World.Input.MovePointer(camera.ToScreen(survivor.PlayerTransform.Position)!.Value);
+        game.Host.World.Input.SetButton(MouseButton.Left, true);
+        game.Host.Run(1f);
+
+        Assert.True(game.Guardian.Movement is GuardianMovement { IsAim: true });
+        var off = camera.ToScreen(survivor.PlayerTransform.Position)!.Value - Screen.Size / 2f;
+        // Within the crosshair, which is a tenth of the picture's height across.
+        Assert.InRange(off.Length(), 0f, Screen.Size.Y / 20f);
+    }
+
     [Fact]
     public void The_same_drag_turns_the_sights_as_far_at_any_frame_rate()
     {

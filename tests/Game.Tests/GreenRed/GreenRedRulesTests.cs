@@ -302,6 +302,31 @@ public sealed class GreenRedRulesTests
         Assert.Equal(Vector2.Zero, input.GetRotationDirection());
     }
 
+    [Theory]
+    [InlineData(0, 10f)]
+    [InlineData(1, 5f)]
+    [InlineData(2, 3f)]
+    [InlineData(3, 3f)]
+    public void Each_press_of_the_crouch_key_goes_a_posture_lower_and_slower(int presses, float speed)
+    {
+        using var game = GreenRedGame.Start(GameModeType.Survivor);
+        // Nobody runs into the player from behind.
+        foreach (var bot in game.Bots)
+            bot.OnEnd();
+        var body = game.Survivor.PlayerRigidBody;
+        for (var press = 0; press < presses; press++)
+        {
+            game.Host.Tap(Key.LeftControl);
+            game.Host.Step(2);
+        }
+
+        game.Host.Press(Key.W);
+        game.Host.Run(0.2f);
+
+        // Friction takes a little of the speed within each step, 0.4 units a second.
+        Assert.InRange(body.Velocity.Flat.Length(), speed - 0.5f, speed);
+    }
+
     [Fact]
     public void A_survivor_who_is_out_stands_still_on_screen_and_keeps_the_posture_it_went_out_in()
     {

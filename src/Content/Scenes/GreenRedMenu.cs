@@ -36,15 +36,16 @@ public static class GreenRedMenu
         scenery.Place(Kit.Disc(meadow, 22f), Vector3.Zero);
         var doll = scenery.AddChild("Doll");
         doll.Add(new MeshRenderer(NestingDoll.Model.Mesh, NestingDoll.Model.Materials) { IsStatic = true });
-        doll.Transform.Position = new(-4f, 0f, 6f);
-        doll.Transform.Rotation = Quaternion.Euler(0f, -20f, 0f);
+        // Right of the panel, which takes the left of the picture, the doll looking at the camera.
+        doll.Transform.Position = new(15f, 0f, 10f);
+        doll.Transform.Rotation = Quaternion.Euler(0f, 10f, 0f);
         var soldier = root.AddChild(SkinTemplates.Guardian());
-        soldier.Transform.Position = new(9f, Figure.Height / 2f, -6f);
+        soldier.Transform.Position = new(6f, Figure.Height / 2f, -8f);
         soldier.Transform.Rotation = Quaternion.Euler(0f, 200f, 0f);
-        scenery.Place(Kit.StackingRings(), new(15f, 0f, 4f), scale: 1.3f);
-        scenery.Place(Kit.ToyBlock(Toy.Blue, 4f), new(-15f, 2f, -4f), yaw: 20f);
-        scenery.Place(Kit.BeachBall(2f), new(3f, 2f, -12f));
-        scenery.Place(Kit.BalloonBunch(), new(-13f, 0f, 10f));
+        scenery.Place(Kit.StackingRings(), new(21f, 0f, -2f), scale: 1.1f);
+        scenery.Place(Kit.ToyBlock(Toy.Blue, 4f), new(-6f, 2f, 12f), yaw: 20f);
+        scenery.Place(Kit.BeachBall(1.5f), new(13f, 1.5f, -6f));
+        scenery.Place(Kit.BalloonBunch(), new(4f, 0f, 16f));
 
         var canvas = root.AddSceneCanvas();
         Panel(root, canvas);

@@ -51,6 +51,14 @@ public static class GreenRedTemplates
         world.Assets.AddTemplate(AssetsKeys.AIGuardian, BotGuardian);
     }
 
+    /// <summary>A tracer's streak, which the soldiers' instant shots leave unused for now.</summary>
+    public static Bullet Tracer()
+    {
+        var root = new SceneObject("Bullet");
+        var trail = root.Add(new Trail { Width = 0.12f, Color = Toy.Yellow.WithAlpha(0.8f) });
+        return root.Add(new Bullet { trailRenderer = trail });
+    }
+
     public static Laser Laser()
     {
         var root = new SceneObject("Laser");
@@ -127,12 +135,13 @@ public static class GreenRedTemplates
     {
         var view = survivor.AddChild("SurvivorCamera");
         view.Add(new VirtualCamera());
-        // High behind the survivor and aimed above it, so that the field and the doll show over the crowd.
+        // High behind the survivor and aimed well above it, so that the doll and the towers show over the crowd and
+        // under the period HUD at the top of the picture.
         var rig = view.Add(
             new FreeLookRig
             {
                 Follow = survivor.Transform,
-                AimOffset = Vector3.Up * 3f,
+                AimOffset = Vector3.Up * 4.5f,
                 MiddleOrbit = new(6.5f, 11f),
             }
         );
@@ -159,7 +168,7 @@ public static class GreenRedTemplates
                 rotLerp = 20f,
             }
         );
-        var sight = skin.SkinAnimator.Skeleton[Bones.RightHand].SceneObject.Find("Muzzle")!;
+        var sight = Muzzle(skin).SceneObject;
         var glint = sight.AddChild("Scope");
         glint.Add(new MeshRenderer(ScopeGlint, Finishes.Glowing));
         glint.IsActive = false;
@@ -180,6 +189,9 @@ public static class GreenRedTemplates
             BoneRotateObject = glint,
             BloodParticlePrefab = Effects.PaintSplash,
             feetTransform = root.AddChild("FeetMarker", Feet).Transform,
+            BulletPrefab = Tracer,
+            MuzzleTransform = sight.Transform,
+            RotSpeed = RotSpeed,
         };
         return root.Add(guardian);
     }
@@ -196,9 +208,15 @@ public static class GreenRedTemplates
                 BloodParticlePrefab = Effects.PaintSplash,
                 feetTransform = root.AddChild("FeetMarker", Feet).Transform,
                 sightDirectionTransform = skin.Transform,
+                BulletPrefab = Tracer,
+                MuzzleTransform = Muzzle(skin),
+                RotSpeed = RotSpeed,
             }
         );
     }
+
+    private static Transform Muzzle(Game.Root.Skins.Skin skin) =>
+        skin.SkinAnimator.Skeleton[Bones.RightHand].SceneObject.Find("Muzzle")!.Transform;
 
     private static (SceneObject Root, Body Body, Game.Root.Skins.Skin Skin) Soldier(string name)
     {

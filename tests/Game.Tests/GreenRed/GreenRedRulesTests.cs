@@ -116,14 +116,74 @@ public sealed class GreenRedRulesTests
 
         foreach (var bot in game.Bots)
             bot.OnEnd();
+        var doll = game.Resolve<GRLSceneReferences>().Doll;
+        Assert.False(doll.IsRotated);
         game.RunUntil(PeriodType.Red);
+        Assert.True(doll.IsRotated);
         var gameTime = game.Clock.GameTimeRemained;
         var redStart = Time.Seconds;
-        game.RunUntil(PeriodType.Green, 31f);
+        var turnedBackInRed = false;
+        game.Host.RunUntil(
+            () =>
+            {
+                turnedBackInRed |= game.Clock.CurrentPeriod == PeriodType.Red && !doll.IsRotated;
+                return game.Clock.CurrentPeriod == PeriodType.Green;
+            },
+            31f
+        );
 
         Assert.InRange(Time.Seconds - redStart, 1.4, 1.6);
         Assert.Equal(gameTime, game.Clock.GameTimeRemained);
         Assert.Empty(game.Guardian.PlayersToDestroyMap);
+        // The fast-forward ends with the red period that it cut short, and only green turns the doll away.
+        Assert.Equal(1f, game.Clock.PeriodTimer.Speed);
+        Assert.False(turnedBackInRed);
+        Assert.False(doll.IsRotated);
+    }
+
+    [Theory]
+    [InlineData(GameModeType.Survivor)]
+    [InlineData(GameModeType.Guardian)]
+    public void Every_survivor_point_but_the_last_is_taken_and_the_player_never_joins_last(GameModeType role)
+    {
+        using var game = GreenRedGame.Start(role);
+        var points = game.Resolve<GRLSceneReferences>().SurvivorsSpawnPoints;
+        var survivors = game.EntryPoint.Survivors;
+
+        static bool Stands(Player survivor, Transform point) =>
+            Vector3.Distance(survivor.PlayerTransform.Position, point.Position) < 0.5f;
+
+        Assert.All(points[..^1], point => Assert.Single(survivors, survivor => Stands(survivor, point)));
+        Assert.DoesNotContain(survivors, survivor => Stands(survivor, points[^1]));
+        Assert.Equal(Enumerable.Range(0, survivors.Length), survivors.Select(survivor => survivor.Id));
+        if (role == GameModeType.Survivor)
+            Assert.NotEqual(survivors.Length - 1, game.Survivor.Id);
+    }
+
+    [Fact]
+    public void A_click_quicker_than_the_zoom_shoots_without_zooming()
+    {
+        using var game = GreenRedGame.Start(GameModeType.Guardian);
+        var lens = game.Guardian.GuardianCamera!.virtualCamera;
+        var bullets = game.Guardian.BulletsCount;
+        var sky = new Vector2(Screen.Size.X / 2f, Screen.Size.Y * 0.97f);
+        var zoomed = false;
+
+        game.Host.World.Input.MovePointer(sky);
+        game.Host.World.Input.SetButton(MouseButton.Left, true);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Host.Step();
+            zoomed |= lens.FieldOfView < GuardianMovement.NormalCamFOV;
+        }
+        game.Host.World.Input.SetButton(MouseButton.Left, false);
+        game.Host.Run(1f);
+        zoomed |= lens.FieldOfView < GuardianMovement.NormalCamFOV;
+
+        Assert.False(zoomed);
+        Assert.Equal(bullets - 1, game.Guardian.BulletsCount);
+        Assert.False(game.Guardian.IsAiming);
+        Assert.Equal("", game.Result);
     }
 
     [Fact]
@@ -165,6 +225,32 @@ public sealed class GreenRedRulesTests
 
         // Still looking up, as it was: read as 0 to 360, the pitch would have been held fully down, at 55.
         Assert.InRange(game.Guardian.GuardianCamera!.CamRot.X, -20f, 0f);
+    }
+
+    [Theory]
+    [InlineData(0, 1280, 720)]
+    [InlineData(12, 1280, 720)]
+    [InlineData(24, 1280, 720)]
+    [InlineData(12, 1890, 810)]
+    [InlineData(12, 1024, 768)]
+    public void Pressing_on_a_survivor_zooms_in_on_it(int index, int width, int height)
+    {
+        using var game = GreenRedGame.Start(GameModeType.Guardian);
+        game.Host.Resize(width, height);
+        game.Host.Step();
+        foreach (var bot in game.Bots)
+            bot.OnEnd();
+        var survivor = game.EntryPoint.Survivors[index];
+        var camera = Engine.Rendering.Camera.Main!;
+
+        game.Host.World.Input.MovePointer(camera.ToScreen(survivor.PlayerTransform.Position)!.Value);
+        game.Host.World.Input.SetButton(MouseButton.Left, true);
+        game.Host.Run(1f);
+
+        Assert.True(game.Guardian.Movement is GuardianMovement { IsAim: true });
+        var off = camera.ToScreen(survivor.PlayerTransform.Position)!.Value - Screen.Size / 2f;
+        // Within the crosshair, which is a tenth of the picture's height across.
+        Assert.InRange(off.Length(), 0f, Screen.Size.Y / 20f);
     }
 
     [Fact]
@@ -214,6 +300,31 @@ public sealed class GreenRedRulesTests
         Assert.Equal(bullets, game.Guardian.BulletsCount);
         Assert.False(game.Guardian.IsAiming);
         Assert.Equal(Vector2.Zero, input.GetRotationDirection());
+    }
+
+    [Theory]
+    [InlineData(0, 10f)]
+    [InlineData(1, 5f)]
+    [InlineData(2, 3f)]
+    [InlineData(3, 3f)]
+    public void Each_press_of_the_crouch_key_goes_a_posture_lower_and_slower(int presses, float speed)
+    {
+        using var game = GreenRedGame.Start(GameModeType.Survivor);
+        // Nobody runs into the player from behind.
+        foreach (var bot in game.Bots)
+            bot.OnEnd();
+        var body = game.Survivor.PlayerRigidBody;
+        for (var press = 0; press < presses; press++)
+        {
+            game.Host.Tap(Key.LeftControl);
+            game.Host.Step(2);
+        }
+
+        game.Host.Press(Key.W);
+        game.Host.Run(0.2f);
+
+        // Friction takes a little of the speed within each step, 0.4 units a second.
+        Assert.InRange(body.Velocity.Flat.Length(), speed - 0.5f, speed);
     }
 
     [Fact]

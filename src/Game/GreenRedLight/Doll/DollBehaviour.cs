@@ -18,6 +18,12 @@ public sealed class DollBehaviour : Component
     /// <summary>Seconds of green left when the doll turns round.</summary>
     internal float timeBeforeRotate;
 
+    // What the doll's turn once went by; the animator's "Rotate" turns it now, so nothing reads these.
+    internal Transform? transformForRotate;
+
+    /// <summary>Seconds.</summary>
+    internal float animationDuration;
+
     private readonly Dictionary<int, (Laser Laser, Player Player, Action Handler)> playerLasers = [];
     private readonly CompositeDisposable disposables = [];
     private GRLGameController? gameController;

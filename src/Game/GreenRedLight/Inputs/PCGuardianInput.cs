@@ -13,6 +13,7 @@ public sealed class PCGuardianInput : Component, IGuardianInput
     /// <summary>What the look delta is, per unit of the mouse's axes.</summary>
     private const float LookModifier = 10f;
 
+    private Camera? mainCamera;
     private Vector2 rotationInput;
     private bool inited;
 
@@ -50,7 +51,7 @@ public sealed class PCGuardianInput : Component, IGuardianInput
 
         if (Mouse.WentDown())
         {
-            if (Camera.Main is { } camera)
+            if (SightsCamera.Keep(ref mainCamera) is { } camera)
                 SetNewRotation?.Invoke(Quaternion.Looking(camera.RayThrough(Mouse.Position).Direction).EulerAngles);
             OnStartAimInput?.Invoke();
         }

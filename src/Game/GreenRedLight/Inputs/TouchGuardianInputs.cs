@@ -13,6 +13,7 @@ public sealed class TouchGuardianInput : Component, IGuardianInput
     internal Button jumpBtn = null!;
     internal SceneObject moveInputPanel = null!;
 
+    private Camera? mainCamera;
     private Vector2 rotationInput;
     private int activeTouchId = NoTouch;
 
@@ -40,7 +41,7 @@ public sealed class TouchGuardianInput : Component, IGuardianInput
             {
                 moveInputPanel.IsActive = false;
                 activeTouchId = touch.FingerId;
-                if (Camera.Main is { } camera)
+                if (SightsCamera.Keep(ref mainCamera) is { } camera)
                     SetNewRotation?.Invoke(Quaternion.Looking(camera.RayThrough(touch.Position).Direction).EulerAngles);
                 OnStartAimInput?.Invoke();
                 continue;

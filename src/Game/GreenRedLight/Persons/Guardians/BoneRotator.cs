@@ -9,6 +9,9 @@ public sealed class BoneRotator : Component
     internal bool lockAxisX;
     internal bool lockAxisY;
 
+    /// <summary>A further turn that nothing applies: the bone follows the look by <see cref="boneOffset"/> alone.</summary>
+    internal Vector3 offset;
+
     protected override void OnAfterFrame()
     {
         var bone = boneTransform.EulerAngles;

@@ -18,6 +18,12 @@ public class Guardian : Component
     internal Template<Particles> BloodParticlePrefab = null!;
     internal Transform feetTransform = null!;
 
+    // The tracer's template, the muzzle that it would leave and a turning rate: shots are instant rays, and the sights
+    // turn the body, so nothing reads these yet.
+    internal Template<Bullet>? BulletPrefab;
+    internal Transform? MuzzleTransform;
+    internal float RotSpeed;
+
     protected IGuardianInput? input;
     protected IGuardianMovement? movement;
     protected IGuardianVisualHandler visualHandler = null!;

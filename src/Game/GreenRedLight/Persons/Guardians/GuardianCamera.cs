@@ -1,4 +1,5 @@
 using Engine.Cameras;
+using Engine.Physics;
 
 namespace Game.GRL.Persons.Guardians;
 
@@ -15,6 +16,12 @@ public sealed class GuardianCamera : Component, IGuardianCamera
     /// would turn the aim further at a low frame rate than at a high one.
     /// </summary>
     private const float DragFrame = 1f / 60f;
+
+    /// <summary>How far a press looks for what it is on, as far as a shot reaches.</summary>
+    private const float PressReach = 500f;
+
+    /// <summary>How often the pivot's turn is corrected for the lens's offset; each leaves a small share of the error.</summary>
+    private const int PressRefinements = 4;
 
     internal VirtualCamera virtualCamera = null!;
     internal Transform camTarget = null!;
@@ -73,6 +80,7 @@ public sealed class GuardianCamera : Component, IGuardianCamera
 
     public void SetNewRot(Vector3 euler)
     {
+        euler = OnPressed(euler);
         if (euler.X > 180f)
             euler.X -= 360f;
         euler.Y = Math.Clamp(euler.Y, minRotationY, maxRotationY);
@@ -91,6 +99,24 @@ public sealed class GuardianCamera : Component, IGuardianCamera
     {
         camRot = Signed(camTarget.EulerAngles);
         SetNormalSensitivity();
+    }
+
+    /// <summary>
+    /// The pivot's turn at which the lens looks at what the press was on: whatever a look from the lens in the given
+    /// direction meets. The lens sits over the shoulder, off the pivot, so turned to the look as it stands it would
+    /// look past the pressed survivor by that offset, which the zoom makes a good part of the picture.
+    /// </summary>
+    private Vector3 OnPressed(Vector3 euler)
+    {
+        var lens = virtualCamera.Transform.Position;
+        var look = Quaternion.Euler(euler);
+        var pressed = Cast.Ray(lens, look * Vector3.Forward, PressReach, GuardianMovement.ShotLayers, out var hit)
+            ? hit.Point
+            : lens + look * Vector3.Forward * PressReach;
+        var offset = camTarget.Rotation.Inverted * (lens - camTarget.Position);
+        for (var turn = 0; turn < PressRefinements; turn++)
+            look = Quaternion.Looking(pressed - (camTarget.Position + look * offset));
+        return look.EulerAngles;
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ public sealed class GuardianMovement : IGuardianMovement
 
     private Guardian guardian = null!;
     private Body guardianRB = null!;
+    private Camera? mainCam;
     private LayerMask playerLayer;
     private Footing footing = null!;
     private bool isAim;
@@ -39,6 +40,7 @@ public sealed class GuardianMovement : IGuardianMovement
     {
         this.guardian = guardian;
         guardianRB = guardian.GuardianRigidBody;
+        mainCam = Camera.Main;
         playerLayer = LayerMask.Of(Layers.Player);
         footing = new(jumpDelay, Report);
     }
@@ -115,10 +117,10 @@ public sealed class GuardianMovement : IGuardianMovement
         isShootInProgress = false;
     }
 
-    private static bool TryCast(LayerMask mask, out Hit hit)
+    private bool TryCast(LayerMask mask, out Hit hit)
     {
         hit = default;
-        if (Camera.Main is not { } camera)
+        if (SightsCamera.Keep(ref mainCam) is not { } camera)
             return false;
 
         var ray = camera.RayThrough(screenCenter * Screen.Size);

@@ -5,10 +5,12 @@ namespace Game.GRL.Persons.Survivor;
 /// <summary>A bot's steering by the periods: bursts of running toward the finish in green, stopping shortly before red.</summary>
 public sealed class AIInput : ISurvivorInput, IDisposable
 {
-    // Shares out of 100 of the decisions; the rest, 7, stay.
+    // Shares out of 100 of the decisions.
     private const int RunPercent = 70;
     private const int WalkPercent = 20;
     private const int JumpPercent = 3;
+    private const int StayPercent = 7;
+    private const int AllPercent = RunPercent + WalkPercent + JumpPercent + StayPercent;
 
     private const float maxXDir = 0.3f;
     private const float maxXChange = 0.04f;
@@ -99,7 +101,7 @@ public sealed class AIInput : ISurvivorInput, IDisposable
         while (owner.IsAlive && !isBusy)
         {
             isBusy = true;
-            var draw = World.Rng.Range(0, 100);
+            var draw = World.Rng.Range(0, AllPercent);
             float pause;
             if (draw < RunPercent)
                 pause = Steer(RunForward);

@@ -5,10 +5,12 @@ namespace Game.GRL.Persons.Survivor;
 /// <summary>A bot in the sights: it zigzags, jumps and drops without a thought for the periods.</summary>
 public sealed class PanicAIInput(Player player) : ISurvivorInput
 {
-    // Shares out of 100 of the decisions; the rest, 10, crawl.
+    // Shares out of 100 of the decisions.
     private const int RunPercent = 62;
     private const int WalkPercent = 10;
     private const int JumpPercent = 18;
+    private const int CrawlPercent = 10;
+    private const int AllPercent = RunPercent + WalkPercent + JumpPercent + CrawlPercent;
 
     private const float maxXDir = 0.8f;
     private const float maxXChange = 0.17f;
@@ -52,7 +54,7 @@ public sealed class PanicAIInput(Player player) : ISurvivorInput
 
     private void ChangeState()
     {
-        var draw = World.Rng.Range(0, 100);
+        var draw = World.Rng.Range(0, AllPercent);
         var forward = RunForward;
         while (draw >= RunPercent)
         {
@@ -66,7 +68,7 @@ public sealed class PanicAIInput(Player player) : ISurvivorInput
                 OnJumpInput?.Invoke();
             else
                 OnSitInput?.Invoke();
-            draw = World.Rng.Range(0, 100);
+            draw = World.Rng.Range(0, AllPercent);
         }
 
         currentDir = AIInput.Drift(currentDir, maxXChange, maxXDir, forward);

@@ -93,6 +93,9 @@ public static class GreenRedViews
                 resultText = result,
                 endPanel = panel.SceneObject,
                 replayBtn = replay,
+                resultBand = result.Transform.Parent!.SceneObject.Get<Image>(),
+                winBand = Surfaces.Ribbon(Hue.Green),
+                lossBand = Surfaces.Ribbon(Hue.Red),
             }
         );
     }

@@ -9,6 +9,11 @@ public abstract class ResultView : Component
     internal Label resultText = null!;
     internal SceneObject endPanel = null!;
 
+    /// <summary>The band behind the result, dressed apart for a win and for a loss; unset, it keeps its look.</summary>
+    internal Image? resultBand;
+    internal Sprite? winBand;
+    internal Sprite? lossBand;
+
     protected void ShowLoss() => Show("Loose");
 
     protected void ShowWin() => Show("Win");
@@ -17,6 +22,8 @@ public abstract class ResultView : Component
     {
         endPanel.IsActive = true;
         resultText.Text = result;
+        if (resultBand is not null)
+            resultBand.Sprite = (result == "Win" ? winBand : lossBand) ?? resultBand.Sprite;
     }
 }
 

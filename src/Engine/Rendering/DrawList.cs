@@ -21,6 +21,7 @@ public sealed class DrawList
     private readonly Frustum seen = new();
     private readonly Frustum sunlit = new();
     private readonly List<DynamicMesh> scratch = [];
+    private readonly List<(UI.Rect Area, float Distance, int Index)> labels = [];
     private int scratchInUse;
 
     /// <summary>Where the picture is taken from.</summary>
@@ -55,6 +56,7 @@ public sealed class DrawList
         opaque.Clear();
         blended.Clear();
         casters.Clear();
+        labels.Clear();
         scratchInUse = 0;
         (View, Lighting, HasShadows) = (view, lighting, castsShadows);
         seen.Set(ViewProjection = view.ViewProjection(Aspect));
@@ -84,6 +86,56 @@ public sealed class DrawList
         else if (item.Material.Blend == Blend.Opaque)
             Keep(item with { Material = material, Tint = color, CastsShadow = false });
     }
+
+    /// <summary>
+    /// Adds a label's sheet, a card of the given size turned to the camera, unless a nearer label covers much of it on
+    /// the screen: a crowd of names shows the nearest ones readable rather than all of them in a heap.
+    /// </summary>
+    public void AddLabel(in DrawItem item, Vector3 center, Vector2 size)
+    {
+        if (Shell is not null || ScreenArea(center, size) is not { } area)
+            return;
+
+        var distance = Vector3.Distance(center, View.Position);
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var other = labels[i];
+            if (!Covers(area, other.Area))
+                continue;
+
+            if (other.Distance <= distance)
+                return;
+
+            // A farther one that came first gives way, and hides nothing more.
+            items[other.Index] = items[other.Index] with
+            {
+                Tint = Color.Clear,
+            };
+            labels[i] = (default, float.MaxValue, other.Index);
+        }
+
+        var index = items.Count;
+        Keep(item);
+        if (items.Count > index)
+            labels.Add((area, distance, index));
+    }
+
+    private UI.Rect? ScreenArea(Vector3 center, Vector2 size)
+    {
+        var middle = Vector4.Transform(new Vector4(center, 1f), ViewProjection);
+        if (middle.W <= Viewpoint.Near)
+            return null;
+
+        var corner = center + View.Rotation * new Vector3(size.X / 2f, size.Y / 2f, 0f);
+        var reach = Vector4.Transform(new Vector4(corner, 1f), ViewProjection);
+        var (at, off) = (new Vector2(middle.X, middle.Y) / middle.W, new Vector2(reach.X, reach.Y) / reach.W);
+        var half = Vector2.Abs(off - at);
+        return new(at - half, at + half);
+    }
+
+    // Names that only touch at their rims can both be read.
+    private static bool Covers(UI.Rect a, UI.Rect b) =>
+        !a.Grown(-0.2f * MathF.Min(a.Size.Y, b.Size.Y)).Intersect(b).IsEmpty;
 
     private void Keep(in DrawItem item)
     {

@@ -31,4 +31,32 @@ public sealed class WorldLabelTests
             return [.. list.Blended.ToArray().Select(entry => list[entry.Index])];
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_names_that_cover_one_another_on_the_screen_only_the_nearest_shows_in_either_order(bool nearFirst)
+    {
+        using var host = new HeadlessHost();
+        var crowd = new SceneObject("Crowd").Spawn();
+        (string Name, Vector3 At)[] names =
+        [
+            ("Poppy", new(0f, 0f, 0f)),
+            ("Rascal", new(0.4f, 0.1f, 8f)),
+            ("Jinx", new(5f, 0f, 0f)),
+        ];
+        foreach (var (name, at) in nearFirst ? names : names.Reverse())
+            crowd.AddChild(name).Add(new WorldLabel(name) { FacesCamera = true }).Transform.Position = at;
+        var list = new DrawList();
+
+        list.Begin(Viewpoint.Looking(new(0f, 0f, -10f), default), new Lighting());
+        list.AddTree(crowd);
+        var shown = list
+            .Blended.ToArray()
+            .Select(entry => list[entry.Index])
+            .Where(item => item.Tint.A > 0f)
+            .Select(item => names.MinBy(name => Vector3.Distance(name.At, item.Bounds.Center)).Name);
+
+        Assert.Equal(["Jinx", "Poppy"], shown.Order());
+    }
 }

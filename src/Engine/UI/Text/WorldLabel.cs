@@ -57,10 +57,17 @@ public sealed class WorldLabel(string text = "") : Renderer
             (material, paintedFor) = (Paint(Text, look.Item2, Outline), look);
 
         var rotation = FacesCamera ? list.View.Rotation : Transform.DrawRotation;
-        var matrix = Transform.Compose(position, rotation, Transform.Scale * new Vector3(sheetSize * FontSize, 1f));
-        list.Add(
-            new DrawItem(Sheet, material, matrix) { Tint = Color.White.WithAlpha(Color.A * MathF.Min(nearness, 1f)) }
-        );
+        var size = Transform.Scale * new Vector3(sheetSize * FontSize, 1f);
+        var matrix = Transform.Compose(position, rotation, size);
+        var sheet = new DrawItem(Sheet, material, matrix)
+        {
+            Tint = Color.White.WithAlpha(Color.A * MathF.Min(nearness, 1f)),
+        };
+        // A name turned to the camera gives way to a nearer one in front of it; a sign keeps its place.
+        if (FacesCamera)
+            list.AddLabel(sheet, position, new(size.X, size.Y));
+        else
+            list.Add(sheet);
     }
 
     private static Vertex Corner(float u, float v) =>

@@ -18,7 +18,7 @@ public static class FallingFloorScene
 {
     public const int Floors = 3;
 
-    private const int TilesAcross = 9;
+    private const int TilesAcross = 11;
     private const float TileSize = 3f;
     private const float TilePitch = 3.3f;
 
@@ -30,7 +30,7 @@ public static class FallingFloorScene
     private const float WallHeight = 1.4f;
 
     /// <summary>Seconds from a tile's first touch to its fall; it warns on the way.</summary>
-    private const float TileLife = 4.2f;
+    private const float TileLife = 10f;
 
     private static readonly Color[] FloorColours = [Toy.Pink, Toy.Teal, Toy.Yellow];
 

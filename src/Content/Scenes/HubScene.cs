@@ -21,6 +21,21 @@ public static class HubScene
 {
     public const string LevelKey = "Hub";
 
+    private const float PlazaSize = 26f;
+
+    /// <summary>The course's checkpoint pad, where everyone appears.</summary>
+    private const float PadWidth = 10f;
+
+    private const float PadLength = 14f;
+
+    /// <summary>The ledge and the ladder: their walls, the floors on top of them and the openings in the fences.</summary>
+    private const float ClimbWidth = 6f;
+
+    private const float ClimbTop = 6f;
+
+    /// <summary>The opening on either side of the gap.</summary>
+    private const float JumpWidth = 7f;
+
     private const float PortalWidth = 6f;
     private const float PortalHeight = 7f;
     private const float PortalDepth = 2f;
@@ -56,10 +71,12 @@ public static class HubScene
         root.AddChild(CameraTemplates.Main());
 
         var floorWayPoints = new List<WayPoint>();
+        var palette = Palettes.Fairground;
         var course = new Course(root)
-            .Location(Palettes.Fairground, Music.Hub)
+            .Location(palette, Music.Hub)
             .Checkpoint()
-            .Platform(26f, 26f)
+            .Put(Fences.Around(palette, PadWidth, PadLength, Opening.Across(FloorEdge.Far, PadWidth)))
+            .Platform(PlazaSize, PlazaSize)
             .Coins(10);
         // The plaza: four portals along its sides, and open floor for bots that lose their way.
         for (var index = 0; index < 4; index++)
@@ -69,20 +86,29 @@ public static class HubScene
         }
         foreach (var (x, back) in (ReadOnlySpan<(float, float)>)[(-6f, 6f), (6f, 6f), (-6f, 18f), (6f, 18f), (0f, 12f)])
             course.Put(FloorWayPoint(floorWayPoints), new(x, 0f, -back));
+        // Every floor is fenced; the way on leaves an opening, each a little wider than the climb or jump it meets.
+        course.Put(Fences.Around(palette, PlazaSize, PlazaSize, Through(PadWidth, ClimbWidth)));
 
         var layout = course
-            .Ledge(1.8f)
+            .Ledge(1.8f, ClimbWidth)
+            .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Through(ClimbWidth, ClimbWidth)))
             .Platform(12f, 12f)
             .Coins(6)
-            .Ladder(6f)
+            .Put(Fences.Around(palette, 12f, 12f, Through(ClimbWidth, ClimbWidth)))
+            .Ladder(6f, ClimbWidth)
+            .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Through(ClimbWidth, ClimbWidth)))
             .Platform(12f, 14f)
             .Coins(6)
+            .Put(Fences.Around(palette, 12f, 14f, Through(ClimbWidth, JumpWidth)))
             .Gap(4f)
             .Platform(10f, 10f)
             .Coins(4)
+            .Put(Fences.Around(palette, 10f, 10f, Through(JumpWidth, 10f)))
             .Ramp(10f, 17f, -7.8f)
+            .Put(Fences.BesideSlope(palette, 10f, 17f, -7.8f, bays: 5))
             .Platform(16f, 18f)
             .Coins(4)
+            .Put(Fences.Around(palette, 16f, 18f, Opening.Across(FloorEdge.Near, 10f)))
             .Put(PortalGate(Portals[^1]), new(0f, 0f, -6f))
             .Close();
 
@@ -148,6 +174,10 @@ public static class HubScene
                 s.Box(Vector3.Up * (PortalHeight / 2f), new(PortalWidth - 0.4f, PortalHeight - 0.4f, 0.3f), 0.1f);
             }
         );
+
+    /// <summary>Openings in the near and far edges of a floor that the way crosses.</summary>
+    private static Opening[] Through(float near, float far) =>
+        [Opening.Across(FloorEdge.Near, near), Opening.Across(FloorEdge.Far, far)];
 
     private static SceneObject FloorWayPoint(List<WayPoint> wayPoints)
     {

@@ -18,6 +18,7 @@ public sealed class MiniGameTests : IDisposable
     private const string Waiting = "WaitingForStartPanel";
     private const string Reward = "ResultRewardPopUp/CloseButton";
     private const string End = "EndGamePopUp/HubButton";
+    private const string Pause = "MiniGamesGamePanel/PauseButton";
 
     private TestGame game = null!;
 
@@ -133,6 +134,45 @@ public sealed class MiniGameTests : IDisposable
 
         Assert.Empty(Host.World.Objects.All<FallingFloorBot>());
         Assert.False(game.Shows(Waiting));
+    }
+
+    [Fact]
+    public void The_pause_asks_before_it_restarts_or_leaves_and_staying_changes_nothing()
+    {
+        game = TestGame.Launch(Scenes.FallingFloor);
+        Host.RunUntil(() => game.Shows(Pause), 20f);
+        Host.Run(0.5f);
+        var scene = Host.World.Objects.All<FallingFloorLvlSceneReferences>().Single();
+        Click(Pause);
+
+        Click("PausePanel/RestartButton");
+        Assert.True(game.Shows("RestartLvlDialog/Frame"));
+        Click("RestartLvlDialog/CloseButton");
+        Click("PausePanel/LeaveButton");
+        Assert.True(game.Shows("LeaveLvlDialogPopUp/Frame"));
+        Click("LeaveLvlDialogPopUp/CloseButton");
+        Assert.True(game.Shows("PausePanel/BackButton"));
+        Assert.True(scene.IsAlive, "Staying should not have reloaded the scene.");
+
+        Click("PausePanel/RestartButton");
+        Click("RestartLvlDialog/RestartButton");
+        Host.FinishLoading();
+        Assert.False(scene.IsAlive);
+        Assert.Equal(Scenes.FallingFloor, Scenes.Current);
+        Host.RunUntil(() => game.Shows(Waiting) && game.Shows(Pause), 20f);
+
+        Host.Run(0.5f);
+        Click(Pause);
+        Click("PausePanel/LeaveButton");
+        Click("LeaveLvlDialogPopUp/LeaveButton");
+        Host.FinishLoading();
+        Assert.Equal(Scenes.Hub, Scenes.Current);
+    }
+
+    private void Click(string path)
+    {
+        Host.Click(path);
+        Host.Run(0.5f);
     }
 
     /// <summary>Waits out the joining and the countdown.</summary>

@@ -3,6 +3,7 @@ using Content.Courses;
 using Content.Sounds;
 using Content.Templates;
 using Content.Views;
+using Engine.Effects;
 using Engine.Rendering;
 using Game.FallingFloor;
 using Game.FallingFloor.Navigation;
@@ -32,7 +33,13 @@ public static class FallingFloorScene
     /// <summary>Seconds from a tile's first touch to its fall; it warns on the way.</summary>
     private const float TileLife = 10f;
 
+    /// <summary>For the last seconds of its life a tile shakes, and bots give it a wide berth.</summary>
+    private const float TileWarning = 3f;
+
     private static readonly Color[] FloorColours = [Toy.Pink, Toy.Teal, Toy.Yellow];
+
+    /// <summary>A tile's fall, in its floor's colour: a few chips and a puff, light enough for a tile every few frames.</summary>
+    private static readonly Template<Particles>[] Crumbles = [.. FloorColours.Select(Crumble)];
 
     public static void Register(World world) => world.Scenes.Add(Scenes.FallingFloor, Build);
 
@@ -183,13 +190,14 @@ public static class FallingFloorScene
                         {
                             ObjectToShake = look.Transform,
                             Strength = new(0.12f, 0.06f, 0.12f),
-                            Duration = TileLife,
+                            Duration = TileWarning,
+                            Delay = TileLife - TileWarning,
                         },
                         new ActivatorOmniAction
                         {
                             Activation = wayPoint,
                             ActivationMetaData = 3,
-                            Delay = TileLife / 2f,
+                            Delay = TileLife - TileWarning,
                         },
                         new PlaySFXOmniAction
                         {
@@ -200,7 +208,7 @@ public static class FallingFloorScene
                         new DestroyOmniTrigger
                         {
                             ObjectToDestroy = tile,
-                            DestroyVFX = Effects.Rubble,
+                            DestroyVFX = Crumbles[floor - 1],
                             Delay = TileLife,
                         },
                     ],
@@ -208,6 +216,38 @@ public static class FallingFloorScene
             );
         return wayPoint;
     }
+
+    private static Template<Particles> Crumble(Color colour) =>
+        () =>
+            new SceneObject("Tile crumble").Add(
+                new Particles(
+                    Motes.Chip with
+                    {
+                        Burst = 8,
+                        Area = new(TileSize, 0.6f, TileSize),
+                        Spread = (0f, 80f),
+                        Speed = (3f, 8f),
+                        Size = (0.45f, 0.9f),
+                        Life = (0.8f, 1.2f),
+                        Colors = [colour, Toy.Red],
+                    },
+                    Motes.Puff with
+                    {
+                        Burst = 4,
+                        Area = new(TileSize, 0.6f, TileSize),
+                        Spread = (30f, 100f),
+                        Speed = (2f, 5f),
+                        Gravity = -2f,
+                        Size = (1.2f, 2f),
+                        Life = (0.5f, 0.8f),
+                        Colors = [Color.Hex(0xE6DCD2)],
+                    }
+                )
+                {
+                    WhenDone = EffectEnd.Destroy,
+                    MaxDistance = 90f,
+                }
+            );
 
     /// <summary>A low wall round a floor, open towards the pen on the top one.</summary>
     private static void Wall(SceneObject parent, float y, bool isTop)

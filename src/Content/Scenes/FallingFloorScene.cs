@@ -55,7 +55,10 @@ public static class FallingFloorScene
         var course = new Course(root)
             .Location(Palettes.CloudTop, Music.FallingFloor)
             .Checkpoint()
-            .Platform(PenWidth, PenLength);
+            .Put(Fences.AroundPad(Palettes.CloudTop))
+            .Platform(PenWidth, PenLength)
+            // The gate closes the far edge until the start.
+            .Put(Fences.Around(Palettes.CloudTop, PenWidth, PenLength, Fences.Through(Fences.PadWidth, PenWidth)));
         var pen = course.Anchor("Pen", new(0f, 0f, -PenLength / 2f));
         var spawns = MiniGameParts.SpawnPoints(pen, new(0f, 0f, -2.5f), points: 4, places: 3, spacing: 3.4f);
         var strolls = MiniGameParts.Strolls(

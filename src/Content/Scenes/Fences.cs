@@ -38,6 +38,19 @@ public static class Fences
     /// <summary>A rail shorter than this is left out.</summary>
     private const float ShortestRail = 0.8f;
 
+    /// <summary>The size of a course's checkpoint pad, which a fence round the start goes round as well.</summary>
+    public const float PadWidth = 10f;
+
+    public const float PadLength = 14f;
+
+    /// <summary>A fence round the checkpoint pad just laid, open to the floor after it.</summary>
+    public static SceneObject AroundPad(Palette palette) =>
+        Around(palette, PadWidth, PadLength, Opening.Across(FloorEdge.Far, PadWidth));
+
+    /// <summary>Openings in the near and far edges of a floor that the way crosses.</summary>
+    public static Opening[] Through(float near, float far) =>
+        [Opening.Across(FloorEdge.Near, near), Opening.Across(FloorEdge.Far, far)];
+
     /// <summary>
     /// A fence round a floor that is so wide and so long and ends at the object's origin, reaching back along -z,
     /// with the openings asked for. Put it where the floor's far edge is.

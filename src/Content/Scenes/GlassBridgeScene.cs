@@ -37,7 +37,10 @@ public static class GlassBridgeScene
         var course = new Course(root)
             .Location(Palettes.Peaks, Music.GlassBridge)
             .Checkpoint()
-            .Platform(PenWidth, PenLength);
+            .Put(Fences.AroundPad(Palettes.Peaks))
+            .Platform(PenWidth, PenLength)
+            // The gate closes the far edge until the start.
+            .Put(Fences.Around(Palettes.Peaks, PenWidth, PenLength, Fences.Through(Fences.PadWidth, PenWidth)));
         var pen = course.Anchor("Pen", new(0f, 0f, -PenLength / 2f));
         var spawns = MiniGameParts.SpawnPoints(pen, new(0f, 0f, -3f), points: 4, places: 3, spacing: 3.4f);
         var strolls = MiniGameParts.Strolls(

@@ -23,11 +23,6 @@ public static class HubScene
 
     private const float PlazaSize = 26f;
 
-    /// <summary>The course's checkpoint pad, where everyone appears.</summary>
-    private const float PadWidth = 10f;
-
-    private const float PadLength = 14f;
-
     /// <summary>The ledge and the ladder: their walls, the floors on top of them and the openings in the fences.</summary>
     private const float ClimbWidth = 6f;
 
@@ -75,7 +70,7 @@ public static class HubScene
         var course = new Course(root)
             .Location(palette, Music.Hub)
             .Checkpoint()
-            .Put(Fences.Around(palette, PadWidth, PadLength, Opening.Across(FloorEdge.Far, PadWidth)))
+            .Put(Fences.AroundPad(palette))
             .Platform(PlazaSize, PlazaSize)
             .Coins(10);
         // The plaza: four portals along its sides, and open floor for bots that lose their way.
@@ -87,23 +82,23 @@ public static class HubScene
         foreach (var (x, back) in (ReadOnlySpan<(float, float)>)[(-6f, 6f), (6f, 6f), (-6f, 18f), (6f, 18f), (0f, 12f)])
             course.Put(FloorWayPoint(floorWayPoints), new(x, 0f, -back));
         // Every floor is fenced; the way on leaves an opening, each a little wider than the climb or jump it meets.
-        course.Put(Fences.Around(palette, PlazaSize, PlazaSize, Through(PadWidth, ClimbWidth)));
+        course.Put(Fences.Around(palette, PlazaSize, PlazaSize, Fences.Through(Fences.PadWidth, ClimbWidth)));
 
         var layout = course
             .Ledge(1.8f, ClimbWidth)
-            .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Through(ClimbWidth, ClimbWidth)))
+            .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Fences.Through(ClimbWidth, ClimbWidth)))
             .Platform(12f, 12f)
             .Coins(6)
-            .Put(Fences.Around(palette, 12f, 12f, Through(ClimbWidth, ClimbWidth)))
+            .Put(Fences.Around(palette, 12f, 12f, Fences.Through(ClimbWidth, ClimbWidth)))
             .Ladder(6f, ClimbWidth)
-            .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Through(ClimbWidth, ClimbWidth)))
+            .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Fences.Through(ClimbWidth, ClimbWidth)))
             .Platform(12f, 14f)
             .Coins(6)
-            .Put(Fences.Around(palette, 12f, 14f, Through(ClimbWidth, JumpWidth)))
+            .Put(Fences.Around(palette, 12f, 14f, Fences.Through(ClimbWidth, JumpWidth)))
             .Gap(4f)
             .Platform(10f, 10f)
             .Coins(4)
-            .Put(Fences.Around(palette, 10f, 10f, Through(JumpWidth, 10f)))
+            .Put(Fences.Around(palette, 10f, 10f, Fences.Through(JumpWidth, 10f)))
             .Ramp(10f, 17f, -7.8f)
             .Put(Fences.BesideSlope(palette, 10f, 17f, -7.8f, bays: 5))
             .Platform(16f, 18f)
@@ -174,10 +169,6 @@ public static class HubScene
                 s.Box(Vector3.Up * (PortalHeight / 2f), new(PortalWidth - 0.4f, PortalHeight - 0.4f, 0.3f), 0.1f);
             }
         );
-
-    /// <summary>Openings in the near and far edges of a floor that the way crosses.</summary>
-    private static Opening[] Through(float near, float far) =>
-        [Opening.Across(FloorEdge.Near, near), Opening.Across(FloorEdge.Far, far)];
 
     private static SceneObject FloorWayPoint(List<WayPoint> wayPoints)
     {

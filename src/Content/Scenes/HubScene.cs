@@ -31,6 +31,11 @@ public static class HubScene
     /// <summary>The opening on either side of the gap.</summary>
     private const float JumpWidth = 7f;
 
+    /// <summary>The longest that bots linger on the plaza and by the last portal, and on the floors between, in seconds.</summary>
+    private const float PlazaDawdle = 8f;
+
+    private const float LandingDawdle = 5f;
+
     private const float PortalWidth = 6f;
     private const float PortalHeight = 7f;
     private const float PortalDepth = 2f;
@@ -72,6 +77,7 @@ public static class HubScene
             .Checkpoint()
             .Put(Fences.AroundPad(palette))
             .Platform(PlazaSize, PlazaSize)
+            .Dawdle(PlazaDawdle)
             .Coins(10);
         // The plaza: four portals along its sides, and open floor for bots that lose their way.
         for (var index = 0; index < 4; index++)
@@ -88,6 +94,7 @@ public static class HubScene
             .Ledge(1.8f, ClimbWidth)
             .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Fences.Through(ClimbWidth, ClimbWidth)))
             .Platform(12f, 12f)
+            .Dawdle(LandingDawdle)
             .Coins(6)
             .Put(Fences.Around(palette, 12f, 12f, Fences.Through(ClimbWidth, ClimbWidth)))
             .Ladder(6f, ClimbWidth)
@@ -97,11 +104,13 @@ public static class HubScene
             .Put(Fences.Around(palette, 12f, 14f, Fences.Through(ClimbWidth, JumpWidth)))
             .Gap(4f)
             .Platform(10f, 10f)
+            .Dawdle(LandingDawdle)
             .Coins(4)
             .Put(Fences.Around(palette, 10f, 10f, Fences.Through(JumpWidth, 10f)))
             .Ramp(10f, 17f, -7.8f)
             .Put(Fences.BesideSlope(palette, 10f, 17f, -7.8f, bays: 5))
             .Platform(16f, 18f)
+            .Dawdle(PlazaDawdle)
             .Coins(4)
             .Put(Fences.Around(palette, 16f, 18f, Opening.Across(FloorEdge.Near, 10f)))
             .Put(PortalGate(Portals[^1]), new(0f, 0f, -6f))

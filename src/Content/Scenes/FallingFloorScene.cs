@@ -26,7 +26,6 @@ public static class FallingFloorScene
     /// <summary>A fall to the next floor is well short of a deadly one.</summary>
     private const float FloorSpacing = 7f;
 
-    private const float PenWidth = 16f;
     private const float PenLength = 12f;
     private const float WallHeight = 1.4f;
 
@@ -47,29 +46,18 @@ public static class FallingFloorScene
 
     private static void Build(SceneObject root)
     {
-        root.Add(new Sky { Lighting = Palettes.CloudTop.Lighting });
-        root.AddSceneAudio();
-        var canvas = root.AddSceneCanvas();
-        root.AddChild(CameraTemplates.Main());
-
-        var course = new Course(root)
-            .Location(Palettes.CloudTop, Music.FallingFloor)
-            .Checkpoint()
-            .Put(Fences.AroundPad(Palettes.CloudTop))
-            .Platform(PenWidth, PenLength)
-            // The gate closes the far edge until the start.
-            .Put(Fences.Around(Palettes.CloudTop, PenWidth, PenLength, Fences.Through(Fences.PadWidth, PenWidth)));
-        var pen = course.Anchor("Pen", new(0f, 0f, -PenLength / 2f));
-        var spawns = MiniGameParts.SpawnPoints(pen, new(0f, 0f, -2.5f), points: 4, places: 3, spacing: 3.4f);
-        var strolls = MiniGameParts.Strolls(
-            pen,
+        var start = MiniGameParts.Begin(
+            root,
+            Palettes.CloudTop,
+            Music.FallingFloor,
+            PenLength,
+            spawnsAlong: -2.5f,
             [new(-4f, 0f, 1.5f), new(4f, 0f, 1.5f), new(0f, 0f, 3.5f), new(-2f, 0f, -0.5f), new(2f, 0f, -0.5f)]
         );
-        var gate = MiniGameParts.Gate(course.Anchor("Gate"), new(0f, 0f, -0.3f), PenWidth);
 
         var tiles = new List<FallFloorWayPoint>();
-        var layout = course
-            .SteppingStones(
+        start
+            .Course.SteppingStones(
                 Span + 0.6f,
                 floors => LayFloors(floors, tiles),
                 Span / 2f,
@@ -92,27 +80,20 @@ public static class FallingFloorScene
         var references = root.Add(
             new FallingFloorLvlSceneReferences
             {
-                LvlSettings = new()
+                LvlSettings = MiniGameParts.Settings<FallingFloorLvlSettings>("FallingFloor") with
                 {
-                    LevelKey = "FallingFloor",
-                    CountdownDelay = 3,
-                    MaxNewPlayerDelay = 0.6f,
                     MinBotFinishDelay = 0.5f,
                     MaxBotFinishDelay = 1.2f,
-                    MinBotMoveAfterSpawnDelay = 0.3f,
-                    MaxBotMoveAfterSpawnDelay = 1.2f,
                     MaxBotJumpDelay = 1.4f,
-                    ResultRewardPopUpDelay = 1.2f,
-                    EndPopUpDelay = 0.8f,
                 },
                 RewardsContainer = Rewards(root),
-                SceneCanvas = canvas,
-                SpawnPoints = spawns,
-                FirstWPField = strolls,
+                SceneCanvas = start.Canvas,
+                SpawnPoints = start.SpawnPoints,
+                FirstWPField = start.Strolls,
                 GameWPsField = field,
                 LevelBackGroundMusic = Music.FallingFloor,
                 RespawnVFX = Effects.RespawnPuff,
-                StartOmniActioner = gate,
+                StartOmniActioner = start.Gate,
             }
         );
         root.Add(new FallingFloorLvlInstaller { sceneReferences = references });
@@ -123,19 +104,7 @@ public static class FallingFloorScene
     {
         var holder = root.AddChild("Rewards");
         var byPlace = new[] { 80, 40, 20 }
-            .Select(amount =>
-                holder
-                    .AddChild("Place")
-                    .Add(new ResultRewardsContainer())
-                    .AddReward(
-                        new CurrencyResultReward
-                        {
-                            CurrencyType = CurrencyType.Coins,
-                            Amount = amount,
-                            RewardIcon = Emblems.Coin,
-                        }
-                    )
-            )
+            .Select(amount => MiniGameParts.Coins(holder.AddChild("Place"), amount))
             .ToList();
         return holder.Add(new PlacedRewardsContainer { rewardsByPlaces = byPlace });
     }

@@ -32,9 +32,9 @@ public static class HubScene
     private const float JumpWidth = 7f;
 
     /// <summary>The longest that bots linger on the plaza and by the last portal, and on the floors between, in seconds.</summary>
-    private const float PlazaDawdle = 8f;
+    private const float PlazaDawdle = 11f;
 
-    private const float LandingDawdle = 5f;
+    private const float LandingDawdle = 6f;
 
     private const float PortalWidth = 6f;
     private const float PortalHeight = 7f;

@@ -135,6 +135,10 @@ public static class FallingFloorScene
         var tile = parent.AddChild($"Tile of floor {floor}", top);
         tile.AddFloor(Decking.Chequer, Vector3.Zero, new(TileSize, 0.6f, TileSize));
         var look = tile.Mount(Kit.Tile(TileSize, FloorColours[floor - 1]), Vector3.Down * 0.6f);
+        // Made with the floor and woken when the tile goes, so that a falling tile makes nothing new.
+        var crumble = parent.AddChild(Crumbles[floor - 1]().SceneObject);
+        crumble.Transform.LocalPosition = top;
+        crumble.IsActive = false;
         var wayPoint = tile.AddChild("Waypoint")
             .Add(
                 new FallFloorWayPoint
@@ -177,49 +181,46 @@ public static class FallingFloorScene
                             transformForSFXPosition = tile.Transform,
                             Delay = TileLife,
                         },
-                        new DestroyOmniTrigger
-                        {
-                            ObjectToDestroy = tile,
-                            DestroyVFX = Crumbles[floor - 1],
-                            Delay = TileLife,
-                        },
+                        new EnableObjOmniAction { ObjectToActivate = crumble, Delay = TileLife },
+                        new DestroyOmniTrigger { ObjectToDestroy = tile, Delay = TileLife },
                     ],
                 }
             );
         return wayPoint;
     }
 
-    private static Template<Particles> Crumble(Color colour) =>
-        () =>
+    private static Template<Particles> Crumble(Color colour)
+    {
+        // Drawn up once, so that a tile's fall costs only the effect itself.
+        ParticleStyle[] styles =
+        [
+            Motes.Chip with
+            {
+                Burst = 8,
+                Area = new(TileSize, 0.6f, TileSize),
+                Spread = (0f, 80f),
+                Speed = (3f, 8f),
+                Size = (0.45f, 0.9f),
+                Life = (0.8f, 1.2f),
+                Colors = [colour, Toy.Red],
+            },
+            Motes.Puff with
+            {
+                Burst = 4,
+                Area = new(TileSize, 0.6f, TileSize),
+                Spread = (30f, 100f),
+                Speed = (2f, 5f),
+                Gravity = -2f,
+                Size = (1.2f, 2f),
+                Life = (0.5f, 0.8f),
+                Colors = [Color.Hex(0xE6DCD2)],
+            },
+        ];
+        return () =>
             new SceneObject("Tile crumble").Add(
-                new Particles(
-                    Motes.Chip with
-                    {
-                        Burst = 8,
-                        Area = new(TileSize, 0.6f, TileSize),
-                        Spread = (0f, 80f),
-                        Speed = (3f, 8f),
-                        Size = (0.45f, 0.9f),
-                        Life = (0.8f, 1.2f),
-                        Colors = [colour, Toy.Red],
-                    },
-                    Motes.Puff with
-                    {
-                        Burst = 4,
-                        Area = new(TileSize, 0.6f, TileSize),
-                        Spread = (30f, 100f),
-                        Speed = (2f, 5f),
-                        Gravity = -2f,
-                        Size = (1.2f, 2f),
-                        Life = (0.5f, 0.8f),
-                        Colors = [Color.Hex(0xE6DCD2)],
-                    }
-                )
-                {
-                    WhenDone = EffectEnd.Destroy,
-                    MaxDistance = 90f,
-                }
+                new Particles(styles) { WhenDone = EffectEnd.Destroy, MaxDistance = 90f }
             );
+    }
 
     /// <summary>A low wall round a floor, open towards the pen on the top one.</summary>
     private static void Wall(SceneObject parent, float y, bool isTop)

@@ -39,6 +39,7 @@ public static class HubScene
     private const float PortalWidth = 6f;
     private const float PortalHeight = 7f;
     private const float PortalDepth = 2f;
+    private const float FartherSignRise = 3f;
 
     /// <summary>Mode, sign and colour of every portal that the hub shows; the last one closes the bots' route.</summary>
     private static readonly (PortalType Type, string Sign, Color Glow)[] Portals =
@@ -83,7 +84,9 @@ public static class HubScene
         for (var index = 0; index < 4; index++)
         {
             var side = index % 2 == 0 ? -1f : 1f;
-            course.Put(PortalGate(Portals[index]), new(side * 10f, 0f, -6f - index / 2 * 10f), yaw: side * 90f);
+            // The farther pair's signs stand higher, so that from the spawn they show above the nearer ones.
+            var gate = PortalGate(Portals[index], signRise: (1 - index / 2) * FartherSignRise);
+            course.Put(gate, new(side * 10f, 0f, -6f - index / 2 * 10f), yaw: side * 90f);
         }
         foreach (var (x, back) in (ReadOnlySpan<(float, float)>)[(-6f, 6f), (6f, 6f), (-6f, 18f), (6f, 18f), (0f, 12f)])
             course.Put(FloorWayPoint(floorWayPoints), new(x, 0f, -back));
@@ -140,14 +143,14 @@ public static class HubScene
     }
 
     /// <summary>An arch with a glowing pane and its mode's name over it; walking into the pane goes through.</summary>
-    private static SceneObject PortalGate((PortalType Type, string Sign, Color Glow) portal)
+    private static SceneObject PortalGate((PortalType Type, string Sign, Color Glow) portal, float signRise = 0f)
     {
         var gate = new SceneObject($"{portal.Type} portal");
         gate.Place(Kit.Arch(Palettes.Fairground, PortalWidth + 1.6f, PortalHeight + 0.8f));
         gate.Place(Pane(portal.Glow));
         gate.AddChild(Effects.PortalSwirl(PortalWidth / 2.4f).SceneObject).Transform.LocalPosition =
             Vector3.Up * (PortalHeight / 2f);
-        gate.AddChild("Sign", Vector3.Up * (PortalHeight + 2.2f))
+        gate.AddChild("Sign", Vector3.Up * (PortalHeight + 2.2f + signRise))
             .Add(
                 new WorldLabel(portal.Sign)
                 {

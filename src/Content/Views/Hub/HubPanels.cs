@@ -49,7 +49,7 @@ internal static class HubPanels
     public static HubPauseView Pause()
     {
         var view = Frames.View("HubPausePanel", DrawLayers.Dialogs);
-        var dialog = view.Dialog("Paused", 560f, 400f, Hue.Blue);
+        var dialog = view.Dialog("Paused", 560f, 300f, Hue.Blue);
         var back = dialog.Body.Button("BackButton", "Back", Place.Top(320f, 80f, y: 20f), Hue.Green, Icons.Play);
         var settings = dialog.Body.Button(
             "SettingsButton",

@@ -1,11 +1,16 @@
 using Content.Levels;
+using Engine.Injection;
 using Engine.Physics;
 using Engine.UI;
 using Game.FallingFloor;
 using Game.FallingFloor.Bots;
+using Game.GlassBridge;
 using Game.GlassBridge.Bots.Input;
 using Game.MiniGames;
+using Game.MiniGames.Bots;
+using Game.MiniGames.Spawner;
 using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Points;
 using Game.Parkour.Runners;
 using Game.Root;
 using Playtest;
@@ -167,6 +172,36 @@ public sealed class MiniGameTests : IDisposable
         Click("LeaveLvlDialogPopUp/LeaveButton");
         Host.FinishLoading();
         Assert.Equal(Scenes.Hub, Scenes.Current);
+    }
+
+    [Theory]
+    [InlineData(Scenes.GlassBridge)]
+    [InlineData(Scenes.FallingFloor)]
+    public void A_spawner_for_the_player_alone_places_the_player_and_nobody_else(string scene)
+    {
+        game = TestGame.Launch(scene);
+        RunToTheRace();
+        var container = game.Resolve<Container>();
+        IMiniGameSpawner spawner =
+            scene == Scenes.GlassBridge
+                ? new PlayerGlassBridgeLvlSpawner(container)
+                : new PlayerFallFloorSpawner(container);
+        var bots = Host.World.Objects.All<MiniGameBotPlayer>().Count();
+        Host.Await(spawner.Prewarm());
+
+        var placed = Assert.Single(Host.Await(spawner.Spawn(12, null)));
+        Assert.Same(container.Resolve<Player>(), placed);
+        Assert.True(placed.Alive);
+        Assert.Equal(bots, Host.World.Objects.All<MiniGameBotPlayer>().Count());
+        if (scene == Scenes.GlassBridge)
+        {
+            var first = Host.World.Objects.All<SpawnPoint>().First(point => point.SceneObject.Name == "Spawn point 1");
+            Assert.InRange(
+                Vector3.Distance(placed.PlayerTransform.Position.Flat, first.Transform.Position.Flat),
+                0f,
+                3f
+            );
+        }
     }
 
     private void Click(string path)

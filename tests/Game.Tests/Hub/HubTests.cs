@@ -7,6 +7,7 @@ using Game.Hub.Portals;
 using Game.Hub.Saves;
 using Game.Parkour.Money;
 using Game.Root;
+using Game.Root.Player.Wallet;
 using Playtest;
 
 namespace Game.Tests.Hub;
@@ -174,6 +175,47 @@ public sealed class HubTests : IDisposable
             Host.FinishLoading();
         }
         Host.RunUntil(() => Scenes.Current == Scenes.Hub && game.Shows(Hud), 20f);
+    }
+
+    [Theory]
+    [InlineData(Scenes.Hub, "HubGamePanel")]
+    [InlineData(Scenes.GlassBridge, "MiniGamesGamePanel")]
+    [InlineData(Scenes.FallingFloor, "MiniGamesGamePanel")]
+    public void The_hud_opens_the_shop_on_outfits_or_packs_and_the_gold_packs_and_comes_back_after_the_pause(
+        string scene,
+        string hud
+    )
+    {
+        game.Dispose();
+        game = TestGame.Launch(scene);
+        Host.RunUntil(() => game.Shows($"{hud}/CoinsAmountText"), 20f);
+        game.Resolve<PlayerWallet>().GiveMoney(321);
+        Host.Run(0.5f);
+        Assert.Equal("321", game.Label($"{hud}/CoinsAmountText"));
+
+        Click($"{hud}/SkinsButton");
+        Assert.True(game.Shows("ShopSkinPacksPopUp/PackSlot0"));
+        Assert.False(game.Shows("ShopCustomizePopUp"));
+        Click("ShopPanel/ClosePanelBtn");
+        Click($"{hud}/ShopButton");
+        Assert.True(game.Shows("ShopCustomizePopUp/ItemSlot1"));
+        Host.Run(2f);
+        Click("ShopPanel/ClosePanelBtn");
+        Click($"{hud}/AddGemsButton");
+        Assert.True(game.Shows("ShopGoldPacksPopUp/Pack0"));
+        Click("ShopGoldPacksPopUp/BackButton");
+
+        Click($"{hud}/PauseButton");
+        Assert.False(game.Shows($"{hud}/CoinsAmountText"));
+        game.Resolve<PlayerWallet>().GiveMoney(1);
+        Click(scene == Scenes.Hub ? "HubPausePanel/BackButton" : "PausePanel/BackButton");
+        Assert.Equal("322", game.Label($"{hud}/CoinsAmountText"));
+    }
+
+    private void Click(string path)
+    {
+        Host.Click(path);
+        Host.Run(0.5f);
     }
 
     /// <summary>

@@ -27,7 +27,9 @@ public static class FallingFloorScene
     private const float FloorSpacing = 7f;
 
     private const float PenLength = 12f;
-    private const float WallHeight = 1.4f;
+
+    /// <summary>Higher than a hop, so a floor is left only through a hole, yet well under the floor above.</summary>
+    private const float WallHeight = 4f;
 
     /// <summary>Seconds from a tile's first touch to its fall; it warns on the way.</summary>
     private const float TileLife = 10f;

@@ -44,6 +44,14 @@ public sealed partial class Course
         return this;
     }
 
+    /// <summary>Bots linger up to so many seconds at the route's last stop so far, looking round it before they go on.</summary>
+    public Course Dawdle(float seconds)
+    {
+        foreach (var end in botRoute.Ends)
+            end.Delay = seconds;
+        return this;
+    }
+
     /// <summary>Puts any draft object, such as a stalker or a pack's trigger, in the current location.</summary>
     public Course Put(ISceneElement thing, Vector3 offset = default, float yaw = 0f)
     {

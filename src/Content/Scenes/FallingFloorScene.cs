@@ -3,6 +3,7 @@ using Content.Courses;
 using Content.Sounds;
 using Content.Templates;
 using Content.Views;
+using Engine.Effects;
 using Engine.Rendering;
 using Game.FallingFloor;
 using Game.FallingFloor.Navigation;
@@ -18,21 +19,28 @@ public static class FallingFloorScene
 {
     public const int Floors = 3;
 
-    private const int TilesAcross = 9;
+    private const int TilesAcross = 11;
     private const float TileSize = 3f;
     private const float TilePitch = 3.3f;
 
     /// <summary>A fall to the next floor is well short of a deadly one.</summary>
     private const float FloorSpacing = 7f;
 
-    private const float PenWidth = 16f;
     private const float PenLength = 12f;
-    private const float WallHeight = 1.4f;
+
+    /// <summary>Higher than a hop, so a floor is left only through a hole, yet well under the floor above.</summary>
+    private const float WallHeight = 4f;
 
     /// <summary>Seconds from a tile's first touch to its fall; it warns on the way.</summary>
-    private const float TileLife = 4.2f;
+    private const float TileLife = 10f;
+
+    /// <summary>For the last seconds of its life a tile shakes, and bots give it a wide berth.</summary>
+    private const float TileWarning = 3f;
 
     private static readonly Color[] FloorColours = [Toy.Pink, Toy.Teal, Toy.Yellow];
+
+    /// <summary>A tile's fall, in its floor's colour: a few chips and a puff, light enough for a tile every few frames.</summary>
+    private static readonly Template<Particles>[] Crumbles = [.. FloorColours.Select(Crumble)];
 
     public static void Register(World world) => world.Scenes.Add(Scenes.FallingFloor, Build);
 
@@ -40,26 +48,18 @@ public static class FallingFloorScene
 
     private static void Build(SceneObject root)
     {
-        root.Add(new Sky { Lighting = Palettes.CloudTop.Lighting });
-        root.AddSceneAudio();
-        var canvas = root.AddSceneCanvas();
-        root.AddChild(CameraTemplates.Main());
-
-        var course = new Course(root)
-            .Location(Palettes.CloudTop, Music.FallingFloor)
-            .Checkpoint()
-            .Platform(PenWidth, PenLength);
-        var pen = course.Anchor("Pen", new(0f, 0f, -PenLength / 2f));
-        var spawns = MiniGameParts.SpawnPoints(pen, new(0f, 0f, -2.5f), points: 4, places: 3, spacing: 3.4f);
-        var strolls = MiniGameParts.Strolls(
-            pen,
+        var start = MiniGameParts.Begin(
+            root,
+            Palettes.CloudTop,
+            Music.FallingFloor,
+            PenLength,
+            spawnsAlong: -2.5f,
             [new(-4f, 0f, 1.5f), new(4f, 0f, 1.5f), new(0f, 0f, 3.5f), new(-2f, 0f, -0.5f), new(2f, 0f, -0.5f)]
         );
-        var gate = MiniGameParts.Gate(course.Anchor("Gate"), new(0f, 0f, -0.3f), PenWidth);
 
         var tiles = new List<FallFloorWayPoint>();
-        var layout = course
-            .SteppingStones(
+        start
+            .Course.SteppingStones(
                 Span + 0.6f,
                 floors => LayFloors(floors, tiles),
                 Span / 2f,
@@ -82,27 +82,20 @@ public static class FallingFloorScene
         var references = root.Add(
             new FallingFloorLvlSceneReferences
             {
-                LvlSettings = new()
+                LvlSettings = MiniGameParts.Settings<FallingFloorLvlSettings>("FallingFloor") with
                 {
-                    LevelKey = "FallingFloor",
-                    CountdownDelay = 3,
-                    MaxNewPlayerDelay = 0.6f,
                     MinBotFinishDelay = 0.5f,
                     MaxBotFinishDelay = 1.2f,
-                    MinBotMoveAfterSpawnDelay = 0.3f,
-                    MaxBotMoveAfterSpawnDelay = 1.2f,
                     MaxBotJumpDelay = 1.4f,
-                    ResultRewardPopUpDelay = 1.2f,
-                    EndPopUpDelay = 0.8f,
                 },
                 RewardsContainer = Rewards(root),
-                SceneCanvas = canvas,
-                SpawnPoints = spawns,
-                FirstWPField = strolls,
+                SceneCanvas = start.Canvas,
+                SpawnPoints = start.SpawnPoints,
+                FirstWPField = start.Strolls,
                 GameWPsField = field,
                 LevelBackGroundMusic = Music.FallingFloor,
                 RespawnVFX = Effects.RespawnPuff,
-                StartOmniActioner = gate,
+                StartOmniActioner = start.Gate,
             }
         );
         root.Add(new FallingFloorLvlInstaller { sceneReferences = references });
@@ -113,19 +106,7 @@ public static class FallingFloorScene
     {
         var holder = root.AddChild("Rewards");
         var byPlace = new[] { 80, 40, 20 }
-            .Select(amount =>
-                holder
-                    .AddChild("Place")
-                    .Add(new ResultRewardsContainer())
-                    .AddReward(
-                        new CurrencyResultReward
-                        {
-                            CurrencyType = CurrencyType.Coins,
-                            Amount = amount,
-                            RewardIcon = Emblems.Coin,
-                        }
-                    )
-            )
+            .Select(amount => MiniGameParts.Coins(holder.AddChild("Place"), amount))
             .ToList();
         return holder.Add(new PlacedRewardsContainer { rewardsByPlaces = byPlace });
     }
@@ -156,6 +137,10 @@ public static class FallingFloorScene
         var tile = parent.AddChild($"Tile of floor {floor}", top);
         tile.AddFloor(Decking.Chequer, Vector3.Zero, new(TileSize, 0.6f, TileSize));
         var look = tile.Mount(Kit.Tile(TileSize, FloorColours[floor - 1]), Vector3.Down * 0.6f);
+        // Made with the floor and woken when the tile goes, so that a falling tile makes nothing new.
+        var crumble = parent.AddChild(Crumbles[floor - 1]().SceneObject);
+        crumble.Transform.LocalPosition = top;
+        crumble.IsActive = false;
         var wayPoint = tile.AddChild("Waypoint")
             .Add(
                 new FallFloorWayPoint
@@ -183,13 +168,14 @@ public static class FallingFloorScene
                         {
                             ObjectToShake = look.Transform,
                             Strength = new(0.12f, 0.06f, 0.12f),
-                            Duration = TileLife,
+                            Duration = TileWarning,
+                            Delay = TileLife - TileWarning,
                         },
                         new ActivatorOmniAction
                         {
                             Activation = wayPoint,
                             ActivationMetaData = 3,
-                            Delay = TileLife / 2f,
+                            Delay = TileLife - TileWarning,
                         },
                         new PlaySFXOmniAction
                         {
@@ -197,16 +183,45 @@ public static class FallingFloorScene
                             transformForSFXPosition = tile.Transform,
                             Delay = TileLife,
                         },
-                        new DestroyOmniTrigger
-                        {
-                            ObjectToDestroy = tile,
-                            DestroyVFX = Effects.Rubble,
-                            Delay = TileLife,
-                        },
+                        new EnableObjOmniAction { ObjectToActivate = crumble, Delay = TileLife },
+                        new DestroyOmniTrigger { ObjectToDestroy = tile, Delay = TileLife },
                     ],
                 }
             );
         return wayPoint;
+    }
+
+    private static Template<Particles> Crumble(Color colour)
+    {
+        // Drawn up once, so that a tile's fall costs only the effect itself.
+        ParticleStyle[] styles =
+        [
+            Motes.Chip with
+            {
+                Burst = 8,
+                Area = new(TileSize, 0.6f, TileSize),
+                Spread = (0f, 80f),
+                Speed = (3f, 8f),
+                Size = (0.45f, 0.9f),
+                Life = (0.8f, 1.2f),
+                Colors = [colour, Toy.Red],
+            },
+            Motes.Puff with
+            {
+                Burst = 4,
+                Area = new(TileSize, 0.6f, TileSize),
+                Spread = (30f, 100f),
+                Speed = (2f, 5f),
+                Gravity = -2f,
+                Size = (1.2f, 2f),
+                Life = (0.5f, 0.8f),
+                Colors = [Color.Hex(0xE6DCD2)],
+            },
+        ];
+        return () =>
+            new SceneObject("Tile crumble").Add(
+                new Particles(styles) { WhenDone = EffectEnd.Destroy, MaxDistance = 90f }
+            );
     }
 
     /// <summary>A low wall round a floor, open towards the pen on the top one.</summary>

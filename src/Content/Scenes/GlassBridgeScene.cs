@@ -22,34 +22,25 @@ public static class GlassBridgeScene
     private const float PanePitch = 4.2f;
     private const float LaneSpread = 2.6f;
     private const float PaneThickness = 0.3f;
-    private const float PenWidth = 16f;
     private const float PenLength = 14f;
 
     public static void Register(World world) => world.Scenes.Add(Scenes.GlassBridge, Build);
 
     private static void Build(SceneObject root)
     {
-        root.Add(new Sky { Lighting = Palettes.Peaks.Lighting });
-        root.AddSceneAudio();
-        var canvas = root.AddSceneCanvas();
-        root.AddChild(CameraTemplates.Main());
-
-        var course = new Course(root)
-            .Location(Palettes.Peaks, Music.GlassBridge)
-            .Checkpoint()
-            .Platform(PenWidth, PenLength);
-        var pen = course.Anchor("Pen", new(0f, 0f, -PenLength / 2f));
-        var spawns = MiniGameParts.SpawnPoints(pen, new(0f, 0f, -3f), points: 4, places: 3, spacing: 3.4f);
-        var strolls = MiniGameParts.Strolls(
-            pen,
+        var start = MiniGameParts.Begin(
+            root,
+            Palettes.Peaks,
+            Music.GlassBridge,
+            PenLength,
+            spawnsAlong: -3f,
             [new(-4f, 0f, 1f), new(4f, 0f, 1f), new(0f, 0f, 3.5f), new(-2f, 0f, -1f), new(2f, 0f, -1f)]
         );
-        var gate = MiniGameParts.Gate(course.Anchor("Gate"), new(0f, 0f, -0.3f), PenWidth);
 
         var panes = new List<WayPoint>();
-        var layout = course
-            .SteppingStones(Rows * PanePitch + 0.5f, bridge => LayPanes(bridge, panes))
-            .Platform(PenWidth, 8f)
+        var layout = start
+            .Course.SteppingStones(Rows * PanePitch + 0.5f, bridge => LayPanes(bridge, panes))
+            .Platform(MiniGameParts.PenWidth, 8f)
             .Finish();
         // Rows on firm ground lead the bots off the bridge and over the line, each within a jump's search of the last.
         var landing = layout.Route[^1].Laid;
@@ -78,35 +69,19 @@ public static class GlassBridgeScene
         var references = root.Add(
             new GlassBridgeLvlSceneReferences
             {
-                LvlSettings = new()
+                LvlSettings = MiniGameParts.Settings<GlassBridgeLvlSettings>("GlassBridge") with
                 {
-                    LevelKey = "GlassBridge",
-                    CountdownDelay = 3,
-                    MaxNewPlayerDelay = 0.6f,
                     MinBotFinishDelay = 0.8f,
                     MaxBotFinishDelay = 1.6f,
-                    MinBotMoveAfterSpawnDelay = 0.3f,
-                    MaxBotMoveAfterSpawnDelay = 1.2f,
-                    ResultRewardPopUpDelay = 1.2f,
-                    EndPopUpDelay = 0.8f,
                 },
-                ResultRewardsContainer = root.AddChild("Rewards")
-                    .Add(new ResultRewardsContainer())
-                    .AddReward(
-                        new CurrencyResultReward
-                        {
-                            CurrencyType = CurrencyType.Coins,
-                            Amount = 60,
-                            RewardIcon = Emblems.Coin,
-                        }
-                    ),
-                SceneCanvas = canvas,
-                SpawnPoints = spawns,
-                FirstWPField = strolls,
+                ResultRewardsContainer = MiniGameParts.Coins(root.AddChild("Rewards"), 60),
+                SceneCanvas = start.Canvas,
+                SpawnPoints = start.SpawnPoints,
+                FirstWPField = start.Strolls,
                 GameWPFieldNearest = field,
                 LevelBackGroundMusic = Music.GlassBridge,
                 RespawnVFX = Effects.RespawnPuff,
-                StartOmniActioner = gate,
+                StartOmniActioner = start.Gate,
             }
         );
         root.Add(new GlassBridgeLvlInstaller { sceneReferences = references });

@@ -21,9 +21,25 @@ public static class HubScene
 {
     public const string LevelKey = "Hub";
 
+    private const float PlazaSize = 26f;
+
+    /// <summary>The ledge and the ladder: their walls, the floors on top of them and the openings in the fences.</summary>
+    private const float ClimbWidth = 6f;
+
+    private const float ClimbTop = 6f;
+
+    /// <summary>The opening on either side of the gap.</summary>
+    private const float JumpWidth = 7f;
+
+    /// <summary>The longest that bots linger on the plaza and by the last portal, and on the floors between, in seconds.</summary>
+    private const float PlazaDawdle = 11f;
+
+    private const float LandingDawdle = 6f;
+
     private const float PortalWidth = 6f;
     private const float PortalHeight = 7f;
     private const float PortalDepth = 2f;
+    private const float FartherSignRise = 3f;
 
     /// <summary>Mode, sign and colour of every portal that the hub shows; the last one closes the bots' route.</summary>
     private static readonly (PortalType Type, string Sign, Color Glow)[] Portals =
@@ -56,33 +72,50 @@ public static class HubScene
         root.AddChild(CameraTemplates.Main());
 
         var floorWayPoints = new List<WayPoint>();
+        var palette = Palettes.Fairground;
         var course = new Course(root)
-            .Location(Palettes.Fairground, Music.Hub)
+            .Location(palette, Music.Hub)
             .Checkpoint()
-            .Platform(26f, 26f)
+            .Put(Fences.AroundPad(palette))
+            .Platform(PlazaSize, PlazaSize)
+            .Dawdle(PlazaDawdle)
             .Coins(10);
         // The plaza: four portals along its sides, and open floor for bots that lose their way.
         for (var index = 0; index < 4; index++)
         {
             var side = index % 2 == 0 ? -1f : 1f;
-            course.Put(PortalGate(Portals[index]), new(side * 10f, 0f, -6f - index / 2 * 10f), yaw: side * 90f);
+            // The farther pair's signs stand higher, so that from the spawn they show above the nearer ones.
+            var gate = PortalGate(Portals[index], signRise: (1 - index / 2) * FartherSignRise);
+            course.Put(gate, new(side * 10f, 0f, -6f - index / 2 * 10f), yaw: side * 90f);
         }
         foreach (var (x, back) in (ReadOnlySpan<(float, float)>)[(-6f, 6f), (6f, 6f), (-6f, 18f), (6f, 18f), (0f, 12f)])
             course.Put(FloorWayPoint(floorWayPoints), new(x, 0f, -back));
+        // Every floor is fenced; the way on leaves an opening, each a little wider than the climb or jump it meets.
+        course.Put(Fences.Around(palette, PlazaSize, PlazaSize, Fences.Through(Fences.PadWidth, ClimbWidth)));
 
         var layout = course
-            .Ledge(1.8f)
+            .Ledge(1.8f, ClimbWidth)
+            .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Fences.Through(ClimbWidth, ClimbWidth)))
             .Platform(12f, 12f)
+            .Dawdle(LandingDawdle)
             .Coins(6)
-            .Ladder(6f)
+            .Put(Fences.Around(palette, 12f, 12f, Fences.Through(ClimbWidth, ClimbWidth)))
+            .Ladder(6f, ClimbWidth)
+            .Put(Fences.Around(palette, ClimbWidth, ClimbTop, Fences.Through(ClimbWidth, ClimbWidth)))
             .Platform(12f, 14f)
             .Coins(6)
+            .Put(Fences.Around(palette, 12f, 14f, Fences.Through(ClimbWidth, JumpWidth)))
             .Gap(4f)
             .Platform(10f, 10f)
+            .Dawdle(LandingDawdle)
             .Coins(4)
+            .Put(Fences.Around(palette, 10f, 10f, Fences.Through(JumpWidth, 10f)))
             .Ramp(10f, 17f, -7.8f)
+            .Put(Fences.BesideSlope(palette, 10f, 17f, -7.8f, bays: 5))
             .Platform(16f, 18f)
+            .Dawdle(PlazaDawdle)
             .Coins(4)
+            .Put(Fences.Around(palette, 16f, 18f, Opening.Across(FloorEdge.Near, 10f)))
             .Put(PortalGate(Portals[^1]), new(0f, 0f, -6f))
             .Close();
 
@@ -110,14 +143,14 @@ public static class HubScene
     }
 
     /// <summary>An arch with a glowing pane and its mode's name over it; walking into the pane goes through.</summary>
-    private static SceneObject PortalGate((PortalType Type, string Sign, Color Glow) portal)
+    private static SceneObject PortalGate((PortalType Type, string Sign, Color Glow) portal, float signRise = 0f)
     {
         var gate = new SceneObject($"{portal.Type} portal");
         gate.Place(Kit.Arch(Palettes.Fairground, PortalWidth + 1.6f, PortalHeight + 0.8f));
         gate.Place(Pane(portal.Glow));
         gate.AddChild(Effects.PortalSwirl(PortalWidth / 2.4f).SceneObject).Transform.LocalPosition =
             Vector3.Up * (PortalHeight / 2f);
-        gate.AddChild("Sign", Vector3.Up * (PortalHeight + 2.2f))
+        gate.AddChild("Sign", Vector3.Up * (PortalHeight + 2.2f + signRise))
             .Add(
                 new WorldLabel(portal.Sign)
                 {

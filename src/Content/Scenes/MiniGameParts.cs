@@ -3,7 +3,10 @@ using Content.Courses;
 using Content.Sounds;
 using Content.Templates;
 using Content.Views;
+using Engine.Audio;
 using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
 using Game.FallingFloor;
 using Game.FallingFloor.Bots;
 using Game.GlassBridge.Bots.Input;
@@ -11,6 +14,8 @@ using Game.MiniGames;
 using Game.Parkour.Actions;
 using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Points;
+using Game.Parkour.Rewards;
+using Game.Parkour.Shop;
 using Game.Root;
 
 namespace Content.Levels;
@@ -20,6 +25,70 @@ public static class MiniGameParts
 {
     private const float SpawnHeight = 1.55f;
     private const float GateHeight = 3f;
+
+    /// <summary>Both pens are as wide, their spawn points alike: four across with three places each, twelve runners.</summary>
+    public const float PenWidth = 16f;
+
+    private const int SpawnPointCount = 4;
+    private const int PlacesAtPoint = 3;
+    private const float SpawnSpacing = 3.4f;
+
+    /// <summary>
+    /// What a mini game's scene begins with: its sky, sound, canvas and camera, the checkpoint pad and the fenced pen
+    /// after it, with the spawn points and strolls in the pen and the gate out of it. The course goes on from the gate.
+    /// </summary>
+    public static Start Begin(
+        SceneObject root,
+        Palette palette,
+        SoundClip music,
+        float penLength,
+        float spawnsAlong,
+        IEnumerable<Vector3> strolls
+    )
+    {
+        root.Add(new Sky { Lighting = palette.Lighting });
+        root.AddSceneAudio();
+        var canvas = root.AddSceneCanvas();
+        root.AddChild(CameraTemplates.Main());
+
+        var course = new Course(root)
+            .Location(palette, music)
+            .Checkpoint()
+            .Put(Fences.AroundPad(palette))
+            .Platform(PenWidth, penLength)
+            // The gate closes the far edge until the start.
+            .Put(Fences.Around(palette, PenWidth, penLength, Fences.Through(Fences.PadWidth, PenWidth)));
+        var pen = course.Anchor("Pen", new(0f, 0f, -penLength / 2f));
+        var spawns = SpawnPoints(pen, new(0f, 0f, spawnsAlong), SpawnPointCount, PlacesAtPoint, SpawnSpacing);
+        return new(course, canvas, spawns, Strolls(pen, strolls), Gate(course.Anchor("Gate"), new(0f, 0f, -0.3f)));
+    }
+
+    /// <summary>The start's timing, which both games share; each adds its own values to it.</summary>
+    public static T Settings<T>(string levelKey)
+        where T : MiniGameLvlSettings, new() =>
+        new()
+        {
+            LevelKey = levelKey,
+            CountdownDelay = 3,
+            MaxNewPlayerDelay = 0.6f,
+            MinBotMoveAfterSpawnDelay = 0.3f,
+            MaxBotMoveAfterSpawnDelay = 1.2f,
+            ResultRewardPopUpDelay = 1.2f,
+            EndPopUpDelay = 0.8f,
+        };
+
+    /// <summary>A place's pay in coins.</summary>
+    public static ResultRewardsContainer Coins(SceneObject holder, int amount) =>
+        holder
+            .Add(new ResultRewardsContainer())
+            .AddReward(
+                new CurrencyResultReward
+                {
+                    CurrencyType = CurrencyType.Coins,
+                    Amount = amount,
+                    RewardIcon = Emblems.Coin,
+                }
+            );
 
     public static void RegisterAssets(World world)
     {
@@ -49,7 +118,7 @@ public static class MiniGameParts
     }
 
     /// <summary>Spawn points in a row across a pen, facing +z, each with room for so many runners.</summary>
-    public static SpawnPoint[] SpawnPoints(SceneObject parent, Vector3 middle, int points, int places, float spacing)
+    private static SpawnPoint[] SpawnPoints(SceneObject parent, Vector3 middle, int points, int places, float spacing)
     {
         var spawns = new SpawnPoint[points];
         for (var index = 0; index < points; index++)
@@ -72,7 +141,7 @@ public static class MiniGameParts
     }
 
     /// <summary>Where the bots stroll while the room fills: each leads on to another of the field.</summary>
-    public static WayPointsField Strolls(SceneObject parent, IEnumerable<Vector3> points)
+    private static WayPointsField Strolls(SceneObject parent, IEnumerable<Vector3> points)
     {
         var holder = parent.AddChild("Stroll waypoints");
         WayPoint[] members =
@@ -85,7 +154,7 @@ public static class MiniGameParts
     }
 
     /// <summary>A bar across the way out of the pen; the actioner returned takes it away when the race starts.</summary>
-    public static OmniActioner Gate(SceneObject parent, Vector3 foot, float width)
+    private static OmniActioner Gate(SceneObject parent, Vector3 foot, float width = PenWidth)
     {
         var gate = parent.AddChild("Start gate", foot);
         gate.AddBarrier(Vector3.Up * (GateHeight / 2f), new(width, GateHeight, 0.6f));
@@ -93,4 +162,13 @@ public static class MiniGameParts
         gate.Mount(Kit.Block(new(width, 0.4f, 0.4f), Toy.Red), Vector3.Up * 1.2f);
         return parent.Add(new OmniActioner { Actions = [new DisableObjOmniAction { ObjectToDisable = gate }] });
     }
+
+    /// <summary>The opening of a mini game's scene, for the rest of it to build on.</summary>
+    public sealed record Start(
+        Course Course,
+        Canvas Canvas,
+        SpawnPoint[] SpawnPoints,
+        WayPointsField Strolls,
+        OmniActioner Gate
+    );
 }

@@ -37,6 +37,15 @@ public sealed class BotsPlayerFallingFloorSpawner(Container diContainer)
     }
 }
 
+/// <summary>The floors with the player alone. It takes no spawn point, so the player stays where its template stands.</summary>
+public sealed class PlayerFallFloorSpawner(Container diContainer)
+    : PlayerMiniGameSpawnerBase<FallingFloorPlayer>(diContainer, diContainer.Resolve<FallingFloorLvlSceneReferences>()),
+        IFallingFloorLvlSpawner
+{
+    protected override string PlayerKey => AssetsKeys.FallingFloorPlayer;
+    protected override bool TakesFirstSpawnPoint => false;
+}
+
 public sealed class FallingFlooeLvlEntryPoint(Container diContainer)
     : MiniGameEntryPointBase<FallingFloorBot>(diContainer, diContainer.Resolve<FallingFloorLvlSceneReferences>())
 {

@@ -37,6 +37,15 @@ public sealed class BotsPlayerGlassBridgeSpawner(Container diContainer)
     }
 }
 
+/// <summary>The bridge with the player alone.</summary>
+public sealed class PlayerGlassBridgeLvlSpawner(Container diContainer)
+    : PlayerMiniGameSpawnerBase<MiniGamePlayer>(diContainer, diContainer.Resolve<GlassBridgeLvlSceneReferences>()),
+        IGlassBridgeLvlSpawner
+{
+    protected override string PlayerKey => AssetsKeys.GlassBridgePlayer;
+    protected override bool TakesFirstSpawnPoint => true;
+}
+
 public sealed class GlassBridgeLvlEntryPoint(Container diContainer)
     : MiniGameEntryPointBase<GlassBridgeBotPlayer>(diContainer, diContainer.Resolve<GlassBridgeLvlSceneReferences>())
 {

@@ -7,6 +7,7 @@ using Game.Hub.Portals;
 using Game.Hub.Saves;
 using Game.Parkour.Money;
 using Game.Root;
+using Game.Root.Player.Wallet;
 using Playtest;
 
 namespace Game.Tests.Hub;
@@ -15,6 +16,7 @@ namespace Game.Tests.Hub;
 public sealed class HubTests : IDisposable
 {
     private const string Hud = "HubGamePanel/CoinsAmountText";
+    private const string MiniGamePause = "MiniGamesGamePanel/PauseButton";
 
     private TestGame game = TestGame.Launch(Scenes.Hub);
 
@@ -145,21 +147,122 @@ public sealed class HubTests : IDisposable
         cookie.Add(new Portal { PortalType = PortalType.Cookie, ActivateVFX = like.ActivateVFX });
     }
 
-    [Theory]
-    [InlineData(PortalType.GlassBridge, Scenes.GlassBridge)]
-    [InlineData(PortalType.FallingFloor, Scenes.FallingFloor)]
-    public void Through_a_portal_to_its_mode_and_back_by_the_pause_panel(PortalType portal, string scene)
+    [Fact]
+    public void Each_portal_but_the_green_light_walks_the_player_into_its_mode_and_its_pause_leads_back()
     {
-        Host.RunUntil(() => game.Shows(Hud), 20f);
-        WalkInto(portal);
-        Host.RunUntil(() => Scenes.Current == scene, 5f);
-        Host.FinishLoading();
-        Host.RunUntil(() => UiProbe.Clickables().Any(c => c.Control.SceneObject.Name == "PauseButton"), 20f);
+        (PortalType, string, string)[] ways =
+        [
+            (PortalType.Parkour, Scenes.ParkourLevel, "ParkourGamePanel/PauseButton"),
+            (PortalType.KorvaneEscape, Scenes.EscapeLevel, "EscapeGamePanel/PauseButton"),
+            (PortalType.FallingFloor, Scenes.FallingFloor, MiniGamePause),
+            (PortalType.GlassBridge, Scenes.GlassBridge, MiniGamePause),
+        ];
+        foreach (var (portal, scene, pause) in ways)
+        {
+            Host.RunUntil(() => Scenes.Current == Scenes.Hub && game.Shows(Hud), 20f);
+            Host.Run(0.5f);
+            WalkThrough(portal, scene);
+            Host.FinishLoading();
+            Host.RunUntil(() => game.Shows(pause), 30f);
+            Host.Run(0.5f);
 
-        UiProbe.Click(Host, "MiniGamesGamePanel/PauseButton");
-        Host.RunUntil(() => game.Shows("PausePanel/LeaveButton"), 5f);
-        UiProbe.Click(Host, "PausePanel/LeaveButton");
+            Host.Click(pause);
+            Host.Run(0.5f);
+            Host.Click("PausePanel/LeaveButton");
+            Host.Run(0.5f);
+            Assert.Equal(scene, Scenes.Current);
+            Host.Click("LeaveLvlDialogPopUp/LeaveButton");
+            Host.FinishLoading();
+        }
         Host.RunUntil(() => Scenes.Current == Scenes.Hub && game.Shows(Hud), 20f);
+    }
+
+    [Theory]
+    [InlineData(Scenes.Hub, "HubGamePanel")]
+    [InlineData(Scenes.GlassBridge, "MiniGamesGamePanel")]
+    [InlineData(Scenes.FallingFloor, "MiniGamesGamePanel")]
+    public void The_hud_opens_the_shop_on_outfits_or_packs_and_the_gold_packs_and_comes_back_after_the_pause(
+        string scene,
+        string hud
+    )
+    {
+        game.Dispose();
+        game = TestGame.Launch(scene);
+        Host.RunUntil(() => game.Shows($"{hud}/CoinsAmountText"), 20f);
+        game.Resolve<PlayerWallet>().GiveMoney(321);
+        Host.Run(0.5f);
+        Assert.Equal("321", game.Label($"{hud}/CoinsAmountText"));
+
+        Click($"{hud}/SkinsButton");
+        Assert.True(game.Shows("ShopSkinPacksPopUp/PackSlot0"));
+        Assert.False(game.Shows("ShopCustomizePopUp"));
+        Click("ShopPanel/ClosePanelBtn");
+        Click($"{hud}/ShopButton");
+        Assert.True(game.Shows("ShopCustomizePopUp/ItemSlot1"));
+        Host.Run(2f);
+        Click("ShopPanel/ClosePanelBtn");
+        Click($"{hud}/AddGemsButton");
+        Assert.True(game.Shows("ShopGoldPacksPopUp/Pack0"));
+        Click("ShopGoldPacksPopUp/BackButton");
+
+        Click($"{hud}/PauseButton");
+        Assert.False(game.Shows($"{hud}/CoinsAmountText"));
+        game.Resolve<PlayerWallet>().GiveMoney(1);
+        Click(scene == Scenes.Hub ? "HubPausePanel/BackButton" : "PausePanel/BackButton");
+        Assert.Equal("322", game.Label($"{hud}/CoinsAmountText"));
+    }
+
+    private void Click(string path)
+    {
+        Host.Click(path);
+        Host.Run(0.5f);
+    }
+
+    /// <summary>
+    /// With the keys and the mouse: a plaza portal by walking up to its front and on in, the last one by the hub's
+    /// route, which ends in it.
+    /// </summary>
+    private void WalkThrough(PortalType type, string scene)
+    {
+        var portals = Host.World.Objects.All<Portal>().ToList();
+        var target = portals.Single(p => p.PortalType == type).Transform.Position;
+        var plaza = portals.Where(p => p.PortalType != PortalType.GlassBridge).Select(p => p.Transform.Position);
+        var middle = plaza.Aggregate(Vector3.Zero, (sum, at) => sum + at) / plaza.Count();
+        if (type == PortalType.GlassBridge)
+        {
+            var pilot = Pilot.Board(Host, out _)!;
+            Host.RunUntil(
+                () =>
+                {
+                    pilot.Act();
+                    return Scenes.Current == scene;
+                },
+                90f,
+                "the route's end"
+            );
+            pilot.LetGo();
+            return;
+        }
+
+        var (hands, player) = (new Hands(Host), Player);
+        var front = target + Vector3.Right * MathF.Sign(middle.X - target.X) * 6f;
+        foreach (var point in (Vector3[])[front, target])
+        {
+            Host.RunUntil(
+                () =>
+                {
+                    var way = point - player.PlayerTransform.Position;
+                    var yaw = MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees;
+                    hands.LookTowards(yaw);
+                    hands.Hold(Hands.KeysTowards(yaw));
+                    return way.Flat.Length() < 1.5f || !player.SceneObject.IsActive;
+                },
+                20f,
+                $"the way to the {type} portal"
+            );
+        }
+        Host.RunUntil(() => Scenes.Current == scene, 5f);
+        hands.LetGo();
     }
 
     /// <summary>Puts the player inside a portal's way in, which counts as walking into it.</summary>

@@ -1,11 +1,16 @@
 using Content.Levels;
+using Engine.Injection;
 using Engine.Physics;
 using Engine.UI;
 using Game.FallingFloor;
 using Game.FallingFloor.Bots;
+using Game.GlassBridge;
 using Game.GlassBridge.Bots.Input;
 using Game.MiniGames;
+using Game.MiniGames.Bots;
+using Game.MiniGames.Spawner;
 using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.Points;
 using Game.Parkour.Runners;
 using Game.Root;
 using Playtest;
@@ -18,6 +23,7 @@ public sealed class MiniGameTests : IDisposable
     private const string Waiting = "WaitingForStartPanel";
     private const string Reward = "ResultRewardPopUp/CloseButton";
     private const string End = "EndGamePopUp/HubButton";
+    private const string Pause = "MiniGamesGamePanel/PauseButton";
 
     private TestGame game = null!;
 
@@ -133,6 +139,75 @@ public sealed class MiniGameTests : IDisposable
 
         Assert.Empty(Host.World.Objects.All<FallingFloorBot>());
         Assert.False(game.Shows(Waiting));
+    }
+
+    [Fact]
+    public void The_pause_asks_before_it_restarts_or_leaves_and_staying_changes_nothing()
+    {
+        game = TestGame.Launch(Scenes.FallingFloor);
+        Host.RunUntil(() => game.Shows(Pause), 20f);
+        Host.Run(0.5f);
+        var scene = Host.World.Objects.All<FallingFloorLvlSceneReferences>().Single();
+        Click(Pause);
+
+        Click("PausePanel/RestartButton");
+        Assert.True(game.Shows("RestartLvlDialog/Frame"));
+        Click("RestartLvlDialog/CloseButton");
+        Click("PausePanel/LeaveButton");
+        Assert.True(game.Shows("LeaveLvlDialogPopUp/Frame"));
+        Click("LeaveLvlDialogPopUp/CloseButton");
+        Assert.True(game.Shows("PausePanel/BackButton"));
+        Assert.True(scene.IsAlive, "Staying should not have reloaded the scene.");
+
+        Click("PausePanel/RestartButton");
+        Click("RestartLvlDialog/RestartButton");
+        Host.FinishLoading();
+        Assert.False(scene.IsAlive);
+        Assert.Equal(Scenes.FallingFloor, Scenes.Current);
+        Host.RunUntil(() => game.Shows(Waiting) && game.Shows(Pause), 20f);
+
+        Host.Run(0.5f);
+        Click(Pause);
+        Click("PausePanel/LeaveButton");
+        Click("LeaveLvlDialogPopUp/LeaveButton");
+        Host.FinishLoading();
+        Assert.Equal(Scenes.Hub, Scenes.Current);
+    }
+
+    [Theory]
+    [InlineData(Scenes.GlassBridge)]
+    [InlineData(Scenes.FallingFloor)]
+    public void A_spawner_for_the_player_alone_places_the_player_and_nobody_else(string scene)
+    {
+        game = TestGame.Launch(scene);
+        RunToTheRace();
+        var container = game.Resolve<Container>();
+        IMiniGameSpawner spawner =
+            scene == Scenes.GlassBridge
+                ? new PlayerGlassBridgeLvlSpawner(container)
+                : new PlayerFallFloorSpawner(container);
+        var bots = Host.World.Objects.All<MiniGameBotPlayer>().Count();
+        Host.Await(spawner.Prewarm());
+
+        var placed = Assert.Single(Host.Await(spawner.Spawn(12, null)));
+        Assert.Same(container.Resolve<Player>(), placed);
+        Assert.True(placed.Alive);
+        Assert.Equal(bots, Host.World.Objects.All<MiniGameBotPlayer>().Count());
+        if (scene == Scenes.GlassBridge)
+        {
+            var first = Host.World.Objects.All<SpawnPoint>().First(point => point.SceneObject.Name == "Spawn point 1");
+            Assert.InRange(
+                Vector3.Distance(placed.PlayerTransform.Position.Flat, first.Transform.Position.Flat),
+                0f,
+                3f
+            );
+        }
+    }
+
+    private void Click(string path)
+    {
+        Host.Click(path);
+        Host.Run(0.5f);
     }
 
     /// <summary>Waits out the joining and the countdown.</summary>

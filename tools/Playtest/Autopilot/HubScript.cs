@@ -1,4 +1,5 @@
 using Game.Hub.PlayerScripts;
+using Game.Hub.Portals;
 using Game.Root;
 
 namespace Playtest;
@@ -9,7 +10,11 @@ internal sealed class HubScript : ModeScript
     /// <summary>The portal's two pauses, and the load after them.</summary>
     private const float PortalSeconds = 5f;
 
+    /// <summary>How near to a portal the player stands still in a bench.</summary>
+    private const float ShortOfAPortal = 6f;
+
     private bool enteredPortal;
+    private Vector3[]? portals;
 
     public override bool Begin(GameRun game)
     {
@@ -32,6 +37,17 @@ internal sealed class HubScript : ModeScript
     }
 
     public override bool HasFinished(Pilot pilot) => enteredPortal;
+
+    /// <summary>The hub's route ends in a portal, which would bench another scene: the player stops short of it.</summary>
+    public override void ActInBench(Pilot pilot)
+    {
+        portals ??= [.. World.Current.Objects.All<Portal>().Select(portal => portal.Transform.Position.Flat)];
+        var feet = pilot.Runner.PlayerTransform.Position.Flat;
+        if (portals.Any(portal => Vector3.Distance(portal, feet) < ShortOfAPortal))
+            pilot.LetGo();
+        else
+            pilot.Act();
+    }
 
     /// <summary>Through a portal, the player is gone from the hub.</summary>
     public override bool IsOver(Pilot pilot) => enteredPortal || pilot.IsDone;

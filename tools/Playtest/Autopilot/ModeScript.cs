@@ -56,6 +56,9 @@ internal class ModeScript
     /// <summary>Decides what to hold in the coming frame: the pilot's route, unless the mode plays otherwise.</summary>
     public virtual void Act(Pilot pilot) => pilot.Act();
 
+    /// <summary>Decides a frame of a bench, which measures the mode's own scene: the same as <see cref="Act"/> unless the mode's way out would leave it.</summary>
+    public virtual void ActInBench(Pilot pilot) => Act(pilot);
+
     /// <summary>Whether the pilot has nothing left to do: its route is run, or the mode has decided.</summary>
     public virtual bool IsOver(Pilot pilot) => pilot.IsDone;
 

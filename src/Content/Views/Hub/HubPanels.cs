@@ -18,6 +18,8 @@ internal static class HubPanels
             {
                 PauseButton = hud.Pause,
                 SettingsButton = hud.Settings,
+                ShopButton = hud.Shop,
+                SkinsButton = hud.Skins,
                 AddCoinsButton = hud.AddCoins,
                 AddGemsButton = hud.AddGems,
                 coinsAmountText = hud.Coins,
@@ -34,6 +36,8 @@ internal static class HubPanels
             {
                 PauseButton = hud.Pause,
                 SettingsButton = hud.Settings,
+                ShopButton = hud.Shop,
+                SkinsButton = hud.Skins,
                 AddCoinsButton = hud.AddCoins,
                 AddGemsButton = hud.AddGems,
                 coinsAmountText = hud.Coins,
@@ -45,7 +49,7 @@ internal static class HubPanels
     public static HubPauseView Pause()
     {
         var view = Frames.View("HubPausePanel", DrawLayers.Dialogs);
-        var dialog = view.Dialog("Paused", 560f, 400f, Hue.Blue);
+        var dialog = view.Dialog("Paused", 560f, 300f, Hue.Blue);
         var back = dialog.Body.Button("BackButton", "Back", Place.Top(320f, 80f, y: 20f), Hue.Green, Icons.Play);
         var settings = dialog.Body.Button(
             "SettingsButton",
@@ -72,16 +76,20 @@ internal static class HubPanels
         var wallet = view.Column("Wallet", Place.TopRight(220f, 104f, Edge, Edge), spacing: 10f);
         var coins = wallet.CurrencyPill("CoinsAmountText", Emblems.Coin, Place.Sized(210f, 46f), "AddCoinsButton");
         var gems = wallet.CurrencyPill("GemsAmountText", Emblems.Gem, Place.Sized(210f, 46f), "AddGemsButton");
-        var side = view.Column("Buttons", Place.Right(Tile, Tile, Edge, 40f), spacing: 16f);
+        var side = view.Column("Buttons", Place.Right(Tile, 3f * Tile + 32f, Edge, 40f), spacing: 16f);
         var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
+        var shop = side.TileButton("ShopButton", Icons.Shop, "Shop", Place.Sized(Tile, Tile), Hue.Yellow);
+        var skins = side.TileButton("SkinsButton", Icons.Shirt, "Skins", Place.Sized(Tile, Tile), Hue.Pink);
         var pause = view.RoundButton("PauseButton", Icons.Pause, Place.TopLeft(68f, 68f, Edge, Edge), Hue.Orange);
-        return new(view, pause, settings, coins.Add!, gems.Add!, coins.Amount, gems.Amount);
+        return new(view, pause, settings, shop, skins, coins.Add!, gems.Add!, coins.Amount, gems.Amount);
     }
 
     private sealed record HudParts(
         UiRect View,
         Button Pause,
         Button Settings,
+        Button Shop,
+        Button Skins,
         Button AddCoins,
         Button AddGems,
         Label Coins,

@@ -9,6 +9,7 @@ using Game.Hub.Spawner;
 using Game.Parkour.Bots;
 using Game.Parkour.Inputs;
 using Game.Parkour.Outfits;
+using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.Audio;
 using Game.Root.Configs;
@@ -85,11 +86,13 @@ public sealed class HubEntryPoint : IInitializable
 
     private async Task PrepareUIPanels()
     {
+        var shopPanelModel = diContainer.Resolve<ShopPanelModel>();
         var gamePanel = new HubGamePanelBinder(
             sceneTabsHandler,
             assetProvider,
             saveLoadHelper,
             sceneReferences,
+            shopPanelModel,
             diContainer
         );
         var pause = new HubPauseBinder(sceneTabsHandler, assetProvider, sceneReferences, diContainer);

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Game.Hub.Saves;
+using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.UI;
 
@@ -10,10 +11,11 @@ public sealed class HubGamePanelBinder(
     IAssetProvider assetProvider,
     HubSaveLoadHelper saveLoadHelper,
     HubSceneReferences sceneReferences,
+    ShopPanelModel shopPanelModel,
     Container diContainer
 )
 {
-    private readonly HubGamePanelModel model = new(tabsHandler, sceneReferences, saveLoadHelper);
+    private readonly HubGamePanelModel model = new(tabsHandler, saveLoadHelper, sceneReferences, shopPanelModel);
 
     public async Task Init()
     {

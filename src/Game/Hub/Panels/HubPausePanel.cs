@@ -27,8 +27,11 @@ public sealed class HubPauseVM(HubPauseModel model) : ScreenVM(model)
     public override void Dispose()
     {
         base.Dispose();
-        BackInput.Dispose();
-        SettingsInput.Dispose();
+        foreach (var input in (Subject<Unit>[])[BackInput, SettingsInput])
+        {
+            input.OnCompleted();
+            input.Dispose();
+        }
     }
 }
 

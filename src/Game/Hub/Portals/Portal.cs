@@ -8,9 +8,6 @@ public sealed class Portal : Component
     public required PortalType PortalType { get; init; }
     public required Template<Particles> ActivateVFX { get; init; }
 
-    public void Activate()
-    {
-        var rotation = ActivateVFX().Transform.Rotation;
-        ActivateVFX.Spawn(Transform.Position, rotation);
-    }
+    /// <summary>Plays the effect at the portal, turned as its template is.</summary>
+    public void Activate() => ActivateVFX.Spawn(Transform.Position);
 }

@@ -1,6 +1,6 @@
 using Engine.Injection;
+using Game.Modes;
 using Game.Parkour.Cameras;
-using Game.Parkour.Inputs;
 using Game.Parkour.Runners;
 using Game.Root;
 
@@ -22,14 +22,13 @@ public sealed class PlayerHubSpawner(Container diContainer) : IHubSpawner
 
     public async Task<Player[]> Spawn(int count)
     {
-        var player = playerPrefab.Instantiate();
-        var camera = playerCameraPrefab.Instantiate();
-        camera.SetPlayer(player);
-        await Wait.NextFrame(sceneReferences);
-
-        player.SetCamera(camera);
-        diContainer.BindInstance<Player>(player);
-        player.Construct(diContainer.Resolve<IParkourInput>(), sceneReferences.RespawnVFX);
+        var player = await LonePlayer.Make(
+            diContainer,
+            playerPrefab,
+            playerCameraPrefab,
+            sceneReferences.RespawnVFX,
+            sceneReferences
+        );
         player.SetCheckPoint(sceneReferences.SpawnPointCP);
         player.Respawn();
         return [player];

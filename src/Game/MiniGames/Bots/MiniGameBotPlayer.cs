@@ -47,14 +47,8 @@ public abstract class MiniGameBotPlayer : SPPlayer, IMiniGameBot
         AiInput.ChangeState(typeof(StopInputState));
     }
 
-    public void OnLeaveLvl()
-    {
-        if (leaveVFX is null)
-            return;
-
-        // The puff keeps its own rotation.
-        leaveVFX.Spawn(PlayerTransform.Position);
-    }
+    /// <summary>Plays the leave effect where the bot stands, turned as its template is.</summary>
+    public void OnLeaveLvl() => leaveVFX?.Spawn(PlayerTransform.Position);
 
     protected override void OnMovementChanged(MovementType movementType)
     {

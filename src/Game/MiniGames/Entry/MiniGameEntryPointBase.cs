@@ -8,8 +8,10 @@ using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.EndPanel;
 using Game.Parkour.EndPanel.UI;
 using Game.Parkour.Inputs;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Rewards;
 using Game.Parkour.Rewards.UI;
+using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.Audio;
 using Game.Root.Configs;
@@ -63,6 +65,9 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
 
     public int GetPlayersCount() => SceneReferences.SpawnPoints.Sum(point => point.MaxPlayersAmountAtPoint);
 
+    /// <summary>The spawner's word that a runner has joined: the running count, from 1.</summary>
+    public void OnPlayerSpawned(int plNumber) => RaiseNewPlayerConnected(plNumber);
+
     protected abstract IMiniGameSpawner CreateSpawner();
 
     protected abstract MiniGameResultHandlerBase CreateResultHandler(
@@ -85,7 +90,7 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
         SceneTabsHandler.OpenTab<MiniGamesGamePanelModel>();
         input.Init();
 
-        var spawned = await spawner.Spawn(GetPlayersCount(), RaiseNewPlayerConnected).Within(SceneReferences);
+        var spawned = await spawner.Spawn(GetPlayersCount(), OnPlayerSpawned).Within(SceneReferences);
         if (disposed)
             return;
 
@@ -137,12 +142,20 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
             settings.CountdownTextPattern,
             settings.CountdownZeroText
         );
-        var gamePanel = new MiniGamesGamePanelBinder(SceneTabsHandler, assetProvider, wallet, canvas, DiContainer);
+        var gamePanel = new MiniGamesGamePanelBinder(
+            SceneTabsHandler,
+            assetProvider,
+            wallet,
+            canvas,
+            DiContainer.Resolve<ShopPanelModel>(),
+            DiContainer
+        );
         var pausePanel = new MiniGamesPausePanelBinder(
             SceneTabsHandler,
             assetProvider,
             canvas,
             scenesLoader,
+            DiContainer.Resolve<RestartLvlDialogModel>(),
             SceneReferences.SceneName,
             DiContainer
         );

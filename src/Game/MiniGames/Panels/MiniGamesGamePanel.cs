@@ -1,6 +1,8 @@
 using Engine.Injection;
 using Engine.UI;
 using Game.Modes.GamePanel;
+using Game.Parkour.GamePanel;
+using Game.Parkour.Shop;
 using Game.Root;
 using Game.Root.Player.Wallet;
 using Game.Root.UI;
@@ -8,15 +10,19 @@ using Game.Root.UI;
 namespace Game.MiniGames.Panels;
 
 /// <summary>The HUD of both mini games.</summary>
-public sealed class MiniGamesGamePanelModel(TabsHandler tabsHandler, PlayerWallet playerWallet)
-    : GamePanelModelBase(tabsHandler, playerWallet)
+public sealed class MiniGamesGamePanelModel(
+    TabsHandler tabsHandler,
+    ShopPanelModel shopPanelModel,
+    PlayerWallet playerWallet
+) : GamePanelModelBase(tabsHandler, shopPanelModel, playerWallet)
 {
-    public override void OnPauseInput() => TabsHandler.OpenTab<MiniGamesPausePanelModel>();
+    public override void OnPauseInput() => tabsHandler.OpenTab<MiniGamesPausePanelModel>();
 }
 
-public sealed class MiniGamesGamePanelVM(MiniGamesGamePanelModel model) : GamePanelVMBase(model);
+public sealed class MiniGamesGamePanelVM(MiniGamesGamePanelModel model)
+    : GamePanelVMBase<MiniGamesGamePanelModel>(model);
 
-public abstract class MiniGamesGamePanelViewBase : GamePanelView<MiniGamesGamePanelVM>;
+public abstract class MiniGamesGamePanelViewBase : GamePanelView<MiniGamesGamePanelModel, MiniGamesGamePanelVM>;
 
 public sealed class MiniGamesGamePanel : MiniGamesGamePanelViewBase;
 
@@ -25,10 +31,11 @@ public sealed class MiniGamesGamePanelBinder(
     IAssetProvider assetProvider,
     PlayerWallet playerWallet,
     Canvas parentCanvas,
+    ShopPanelModel shopPanelModel,
     Container diContainer
 )
 {
-    private readonly MiniGamesGamePanelModel model = new(tabsHandler, playerWallet);
+    private readonly MiniGamesGamePanelModel model = new(tabsHandler, shopPanelModel, playerWallet);
 
     public async Task Init()
     {

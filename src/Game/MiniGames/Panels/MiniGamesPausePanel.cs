@@ -1,6 +1,8 @@
 using Engine.Injection;
 using Engine.UI;
+using Game.Parkour.LeaveLvl;
 using Game.Parkour.PausePanel.UI;
+using Game.Parkour.RestartLvlDialog;
 using Game.Parkour.Settings;
 using Game.Root;
 using Game.Root.UI;
@@ -8,19 +10,30 @@ using R3;
 
 namespace Game.MiniGames.Panels;
 
-/// <summary>The mini games' pause: it takes the HUD's place while the race goes on behind it.</summary>
-public sealed class MiniGamesPausePanelModel(TabsHandler tabsHandler, IScenesLoader scenesLoader, string mingameScene)
-    : ScreenModel
+/// <summary>
+/// The mini games' pause: it takes the HUD's place while the race goes on behind it. Restart and leave each ask
+/// first; the restart dialog's confirmation loads the game again for as long as this model lives.
+/// </summary>
+public sealed class MiniGamesPausePanelModel(
+    TabsHandler tabsHandler,
+    IScenesLoader scenesLoader,
+    RestartLvlDialogModel restartLvlDialogModel,
+    string mingameScene
+) : ScreenModel
 {
+    public void Init() => restartLvlDialogModel.OnRestartInput += Restart;
+
     public void OnBackInput() => tabsHandler.OpenTab<MiniGamesGamePanelModel>();
 
     public void OnSettingsInput() => tabsHandler.OpenPopUp<SettingsModel>();
 
-    public void OnRestartInput() => Restart();
+    public void OnRestartInput() => tabsHandler.OpenPopUp<RestartLvlDialogModel>();
 
-    public void OnLeaveInput() => scenesLoader.LoadScene(Scenes.Hub);
+    public void OnLeaveInput() => tabsHandler.OpenPopUp<LeaveLvlModel>();
 
     public void Restart() => scenesLoader.LoadScene(mingameScene);
+
+    public override void Dispose() => restartLvlDialogModel.OnRestartInput -= Restart;
 }
 
 public sealed class MiniGamesPausePanelVM : ISceneDisposable
@@ -72,11 +85,12 @@ public sealed class MiniGamesPausePanelBinder(
     IAssetProvider assetProvider,
     Canvas parentCanvas,
     IScenesLoader scenesLoader,
+    RestartLvlDialogModel restartLvlDialogModel,
     string sceneName,
     Container diContainer
 )
 {
-    private readonly MiniGamesPausePanelModel model = new(tabsHandler, scenesLoader, sceneName);
+    private readonly MiniGamesPausePanelModel model = new(tabsHandler, scenesLoader, restartLvlDialogModel, sceneName);
 
     public async Task Init()
     {
@@ -85,6 +99,7 @@ public sealed class MiniGamesPausePanelBinder(
         var viewModel = new MiniGamesPausePanelVM(model);
         viewModel.Init();
         diContainer.BindInstance<ISceneDisposable>(viewModel);
+        model.Init();
         view.Bind(
             viewModel.OpeningEvent,
             viewModel.ClosingEvent,

@@ -1,15 +1,21 @@
 using Engine.UI;
-using Game.Parkour.Shop;
+using Game.Parkour.GamePanel;
 using Game.Root.UI;
 
 namespace Game.Modes.GamePanel;
 
-/// <summary>A mode's HUD on screen: the wallet's two amounts, with pause, settings and buttons to buy more.</summary>
-public abstract class GamePanelView<TViewModel> : ScreenView<TViewModel>
-    where TViewModel : GamePanelVMBase
+/// <summary>
+/// The HUD of a mode with no course to follow: the wallet's two amounts, with pause, settings, the shop, the skins and
+/// buttons to buy more.
+/// </summary>
+public abstract class GamePanelView<TModel, TViewModel> : ScreenView<TViewModel>
+    where TModel : GamePanelModelBase
+    where TViewModel : GamePanelVMBase<TModel>
 {
     public required Button PauseButton { get; init; }
     public required Button SettingsButton { get; init; }
+    public required Button ShopButton { get; init; }
+    public required Button SkinsButton { get; init; }
     public required Button AddCoinsButton { get; init; }
     public required Button AddGemsButton { get; init; }
     public required Label coinsAmountText { get; init; }
@@ -20,8 +26,11 @@ public abstract class GamePanelView<TViewModel> : ScreenView<TViewModel>
         base.OnBind(viewModel);
         PauseButton.Feeds(viewModel.PauseInputEvent);
         SettingsButton.Feeds(viewModel.SettingsInput);
-        AddCoinsButton.Feeds(viewModel.AddValueInputEvent, CurrencyType.Coins);
-        AddGemsButton.Feeds(viewModel.AddValueInputEvent, CurrencyType.Gems);
+        ShopButton.Feeds(viewModel.ShopInputEvent);
+        SkinsButton.Feeds(viewModel.SkinsInputEvent);
+        // Both add buttons open the same page.
+        AddCoinsButton.Feeds(viewModel.AddValueInputEvent);
+        AddGemsButton.Feeds(viewModel.AddValueInputEvent);
         viewModel.CoinsAmountEvent += OnCoins;
         viewModel.GemsAmountEvent += OnGems;
     }

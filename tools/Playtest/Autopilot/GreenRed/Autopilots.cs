@@ -24,7 +24,7 @@ internal static class Autopilots
         {
             if (frame++ % TendEvery == 0)
                 script.Tend(game, pilot);
-            pilot.Act();
+            script.ActInBench(pilot);
         };
     }
 }

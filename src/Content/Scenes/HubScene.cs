@@ -39,7 +39,7 @@ public static class HubScene
     private const float PortalWidth = 6f;
     private const float PortalHeight = 7f;
     private const float PortalDepth = 2f;
-    private const float FartherSignRise = 3f;
+    private const float FartherSignRise = 2.1f;
 
     /// <summary>Mode, sign and colour of every portal that the hub shows; the last one closes the bots' route.</summary>
     private static readonly (PortalType Type, string Sign, Color Glow)[] Portals =
@@ -150,11 +150,11 @@ public static class HubScene
         gate.Place(Pane(portal.Glow));
         gate.AddChild(Effects.PortalSwirl(PortalWidth / 2.4f).SceneObject).Transform.LocalPosition =
             Vector3.Up * (PortalHeight / 2f);
-        gate.AddChild("Sign", Vector3.Up * (PortalHeight + 2.2f + signRise))
+        gate.AddChild("Sign", Vector3.Up * (PortalHeight + 3.2f + signRise))
             .Add(
                 new WorldLabel(portal.Sign)
                 {
-                    FontSize = 1.3f,
+                    FontSize = 1.1f,
                     FacesCamera = true,
                     MaxDistance = 120f,
                 }

@@ -81,6 +81,7 @@ public static class GreenRedTemplates
                 FontSize = 0.4f,
                 FacesCamera = true,
                 MaxDistance = 30f,
+                GivesWay = true,
             }
         );
         label.Transform.LocalPosition = NameLabel;

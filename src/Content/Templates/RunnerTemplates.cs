@@ -76,6 +76,7 @@ public static class RunnerTemplates
                 FontSize = 0.55f,
                 FacesCamera = true,
                 MaxDistance = 45f,
+                GivesWay = true,
                 // A bot between the camera and the player would cover the player with its name.
                 NearDistance = BotLabelNearFade,
             }

@@ -46,7 +46,8 @@ public sealed class WorldLabelTests
             ("Jinx", new(5f, 0f, 0f)),
         ];
         foreach (var (name, at) in nearFirst ? names : names.Reverse())
-            crowd.AddChild(name).Add(new WorldLabel(name) { FacesCamera = true }).Transform.Position = at;
+            crowd.AddChild(name).Add(new WorldLabel(name) { FacesCamera = true, GivesWay = true }).Transform.Position =
+                at;
         var list = new DrawList();
 
         list.Begin(Viewpoint.Looking(new(0f, 0f, -10f), default), new Lighting());

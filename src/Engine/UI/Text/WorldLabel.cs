@@ -35,6 +35,9 @@ public sealed class WorldLabel(string text = "") : Renderer
     /// <summary>Whether it is turned to the camera, whatever its object's rotation. Otherwise it has no back.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>Whether it gives way to a nearer label of the same kind that covers it, as a crowd's names do.</summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>The distance from the camera beyond which it is not drawn.</summary>
     public float MaxDistance { get; set; } = 500f;
 
@@ -63,8 +66,7 @@ public sealed class WorldLabel(string text = "") : Renderer
         {
             Tint = Color.White.WithAlpha(Color.A * MathF.Min(nearness, 1f)),
         };
-        // A name turned to the camera gives way to a nearer one in front of it; a sign keeps its place.
-        if (FacesCamera)
+        if (GivesWay && FacesCamera)
             list.AddLabel(sheet, position, new(size.X, size.Y));
         else
             list.Add(sheet);

@@ -2,6 +2,7 @@ using Content.Sounds;
 using Engine.UI;
 using Game.Root;
 using Game.Root.Configs;
+using Game.Root.GameState;
 using Playtest;
 
 namespace Game.Tests.Root;
@@ -30,6 +31,19 @@ public sealed class BootTests
             ["GSM", .. states.Select(state => $"GSM state changed to Game.Root.GameState.States.{state}State")],
             game.Host.Log.Lines.Where(line => line.StartsWith("GSM"))
         );
+    }
+
+    [Fact]
+    public void A_state_that_the_machine_does_not_hold_is_ignored()
+    {
+        using var game = TestGame.Launch();
+        var machine = game.Resolve<GameStateMachine>();
+
+        machine.EnterState<UnheldState>();
+        machine.EnterState<UnheldState, int>(1);
+
+        Assert.True(machine.HasBooted);
+        Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains(nameof(UnheldState)));
     }
 
     [Fact]
@@ -83,5 +97,12 @@ public sealed class BootTests
         using var game = new TestGame(new() { Scene = ExtraScenes.Empty, Touch = touch });
 
         Assert.Equal(device, game.Resolve<IMainConfigLoader>().GetMainConfig().DeviceType);
+    }
+
+    private sealed class UnheldState : IState, IParamState<int>
+    {
+        public void Enter() => throw new InvalidOperationException("Entered a state that is not bound.");
+
+        public void Enter(int param) => Enter();
     }
 }

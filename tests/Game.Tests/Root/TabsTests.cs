@@ -71,6 +71,26 @@ public sealed class TabsTests : IDisposable
         Assert.Equal(["dispose scene's", "dispose root's"], heard.Where(line => line.StartsWith("dispose")));
     }
 
+    [Fact]
+    public void A_growing_view_opened_while_it_shrinks_grows_back_from_there_and_stays_open()
+    {
+        var view = new SceneObject("View").Spawn().Add(new GrowingView());
+        var done = new List<string>();
+
+        view.Close(() => done.Add("closed"));
+        host.Run(0.1f);
+        var shrunk = view.Transform.LocalScale.X;
+        view.Open(() => done.Add("opened"));
+        host.Step();
+        var growing = view.Transform.LocalScale.X;
+        host.Run(0.7f);
+
+        Assert.InRange(shrunk, 0.16f, 0.99f);
+        Assert.InRange(growing, shrunk, 0.99f);
+        Assert.Equal((1f, true), (view.Transform.LocalScale.X, view.SceneObject.IsActive));
+        Assert.Equal(["opened"], done);
+    }
+
     private class Screen(List<string> heard, string? name = null) : ITabModel
     {
         private Action? pending;
@@ -102,4 +122,6 @@ public sealed class TabsTests : IDisposable
     private sealed class Result(List<string> heard) : Screen(heard);
 
     private sealed class Dialog(List<string> heard, string name) : Screen(heard, name);
+
+    private sealed class GrowingView : ScalingTabViewBase<object>;
 }

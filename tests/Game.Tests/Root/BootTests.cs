@@ -1,7 +1,14 @@
 using Content.Sounds;
+using Engine.Injection;
 using Engine.UI;
+using Game.Parkour.Floors;
 using Game.Root;
+using Game.Root.Advertising;
 using Game.Root.Configs;
+using Game.Root.GameState;
+using Game.Root.NetCheck;
+using Game.Root.Skins;
+using Game.Root.UI;
 using Playtest;
 
 namespace Game.Tests.Root;
@@ -30,6 +37,46 @@ public sealed class BootTests
             ["GSM", .. states.Select(state => $"GSM state changed to Game.Root.GameState.States.{state}State")],
             game.Host.Log.Lines.Where(line => line.StartsWith("GSM"))
         );
+    }
+
+    [Fact]
+    public void The_root_services_warm_up_in_binding_order_and_both_hosts_outlive_a_scene_change()
+    {
+        using var game = TestGame.Launch();
+        var root = game.World.Objects.All<ProjectContext>().Single().Container;
+        var left = game.World.Scenes.Active;
+
+        Type[] warmed =
+        [
+            typeof(UIFactory),
+            typeof(NetEazeChecker),
+            typeof(AdvLimitController),
+            typeof(MainConfigSOLoader),
+            typeof(NamesConfigSOLoader),
+            typeof(SkinsConfigSOLoader),
+            typeof(FloorsCongifSOHolder),
+            typeof(SkinSpawner),
+        ];
+        Assert.Equal(warmed, root.ResolveAll<IPrewarmableService>().Select(service => service.GetType()));
+        Assert.Same(root.Resolve<UIFactory>(), root.Resolve<IUIFactory>());
+        Assert.Same(root.Resolve<SkinsConfigSOLoader>(), root.Resolve<ISkinsConfigLoader>());
+        root.Resolve<IScenesLoader>().LoadScene(Scenes.Current);
+        game.Host.RunUntil(() => !left.IsAlive);
+
+        Assert.Equal([1, 1], new[] { "Ticks", "[COROUTINES]" }.Select(name => game.World.Objects.Named(name).Count()));
+    }
+
+    [Fact]
+    public void A_state_that_the_machine_does_not_hold_is_ignored()
+    {
+        using var game = TestGame.Launch();
+        var machine = game.Resolve<GameStateMachine>();
+
+        machine.EnterState<UnheldState>();
+        machine.EnterState<UnheldState, int>(1);
+
+        Assert.True(machine.HasBooted);
+        Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains(nameof(UnheldState)));
     }
 
     [Fact]
@@ -83,5 +130,12 @@ public sealed class BootTests
         using var game = new TestGame(new() { Scene = ExtraScenes.Empty, Touch = touch });
 
         Assert.Equal(device, game.Resolve<IMainConfigLoader>().GetMainConfig().DeviceType);
+    }
+
+    private sealed class UnheldState : IState, IParamState<int>
+    {
+        public void Enter() => throw new InvalidOperationException("Entered a state that is not bound.");
+
+        public void Enter(int param) => Enter();
     }
 }

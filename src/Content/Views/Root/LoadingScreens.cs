@@ -8,13 +8,13 @@ public static class LoadingScreens
     public static BootLoadingScreen Boot()
     {
         var (view, bar, percent) = Build("LoadingScreenBoot", Hue.Blue);
-        return view.Add(new BootLoadingScreen { ProgressBar = bar, PercentText = percent });
+        return view.Add(new BootLoadingScreen { progressBar = bar, PercentText = percent });
     }
 
     public static LevelLoadingScreen Level()
     {
         var (view, bar, percent) = Build("LevelsLoadingScreen", Hue.Purple);
-        return view.Add(new LevelLoadingScreen { ProgressBar = bar, PercentText = percent });
+        return view.Add(new LevelLoadingScreen { progressBar = bar, PercentText = percent });
     }
 
     private static (UiRect View, Slider Bar, Label Percent) Build(string name, Hue hue)

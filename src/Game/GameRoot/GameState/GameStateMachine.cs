@@ -24,23 +24,27 @@ public sealed class GameStateMachine(IGameStatesFactory gameStatesFactory) : IIn
     }
 
     public void EnterState<TState>()
-        where TState : IState => ChangeState<TState>().Enter();
+        where TState : class, IState => ChangeState<TState>()?.Enter();
 
     public void EnterState<TState, TParam>(TParam param)
-        where TState : IParamState<TParam> => ChangeState<TState>().Enter(param);
+        where TState : class, IParamState<TParam> => ChangeState<TState>()?.Enter(param);
 
     private void Add<TState>()
         where TState : class, IExitableState => statesMap[typeof(TState)] = gameStatesFactory.CreateState<TState>();
 
-    private TState ChangeState<TState>()
-        where TState : IExitableState
+    // A state that the map does not hold is ignored, and the current one stays.
+    private TState? ChangeState<TState>()
+        where TState : class, IExitableState
     {
+        if (GetState<TState>() is not { } state)
+            return null;
+
         currentState?.Exit();
-        var state = GetState<TState>();
         currentState = state;
         DebugUtil.Log($"GSM state changed to {typeof(TState).FullName}", LogType.Message);
         return state;
     }
 
-    private TState GetState<TState>() => (TState)statesMap[typeof(TState)];
+    private TState? GetState<TState>()
+        where TState : class => statesMap.GetValueOrDefault(typeof(TState)) as TState;
 }

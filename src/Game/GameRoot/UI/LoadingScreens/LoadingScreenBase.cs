@@ -4,14 +4,14 @@ namespace Game.Root.UI;
 
 public abstract class LoadingScreenBase : Component
 {
-    public required Slider ProgressBar { get; init; }
+    public required Slider progressBar { get; init; }
     public required Label PercentText { get; init; }
 
     public virtual void StartUsing() => UpdateProgress(0f);
 
     public void UpdateProgress(float progress)
     {
-        ProgressBar.Value = progress;
+        progressBar.Value = progress;
         PercentText.Text = $"{(int)(progress * 100f)}%";
     }
 

@@ -227,6 +227,9 @@ public sealed partial class Course
     /// <summary>Stands an ornament at each side of the piece. Flags are kept for checkpoints.</summary>
     private void Adorn(float width, float along)
     {
+        if (!IsAdorned)
+            return;
+
         var ornament = Ornaments.Ornament(Palette, ornaments++);
         if (ornament.Name == nameof(Kit.Flagpole))
             ornament = Ornaments.Ornament(Palette, ornaments++);

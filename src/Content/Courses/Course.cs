@@ -45,6 +45,9 @@ public sealed partial class Course(SceneObject root)
     /// <summary>Degrees of yaw.</summary>
     public float Heading { get; private set; }
 
+    /// <summary>Whether wide floors get ornaments at their far corners; a fenced course leaves them out.</summary>
+    public bool IsAdorned { get; init; } = true;
+
     public Palette Palette => Stretch.Palette;
 
     private Stretch Stretch => stretches.Count > 0 ? stretches[^1] : throw Refusal("a course begins with a location");

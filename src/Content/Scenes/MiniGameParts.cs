@@ -51,7 +51,8 @@ public static class MiniGameParts
         var canvas = root.AddSceneCanvas();
         root.AddChild(CameraTemplates.Main());
 
-        var course = new Course(root)
+        // Fenced all round, and a lamp by the pen would stand between the camera and the runner.
+        var course = new Course(root) { IsAdorned = false }
             .Location(palette, music)
             .Checkpoint()
             .Put(Fences.AroundPad(palette))

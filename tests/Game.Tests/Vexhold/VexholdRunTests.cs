@@ -200,6 +200,43 @@ public sealed class VexholdRunTests : IDisposable
         Assert.True(Player.Alive);
     }
 
+    [Fact]
+    public void A_player_who_keeps_falling_at_one_flag_is_back_at_once_and_offered_a_skip_from_the_third_time()
+    {
+        SkipTheFlight();
+        var offers = new List<bool>();
+        for (var death = 1; death <= 4; death++)
+        {
+            Player.Kill();
+            // No interstitial is due this early, so its failure brings the runner back at once.
+            Host.Run(Player.ParkouristAttributes.RespawnDelay + 0.2f);
+            Assert.True(Player.Alive);
+            offers.Add(game.Shows("SkipStagePopUp/SkipButton"));
+            if (offers[^1])
+                Host.Click("SkipStagePopUp/CloseButton");
+            Host.Run(0.5f);
+        }
+
+        Assert.Equal([false, false, true, true], offers);
+    }
+
+    [Fact]
+    public void Once_an_interstitial_is_due_a_death_shows_it_and_the_runner_comes_back_when_it_closes()
+    {
+        SkipTheFlight();
+        // The house ads have an interstitial once in three minutes.
+        Host.Run(181f);
+
+        Player.Kill();
+        Host.Run(Player.ParkouristAttributes.RespawnDelay + 2.5f);
+        Assert.True(game.Shows(FullScreenAd));
+        Assert.False(Player.Alive);
+
+        Host.Click(FullScreenAd);
+        Host.Run(0.5f);
+        Assert.True(Player.Alive);
+    }
+
     private void SkipTheFlight()
     {
         Host.RunUntil(() => game.Shows(SkipFlight), 10f);

@@ -237,6 +237,31 @@ public sealed class VexholdRunTests : IDisposable
         Assert.True(Player.Alive);
     }
 
+    [Fact]
+    public void A_flag_beside_an_offer_shows_no_interstitial_where_one_far_from_any_does()
+    {
+        SkipTheFlight();
+        // The eighth flag lies far from every pack and rating pickup, the ninth beside one that comes after it.
+        StartAt(7);
+        // The house ads have an interstitial once in three minutes.
+        Host.Run(181f);
+        RunTo(checkPoint: 8).LetGo();
+        Host.Run(0.5f);
+        Assert.True(game.Shows(FullScreenAd));
+        // Its close button answers after two seconds.
+        Host.Run(2f);
+        Host.Click(FullScreenAd);
+        Host.Run(0.5f);
+        Assert.False(game.Shows(FullScreenAd));
+
+        Host.Run(181f);
+        RunTo(checkPoint: 9);
+        Host.Run(0.5f);
+        Assert.False(game.Shows(FullScreenAd));
+        // Not let through by a pack taken on the way, which would skip the request as well.
+        Assert.Equal(0, Record.CollectedSkinPacksTriggersAmount.CurrentValue);
+    }
+
     private void SkipTheFlight()
     {
         Host.RunUntil(() => game.Shows(SkipFlight), 10f);

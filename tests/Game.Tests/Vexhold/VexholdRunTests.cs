@@ -262,6 +262,15 @@ public sealed class VexholdRunTests : IDisposable
         Assert.Equal(0, Record.CollectedSkinPacksTriggersAmount.CurrentValue);
     }
 
+    [Fact]
+    public void The_rating_gate_asks_on_the_first_pass_and_never_again()
+    {
+        SkipTheFlight();
+        // The gate stands between the eighth flag and the ninth.
+        Assert.Equal([true, false], new[] { AskedForARating(), AskedForARating() });
+        Assert.Equal([1], game.Saved<VexholdSaving>(VexholdScene.LevelKey)!.CollectedRateGames);
+    }
+
     private void SkipTheFlight()
     {
         Host.RunUntil(() => game.Shows(SkipFlight), 10f);
@@ -327,6 +336,26 @@ public sealed class VexholdRunTests : IDisposable
             }
         );
         Host.RunUntil(() => game.Shows(Timer), 10f);
+    }
+
+    /// <summary>Runs from the eighth flag to the ninth, and says whether the rating pop-up came on the way.</summary>
+    private bool AskedForARating()
+    {
+        StartAt(8);
+        var pilot = Pilot.Board(Host, out _)!;
+        var (asked, end) = (false, Time.Seconds + 120f);
+        while (pilot.CheckPointId < 9 && Time.Seconds < end)
+        {
+            pilot.Step();
+            if (!game.Shows("RateGamePopUp/BackButton"))
+                continue;
+
+            asked = true;
+            pilot.LetGo();
+            Host.Click("RateGamePopUp/BackButton");
+        }
+        Assert.Equal(9, pilot.CheckPointId);
+        return asked;
     }
 
     private Pilot StartAtTheLastFlag()

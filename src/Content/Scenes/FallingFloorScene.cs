@@ -137,6 +137,8 @@ public static class FallingFloorScene
         var tile = parent.AddChild($"Tile of floor {floor}", top);
         tile.AddFloor(Decking.Chequer, Vector3.Zero, new(TileSize, 0.6f, TileSize));
         var look = tile.Mount(Kit.Tile(TileSize, FloorColours[floor - 1]), Vector3.Down * 0.6f);
+        // Three floors of tiles would cost as many draws again in the shadow pass; the floors stand far apart.
+        look.Require<MeshRenderer>().CastsShadow = false;
         // Made with the floor and woken when the tile goes, so that a falling tile makes nothing new.
         var crumble = parent.AddChild(Crumbles[floor - 1]().SceneObject);
         crumble.Transform.LocalPosition = top;

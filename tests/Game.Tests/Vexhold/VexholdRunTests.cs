@@ -200,6 +200,77 @@ public sealed class VexholdRunTests : IDisposable
         Assert.True(Player.Alive);
     }
 
+    [Fact]
+    public void A_player_who_keeps_falling_at_one_flag_is_back_at_once_and_offered_a_skip_from_the_third_time()
+    {
+        SkipTheFlight();
+        var offers = new List<bool>();
+        for (var death = 1; death <= 4; death++)
+        {
+            Player.Kill();
+            // No interstitial is due this early, so its failure brings the runner back at once.
+            Host.Run(Player.ParkouristAttributes.RespawnDelay + 0.2f);
+            Assert.True(Player.Alive);
+            offers.Add(game.Shows("SkipStagePopUp/SkipButton"));
+            if (offers[^1])
+                Host.Click("SkipStagePopUp/CloseButton");
+            Host.Run(0.5f);
+        }
+
+        Assert.Equal([false, false, true, true], offers);
+    }
+
+    [Fact]
+    public void Once_an_interstitial_is_due_a_death_shows_it_and_the_runner_comes_back_when_it_closes()
+    {
+        SkipTheFlight();
+        // The house ads have an interstitial once in three minutes.
+        Host.Run(181f);
+
+        Player.Kill();
+        Host.Run(Player.ParkouristAttributes.RespawnDelay + 2.5f);
+        Assert.True(game.Shows(FullScreenAd));
+        Assert.False(Player.Alive);
+
+        Host.Click(FullScreenAd);
+        Host.Run(0.5f);
+        Assert.True(Player.Alive);
+    }
+
+    [Fact]
+    public void A_flag_beside_an_offer_shows_no_interstitial_where_one_far_from_any_does()
+    {
+        SkipTheFlight();
+        // The eighth flag lies far from every pack and rating pickup, the ninth beside one that comes after it.
+        StartAt(7);
+        // The house ads have an interstitial once in three minutes.
+        Host.Run(181f);
+        RunTo(checkPoint: 8).LetGo();
+        Host.Run(0.5f);
+        Assert.True(game.Shows(FullScreenAd));
+        // Its close button answers after two seconds.
+        Host.Run(2f);
+        Host.Click(FullScreenAd);
+        Host.Run(0.5f);
+        Assert.False(game.Shows(FullScreenAd));
+
+        Host.Run(181f);
+        RunTo(checkPoint: 9);
+        Host.Run(0.5f);
+        Assert.False(game.Shows(FullScreenAd));
+        // Not let through by a pack taken on the way, which would skip the request as well.
+        Assert.Equal(0, Record.CollectedSkinPacksTriggersAmount.CurrentValue);
+    }
+
+    [Fact]
+    public void The_rating_gate_asks_on_the_first_pass_and_never_again()
+    {
+        SkipTheFlight();
+        // The gate stands between the eighth flag and the ninth.
+        Assert.Equal([true, false], new[] { AskedForARating(), AskedForARating() });
+        Assert.Equal([1], game.Saved<VexholdSaving>(VexholdScene.LevelKey)!.CollectedRateGames);
+    }
+
     private void SkipTheFlight()
     {
         Host.RunUntil(() => game.Shows(SkipFlight), 10f);
@@ -265,6 +336,26 @@ public sealed class VexholdRunTests : IDisposable
             }
         );
         Host.RunUntil(() => game.Shows(Timer), 10f);
+    }
+
+    /// <summary>Runs from the eighth flag to the ninth, and says whether the rating pop-up came on the way.</summary>
+    private bool AskedForARating()
+    {
+        StartAt(8);
+        var pilot = Pilot.Board(Host, out _)!;
+        var (asked, end) = (false, Time.Seconds + 120f);
+        while (pilot.CheckPointId < 9 && Time.Seconds < end)
+        {
+            pilot.Step();
+            if (!game.Shows("RateGamePopUp/BackButton"))
+                continue;
+
+            asked = true;
+            pilot.LetGo();
+            Host.Click("RateGamePopUp/BackButton");
+        }
+        Assert.Equal(9, pilot.CheckPointId);
+        return asked;
     }
 
     private Pilot StartAtTheLastFlag()

@@ -22,7 +22,6 @@ public sealed class VexholdAdvController(
     private const float TriggerSearchRadius = 8f;
 
     private readonly LayerMask overlapForSkinTrLayer = LayerMask.Of(Layers.Default);
-    private readonly Collider?[] nearby = new Collider?[32];
     private CompositeDisposable? subscriptions;
     private int interstitialIgnors;
 
@@ -88,17 +87,17 @@ public sealed class VexholdAdvController(
             interstitialIgnors = 0;
     }
 
+    /// <summary>No ad where a pack or a rating is about to be offered.</summary>
     private void OnPlayerCP(int id)
     {
-        var count = Overlap.Sphere(player.PlayerTransform.Position, TriggerSearchRadius, overlapForSkinTrLayer, nearby);
-        for (var index = 0; index < count; index++)
-        {
-            var found = nearby[index]!.SceneObject;
-            if (found.Get<SkinPackTrigger>() is not null || found.Get<RateGameTrigger>() is not null)
-                return;
-        }
-        ShowInterstitial();
+        var around = Shape.Sphere(player.PlayerTransform.Position, TriggerSearchRadius);
+        if (!Overlap.Any(around, overlapForSkinTrLayer, IsOfferTrigger))
+            ShowInterstitial();
     }
+
+    private static bool IsOfferTrigger(Collider collider) =>
+        collider.SceneObject.Get<SkinPackTrigger>() is not null
+        || collider.SceneObject.Get<RateGameTrigger>() is not null;
 
     private void OnTwoSelectClose(Action? callback) => ShowInterstitial();
 

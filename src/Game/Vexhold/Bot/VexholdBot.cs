@@ -8,12 +8,6 @@ public sealed class VexholdBot : BotPlayer
 {
     internal Template<Particles>? leaveVFX;
 
-    public void OnLeaveLvl()
-    {
-        if (leaveVFX is null)
-            return;
-
-        // The puff keeps its own rotation.
-        leaveVFX.Spawn(PlayerTransform.Position);
-    }
+    /// <summary>Plays the leave effect where the bot stands, turned as its template is.</summary>
+    public void OnLeaveLvl() => leaveVFX?.Spawn(PlayerTransform.Position);
 }

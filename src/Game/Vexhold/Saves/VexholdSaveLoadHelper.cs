@@ -20,6 +20,8 @@ public sealed class VexholdSaveLoadHelper(
 
     public void SaveEscapeLvlSaving() => SaverLoader.SaveData(VexholdSavingProxy.DataOrigin, LevelKey).Forget();
 
+    public void SaveEscapeSaving() => SaveCheckpoints();
+
     public void SaveSkinSaving() => SaverLoader.SaveData(SkinSavingProxy.GetDataOrigin()).Forget();
 
     public void ClearProgress(bool deepClear)
@@ -29,7 +31,9 @@ public sealed class VexholdSaveLoadHelper(
         SaveEscapeLvlSaving();
     }
 
-    protected override async Task LoadLevelRecord(bool needToReset)
+    protected override Task LoadLevelRecord(bool needToReset) => LoadEscapeSave(needToReset);
+
+    private async Task LoadEscapeSave(bool needToReset)
     {
         var saving = await SaverLoader.LoadData<VexholdSaving>(LevelKey).Within(Scene);
         if (needToReset || saving is null)

@@ -5,6 +5,7 @@ var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
 {
     RunCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
     BotsCommand.Create(),
     LintCommand.Create(),
     GalleryCommand.Create(),

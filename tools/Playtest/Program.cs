@@ -6,6 +6,7 @@ var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
     RunCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    ChurnCommand.Create(),
     BotsCommand.Create(),
     LintCommand.Create(),
     GalleryCommand.Create(),

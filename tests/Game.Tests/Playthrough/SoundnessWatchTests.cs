@@ -3,6 +3,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 using Playtest;
+using Runner = Game.Parkour.Runners.Player;
 
 namespace Game.Tests.Playthrough;
 
@@ -94,5 +95,33 @@ public sealed class SoundnessWatchTests : IDisposable
             host.Run(1f);
             watch.Look(second);
         }
+    }
+}
+
+public sealed class SoundnessWatchInGameTests
+{
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { SoundnessWatch.FellOut })]
+    public void A_runner_under_the_course_is_noticed_unless_the_game_brings_it_back(bool isHeldThere, string[] named)
+    {
+        using var game = new GameRun(new RunOptions { Scene = Game.Root.Scenes.ParkourLevel });
+        var failures = new List<string>();
+        var watch = new SoundnessWatch(game.Host, hasRunner: true, (check, _) => failures.Add(check));
+        game.Host.RunUntil(() => game.World.Objects.All<Runner>().Any(ModeScript.IsPlayer));
+        var runner = game.World.Objects.All<Runner>().First(ModeScript.IsPlayer);
+        var underneath = new Vector3(0f, -400f, 0f);
+
+        runner.Transform.Position = underneath;
+        if (isHeldThere)
+            game.Host.FrameEnded += () => runner.Transform.Position = underneath;
+        for (var second = 0; second < 15; second++)
+        {
+            game.Host.Run(1f);
+            watch.Look(second);
+        }
+
+        Assert.Equal(named, failures);
+        Assert.Equal(isHeldThere, runner.Transform.Position.Y < -100f);
     }
 }

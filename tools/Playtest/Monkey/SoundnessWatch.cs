@@ -1,8 +1,10 @@
 using Content.Views;
+using Engine.Injection;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 using Game.GRL.Inputs;
+using Game.Root.Player.Wallet;
 using GreenRedBot = Game.GRL.Persons.Survivor.AIPlayer;
 using GreenRedRunner = Game.GRL.Persons.Survivor.Player;
 using Runner = Game.Parkour.Runners.Player;
@@ -23,6 +25,8 @@ internal sealed class SoundnessWatch
     public const string NoRunner = "no-runner";
     public const string PopUpStuck = "popup-stuck";
     public const string FrozenTime = "frozen-time";
+    public const string FellOut = "fell-out";
+    public const string Overdrawn = "overdrawn";
 
     /// <summary>What each check stands for, in the words of the command's help.</summary>
     public static readonly IReadOnlyDictionary<string, string> Meanings = new Dictionary<string, string>
@@ -35,6 +39,8 @@ internal sealed class SoundnessWatch
         [NoRunner] = $"for {LongestWithNoRunner} s, no runner was at the keys, in a scene that has one",
         [PopUpStuck] = $"pop-ups or pages covered the middle of the game for {LongestPopUp} s",
         [FrozenTime] = $"the time scale stayed at 0 for {LongestFreeze} s",
+        [FellOut] = $"the runner at the keys stayed below a height of {LowestHeight} for {LongestFall} s",
+        [Overdrawn] = "the wallet held fewer than no coins or gems",
     };
 
     private const float LongestLoad = 20f;
@@ -42,6 +48,8 @@ internal sealed class SoundnessWatch
     private const float LongestWithNoRunner = 300f;
     private const float LongestPopUp = 180f;
     private const float LongestFreeze = 180f;
+    private const float LowestHeight = -100f;
+    private const float LongestFall = 10f;
     private const string LoadingScreen = "LevelsLoadingScreen";
 
     /// <summary>The screens that show over a game and are not pop-ups: the loading screen and the toasts.</summary>
@@ -56,6 +64,7 @@ internal sealed class SoundnessWatch
     private float noRunnerSince = float.NaN;
     private float frozenSince = float.NaN;
     private float coveredSince = float.NaN;
+    private float fallingSince = float.NaN;
     private int errorsSeen;
 
     /// <summary>Watches a host, whose scene has a runner or not; a failure is told with its check's name and what was seen.</summary>
@@ -83,6 +92,7 @@ internal sealed class SoundnessWatch
     {
         LookAtLog(now);
         LookAtNumbers(now);
+        LookAtWallet(now);
 
         var isLoading = host.World.Scenes.IsLoading || UiProbe.Find(LoadingScreen) is not null;
         Track(ref loadingSince, isLoading, now, LongestLoad, StuckLoading, host.World.Scenes.Active.Name);
@@ -99,6 +109,15 @@ internal sealed class SoundnessWatch
         Track(ref noWayOnSince, !atTheKeys && !canClick, now, LongestWithNoWayOn, NoWayOn, Describe());
         Track(ref noRunnerSince, hasRunner && !atTheKeys, now, LongestWithNoRunner, NoRunner, Describe());
         Track(ref frozenSince, Time.Scale == 0f, now, LongestFreeze, FrozenTime, Describe());
+        var fallen = Players().FirstOrDefault(player => player.Position.Y < LowestHeight);
+        Track(
+            ref fallingSince,
+            fallen is not null,
+            now,
+            LongestFall,
+            FellOut,
+            $"{fallen?.SceneObject.Name} at {fallen?.Position}"
+        );
         LookAtScreens(now);
     }
 
@@ -126,6 +145,16 @@ internal sealed class SoundnessWatch
             )
                 Fail(NotFinite, $"the camera at {camera.Transform.Position}, turned {turn}", now);
         }
+    }
+
+    private void LookAtWallet(float now)
+    {
+        var project = host.World.Objects.All<ProjectContext>().FirstOrDefault();
+        if (
+            (project?.SceneContainer ?? project?.Container)?.TryResolve<PlayerWallet>() is { } wallet
+            && (wallet.Money.CurrentValue < 0 || wallet.Gems.CurrentValue < 0)
+        )
+            Fail(Overdrawn, $"{wallet.Money.CurrentValue} coins, {wallet.Gems.CurrentValue} gems", now);
     }
 
     private void LookAtScreens(float now)
@@ -193,6 +222,15 @@ internal sealed class SoundnessWatch
                 .All<GreenRedRunner>()
                 .Any(runner => runner is not GreenRedBot && runner is { CanMove: true, Alive: true })
             || objects.All<PCGuardianInput>().Any(guardian => guardian.IsRunning);
+    }
+
+    /// <summary>The runners that the keys steer, of every mode.</summary>
+    private IEnumerable<Transform> Players()
+    {
+        var objects = host.World.Objects;
+        var runners = objects.All<Runner>().Where(ModeScript.IsPlayer).Select(runner => runner.Transform);
+        var survivors = objects.All<GreenRedRunner>().Where(runner => runner is not GreenRedBot);
+        return runners.Concat(survivors.Select(runner => runner.Transform));
     }
 
     /// <summary>What a player would see: the scene, the time scale and the controls that a click reaches.</summary>

@@ -3,13 +3,17 @@ using System.Runtime.InteropServices;
 
 namespace Playtest;
 
-/// <summary>What the game holds at one moment of a run: memory of both kinds, scene objects and objects on the card.</summary>
+/// <summary>
+/// What the game holds at one moment of a run: memory of both kinds, scene objects, the objects of scenes left that
+/// something still reaches, and objects on the graphics card.
+/// </summary>
 internal sealed record Footprint(
     int Change,
     double ManagedMb,
     double NativeMb,
     double RssMb,
     int Objects,
+    int LeftBehind,
     int GpuObjects
 )
 {
@@ -24,12 +28,14 @@ internal sealed record Footprint(
 
     private const double Megabyte = 1 << 20;
 
-    /// <summary>Collects the garbage and reads the figures.</summary>
-    public static Footprint Take(GameRun game, int change)
+    /// <summary>Collects the garbage and reads the figures; of the objects of scenes left, forgets those that are gone.</summary>
+    public static Footprint Take(GameRun game, int change, List<WeakReference<SceneObject>> left)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        left.RemoveAll(member => !member.TryGetTarget(out _));
+        left.TrimExcess();
         using var process = Process.GetCurrentProcess();
         return new(
             change,
@@ -37,6 +43,7 @@ internal sealed record Footprint(
             Round(NativeHeapBytes()),
             Round(process.WorkingSet64),
             game.World.Objects.Roots.Sum(root => root.Tree().Count()),
+            left.Count,
             game.Window?.GpuObjectCount ?? 0
         );
     }
@@ -48,6 +55,7 @@ internal sealed record Footprint(
         Check("managed memory", ManagedMb, earlier.ManagedMb, ManagedSlackMb, "MB");
         Check("native heap", NativeMb, earlier.NativeMb, NativeSlackMb, "MB");
         Check("scene objects", Objects, earlier.Objects, Math.Ceiling(earlier.Objects * CountSlack), "");
+        Check("objects of scenes left", LeftBehind, earlier.LeftBehind, 0, "");
         Check("GPU objects", GpuObjects, earlier.GpuObjects, Math.Ceiling(earlier.GpuObjects * CountSlack), "");
         return growth;
 
@@ -60,7 +68,7 @@ internal sealed record Footprint(
 
     public override string ToString() =>
         $"after {Change, 3} changes: managed {ManagedMb, 6} MB, native heap {NativeMb, 6} MB, RSS {RssMb, 6} MB, "
-        + $"{Objects} scene objects, {GpuObjects} GPU objects";
+        + $"{Objects} scene objects, {LeftBehind} left behind, {GpuObjects} GPU objects";
 
     private static double Round(double bytes) => Math.Round(bytes / Megabyte, 1);
 

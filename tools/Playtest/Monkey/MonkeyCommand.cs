@@ -62,6 +62,8 @@ internal static class MonkeyCommand
                 );
                 foreach (var (check, seen) in result.Failures)
                     Console.WriteLine($"    {check} {seen}");
+                foreach (var warning in trace ? result.Warnings : [])
+                    Console.WriteLine($"    warned: {warning}");
             }
         }
 

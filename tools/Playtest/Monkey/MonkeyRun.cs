@@ -13,6 +13,7 @@ internal sealed record MonkeyResult(string Target, int Seed)
     public int Relaunches { get; set; }
     public int Errors { get; set; }
     public List<(string Check, string Seen)> Failures { get; } = [];
+    public HashSet<string> Warnings { get; } = [];
 }
 
 /// <summary>
@@ -139,5 +140,6 @@ internal static class MonkeyRun
     {
         result.SceneLoads += watch.SceneLoads;
         result.Errors += watch.Errors;
+        result.Warnings.UnionWith(watch.Warnings);
     }
 }

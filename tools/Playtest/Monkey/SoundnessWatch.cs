@@ -66,6 +66,7 @@ internal sealed class SoundnessWatch
     private float coveredSince = float.NaN;
     private float fallingSince = float.NaN;
     private int errorsSeen;
+    private int warningsSeen;
 
     /// <summary>Watches a host, whose scene has a runner or not; a failure is told with its check's name and what was seen.</summary>
     public SoundnessWatch(HeadlessHost host, bool hasRunner, Action<string, string> fail)
@@ -77,6 +78,9 @@ internal sealed class SoundnessWatch
     public int SceneLoads { get; private set; }
 
     public int Errors => errorsSeen;
+
+    /// <summary>Each warning that the log has had, once.</summary>
+    public HashSet<string> Warnings { get; } = [];
 
     /// <summary>How long screens on top have covered the middle of the game, in seconds.</summary>
     public float CoveredSeconds { get; private set; }
@@ -126,6 +130,9 @@ internal sealed class SoundnessWatch
         var errors = host.Log.Errors;
         for (; errorsSeen < errors.Count; errorsSeen++)
             Fail(ErrorLogged, errors[errorsSeen], now);
+        var warnings = host.Log.Warnings;
+        for (; warningsSeen < warnings.Count; warningsSeen++)
+            Warnings.Add(warnings[warningsSeen]);
     }
 
     private void LookAtNumbers(float now)

@@ -33,14 +33,24 @@ public sealed class SoundnessTests
     public void Scene_changes_in_the_real_window_leave_the_graphics_card_flat()
     {
         using var display = new VirtualDisplay();
-        var (_, report) = PlaytestTool.RunLong(Patience, display, "churn", "--changes", "20", "--window");
+        var (_, report) = PlaytestTool.RunLong(
+            Patience,
+            display,
+            "churn",
+            "--window",
+            "--changes",
+            "60",
+            "--every",
+            "20"
+        );
 
-        // The driver's own heap takes a hundred changes to settle, which the run without a window measures.
-        var (settled, last) = (Figure(report, 1), Figure(report, 2));
+        // A texture stays on the card for a minute after it was last drawn, about thirty changes. The driver's own heap
+        // takes a hundred changes to settle, which the run without a window measures.
+        var (settled, last) = (Figure(report, ^2), Figure(report, ^1));
         Assert.True(settled > 0 && last <= settled * 1.02, report.GetProperty("gpu_objects").GetRawText());
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
     }
 
-    private static double Figure(JsonElement report, int reading) =>
-        report.GetProperty("gpu_objects")[reading].GetDouble();
+    private static double Figure(JsonElement report, Index reading) =>
+        report.GetProperty("gpu_objects").EnumerateArray().ToArray()[reading].GetDouble();
 }

@@ -10,7 +10,7 @@ namespace Playtest;
 /// </summary>
 internal static class ChurnCommand
 {
-    /// <summary>Ten scenes, so that a reading after each hundred changes falls at the same place in the round.</summary>
+    /// <summary>Ten scenes, so that readings a whole number of tens apart fall at the same place in the round.</summary>
     private static readonly string[] Round =
     [
         Scenes.Vexhold,
@@ -28,12 +28,20 @@ internal static class ChurnCommand
     /// <summary>Seconds of play in each scene after its loading screen has gone.</summary>
     private const float SecondsInScene = 1f;
 
+    /// <summary>A texture leaves the graphics card a minute of frames after it was last drawn; a mesh sooner.</summary>
+    private const float LongestIdleOnTheCard = 62f;
+
     public static Command Create()
     {
         var changes = new Option<int>("--changes")
         {
-            Description = "How many scene changes; readings are taken after the first round and then each hundred.",
+            Description = "How many scene changes.",
             DefaultValueFactory = _ => 200,
+        };
+        var every = new Option<int>("--every")
+        {
+            Description = "Changes between two readings, after the first round's; the last two are compared.",
+            DefaultValueFactory = _ => 100,
         };
         var hold = new Option<bool>("--hold")
         {
@@ -43,32 +51,29 @@ internal static class ChurnCommand
         return new Command("churn", "Changes scene many times and fails if memory or GPU objects grow.")
         {
             changes,
+            every,
             hold,
         }.Launches(
-            (options, line) => Run(options, Math.Max(line.GetValue(changes), 2 * Round.Length), line.GetValue(hold))
+            (options, line) =>
+            {
+                // Readings a whole number of rounds apart see the same scenes.
+                var apart = Math.Max(1, line.GetValue(every) / Round.Length) * Round.Length;
+                return Run(options, Math.Max(line.GetValue(changes), 2 * Round.Length), apart, line.GetValue(hold));
+            }
         );
     }
 
-    private static int Run(RunOptions options, int changes, bool hold)
+    private static int Run(RunOptions options, int changes, int every, bool hold)
     {
         using var game = new GameRun(options);
         var left = new List<WeakReference<SceneObject>>();
-        var readings = new List<Footprint> { Footprint.Take(game, 0, left) };
         var errors = 0;
+        var readings = new List<Footprint> { Read(0) };
         for (var change = 1; change <= changes; change++)
         {
-            left.RemoveAll(member => !member.TryGetTarget(out _));
-            left.AddRange(
-                game.World.Scenes.Active.Root.Tree().Select(member => new WeakReference<SceneObject>(member))
-            );
-            game.Host.LoadScene(Round[change % Round.Length]);
-            game.Host.Run(SecondsInScene);
-            // What the host keeps for tests would grow by itself.
-            errors += game.Host.Log.Errors.Count;
-            game.Host.Log.Clear();
-            game.Host.Sounds.Clear();
-            if (change == Round.Length || change % 100 == 0 || change == changes)
-                readings.Add(Footprint.Take(game, change, left));
+            ChangeTo(Round[change % Round.Length], SecondsInScene);
+            if (change == Round.Length || change % every == 0 || change == changes)
+                readings.Add(Read(change));
         }
 
         foreach (var reading in readings)
@@ -93,5 +98,27 @@ internal static class ChurnCommand
             },
             growth.Count == 0 && errors == 0
         );
+
+        void ChangeTo(string scene, float seconds)
+        {
+            left.RemoveAll(member => !member.TryGetTarget(out _));
+            left.AddRange(
+                game.World.Scenes.Active.Root.Tree().Select(member => new WeakReference<SceneObject>(member))
+            );
+            game.Host.LoadScene(scene);
+            game.Host.Run(seconds);
+            // What the host keeps for tests would grow by itself, and hold on to what played.
+            errors += game.Host.Log.Errors.Count;
+            game.Host.Log.Clear();
+            game.Host.Sounds.Clear();
+        }
+
+        // In the empty scene, once the graphics card's caches have let go of all that lay idle, every reading sees the
+        // same: what the game keeps for good, and any leak.
+        Footprint Read(int change)
+        {
+            ChangeTo(ExtraScenes.Empty, LongestIdleOnTheCard);
+            return Footprint.Take(game, change, left);
+        }
     }
 }

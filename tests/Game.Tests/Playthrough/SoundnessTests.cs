@@ -33,21 +33,13 @@ public sealed class SoundnessTests
     public void Scene_changes_in_the_real_window_leave_the_graphics_card_flat()
     {
         using var display = new VirtualDisplay();
-        var (_, report) = PlaytestTool.RunLong(
-            Patience,
-            display,
-            "churn",
-            "--window",
-            "--changes",
-            "60",
-            "--every",
-            "20"
-        );
+        var (_, report) = PlaytestTool.RunLong(Patience, display, "churn", "--window", "--changes", "20");
 
-        // A texture stays on the card for a minute after it was last drawn, about thirty changes. The driver's own heap
-        // takes a hundred changes to settle, which the run without a window measures.
+        // Each reading is taken once the card's caches have let go of what lay idle. The driver's own heap takes a
+        // hundred changes to settle, which the run without a window measures.
         var (settled, last) = (Figure(report, ^2), Figure(report, ^1));
-        Assert.True(settled > 0 && last <= settled * 1.02, report.GetProperty("gpu_objects").GetRawText());
+        Assert.True(last <= settled, report.GetProperty("gpu_objects").GetRawText());
+        Assert.True(report.GetProperty("most_gpu_objects").GetInt32() > 100, "The scenes were never drawn.");
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
     }
 

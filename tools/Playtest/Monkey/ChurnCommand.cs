@@ -67,11 +67,12 @@ internal static class ChurnCommand
     {
         using var game = new GameRun(options);
         var left = new List<WeakReference<SceneObject>>();
-        var errors = 0;
+        var (errors, mostOnTheCard) = (0, 0);
         var readings = new List<Footprint> { Read(0) };
         for (var change = 1; change <= changes; change++)
         {
             ChangeTo(Round[change % Round.Length], SecondsInScene);
+            mostOnTheCard = Math.Max(mostOnTheCard, game.Window?.GpuObjectCount ?? 0);
             if (change == Round.Length || change % every == 0 || change == changes)
                 readings.Add(Read(change));
         }
@@ -93,6 +94,7 @@ internal static class ChurnCommand
                 Objects = readings.Select(reading => reading.Objects),
                 LeftBehind = readings.Select(reading => reading.LeftBehind),
                 GpuObjects = readings.Select(reading => reading.GpuObjects),
+                MostGpuObjects = mostOnTheCard,
                 Errors = errors,
                 Growth = growth,
             },

@@ -22,6 +22,7 @@ internal sealed record MonkeyResult(string Target, int Seed)
 /// </summary>
 internal static class MonkeyRun
 {
+    /// <summary>The seconds that the game may spend out of the place before the monkey relaunches it.</summary>
     private const float LongestAway = 120f;
 
     /// <summary>The seconds between two lines of the trace, and between two screenshots.</summary>
@@ -53,6 +54,11 @@ internal static class MonkeyRun
         catch (TimeoutException fault)
         {
             result.Failures.Add((SoundnessWatch.StuckLoading, $"the boot: {fault.Message}"));
+        }
+        catch (Exception fault)
+        {
+            // Out of a boot, a relaunch or the way into the place, not out of a frame.
+            result.Failures.Add((SoundnessWatch.Exception, fault.ToString()));
         }
         finally
         {

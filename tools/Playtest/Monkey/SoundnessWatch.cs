@@ -99,7 +99,7 @@ internal sealed class SoundnessWatch
         LookAtWallet(now);
 
         var isLoading = host.World.Scenes.IsLoading || UiProbe.Find(LoadingScreen) is not null;
-        Track(ref loadingSince, isLoading, now, LongestLoad, StuckLoading, host.World.Scenes.Active.Name);
+        Track(ref loadingSince, isLoading, now, LongestLoad, StuckLoading, () => host.World.Scenes.Active.Name);
         if (isLoading)
         {
             // A load is watched on its own; what shows meanwhile says nothing.
@@ -110,9 +110,9 @@ internal sealed class SoundnessWatch
 
         var atTheKeys = IsAnyRunnerAtTheKeys();
         var canClick = !atTheKeys && UiProbe.Clickables().Count > 0;
-        Track(ref noWayOnSince, !atTheKeys && !canClick, now, LongestWithNoWayOn, NoWayOn, Describe());
-        Track(ref noRunnerSince, hasRunner && !atTheKeys, now, LongestWithNoRunner, NoRunner, Describe());
-        Track(ref frozenSince, Time.Scale == 0f, now, LongestFreeze, FrozenTime, Describe());
+        Track(ref noWayOnSince, !atTheKeys && !canClick, now, LongestWithNoWayOn, NoWayOn, Describe);
+        Track(ref noRunnerSince, hasRunner && !atTheKeys, now, LongestWithNoRunner, NoRunner, Describe);
+        Track(ref frozenSince, Time.Scale == 0f, now, LongestFreeze, FrozenTime, Describe);
         var fallen = Players().FirstOrDefault(player => player.Position.Y < LowestHeight);
         Track(
             ref fallingSince,
@@ -120,7 +120,7 @@ internal sealed class SoundnessWatch
             now,
             LongestFall,
             FellOut,
-            $"{fallen?.SceneObject.Name} at {fallen?.Position}"
+            () => $"{fallen?.SceneObject.Name} at {fallen?.Position}"
         );
         LookAtScreens(now);
     }
@@ -167,7 +167,14 @@ internal sealed class SoundnessWatch
     private void LookAtScreens(float now)
     {
         ScreenOnTop = FindScreenOnTop();
-        Track(ref coveredSince, ScreenOnTop is not null, now, LongestPopUp, PopUpStuck, Describe());
+        Track(
+            ref coveredSince,
+            ScreenOnTop is not null,
+            now,
+            LongestPopUp,
+            PopUpStuck,
+            () => $"{ScreenOnTop}; {Describe()}"
+        );
         CoveredSeconds = float.IsNaN(coveredSince) ? 0f : now - coveredSince;
     }
 
@@ -193,7 +200,7 @@ internal sealed class SoundnessWatch
     }
 
     /// <summary>Keeps the moment from which a condition has held, and fails the check once it has held too long.</summary>
-    private void Track(ref float since, bool holds, float now, float longest, string check, string seen)
+    private void Track(ref float since, bool holds, float now, float longest, string check, Func<string> seen)
     {
         if (!holds)
             since = float.NaN;
@@ -201,7 +208,7 @@ internal sealed class SoundnessWatch
             since = now;
         else if (now - since > longest)
         {
-            Fail(check, seen, now);
+            Fail(check, seen(), now);
             since = float.NaN;
         }
     }

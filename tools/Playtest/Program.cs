@@ -7,6 +7,8 @@ var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
     BenchCommand.Create(),
     MixCommand.Create(),
     SwitchCommand.Create(),
+    MonkeyCommand.Create(),
+    ChurnCommand.Create(),
     BotsCommand.Create(),
     LintCommand.Create(),
     GalleryCommand.Create(),

@@ -8,7 +8,9 @@ internal sealed class Stage
 
     private readonly List<Renderer> renderers = [];
     private Lighting lighting = new();
-    private Scene? litScene;
+
+    // Weak, so that the scene last drawn is not kept once it has been left for one with no camera.
+    private readonly WeakReference<Scene?> litScene = new(null);
     private double litAt;
 
     public List<Camera> Cameras { get; } = [];
@@ -56,8 +58,12 @@ internal sealed class Stage
         }
 
         var scene = World.Current.Scenes.Active;
-        var share = scene == litScene ? 1f - MathF.Exp(-LightingFadeRate * (float)(Time.RealSeconds - litAt)) : 1f;
+        var share =
+            litScene.TryGetTarget(out var lit) && lit == scene
+                ? 1f - MathF.Exp(-LightingFadeRate * (float)(Time.RealSeconds - litAt))
+                : 1f;
         lighting = lighting.LerpTo(nearest?.Lighting ?? new(), share);
-        (litScene, litAt) = (scene, Time.RealSeconds);
+        litScene.SetTarget(scene);
+        litAt = Time.RealSeconds;
     }
 }

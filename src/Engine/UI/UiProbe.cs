@@ -16,6 +16,13 @@ public static class UiProbe
         return [.. Enumerable.Reverse(World.Current.Ui.Shown)];
     }
 
+    /// <summary>The nearest rectangle that stops the pointer at a pixel, if any.</summary>
+    public static UiRect? HitAt(Vector2 point)
+    {
+        World.Current.Ui.Refresh();
+        return World.Current.Ui.HitAt(point);
+    }
+
     /// <summary>The nearest active rectangle at a path, if any.</summary>
     public static UiRect? Find(string path)
     {

@@ -8,18 +8,30 @@ namespace Game.Tests.Playthrough;
 internal static class PlaytestTool
 {
     /// <summary>Runs a command to its end and reads the line of JSON that it ends with.</summary>
-    public static (int Code, JsonElement Report) Run(params string[] arguments)
+    public static (int Code, JsonElement Report) Run(params string[] arguments) =>
+        RunLong(GameProcess.Patience, null, arguments);
+
+    /// <summary>As <see cref="Run"/>, for a command that takes longer, on a display of the test's own if it has a window.</summary>
+    public static (int Code, JsonElement Report) RunLong(
+        TimeSpan patience,
+        VirtualDisplay? display,
+        params string[] arguments
+    )
     {
-        using var tool = Process.Start(
-            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Playtest.dll"), .. arguments])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Playtest.dll"), .. arguments]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display.Name;
+        using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEndAsync();
         var errors = tool.StandardError.ReadToEndAsync();
-        Assert.True(tool.WaitForExit(GameProcess.Patience), "The playtest hangs.");
+        Assert.True(tool.WaitForExit(patience), "The playtest hangs.");
         var last = output.Result.Trim().Split('\n')[^1];
         Assert.True(last.StartsWith('{'), $"No report: {output.Result}{errors.Result}");
         return (tool.ExitCode, JsonDocument.Parse(last).RootElement);

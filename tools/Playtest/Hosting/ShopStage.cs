@@ -24,6 +24,8 @@ internal sealed class ShopStage : Component
 
     public TabsHandler Tabs { get; private set; } = null!;
 
+    private StageHudVM? viewModel;
+
     public static void Build(SceneObject root)
     {
         root.AddSceneAudio();
@@ -37,12 +39,25 @@ internal sealed class ShopStage : Component
         var container = World.Current.Objects.All<ProjectContext>().Single().SceneContainer!;
         Tabs = new TabsHandler(container.Resolve<TabsHandler>());
         var model = new StageHudModel(Tabs, container.Resolve<ShopPanelModel>(), container.Resolve<PlayerWallet>());
-        var viewModel = new StageHudVM(model);
+        viewModel = new StageHudVM(model);
         viewModel.Init();
         container.BindInstance<ISceneDisposable>(viewModel);
         Hud(Canvas).Bind(viewModel);
         Tabs.RegisterTabModel(model);
         Tabs.OpenTab<StageHudModel>();
+    }
+
+    /// <summary>
+    /// A mode's exit point ends what its screens hold on the project's services; the stage has none, and would keep
+    /// every HUD that it ever built.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (viewModel is null)
+            return;
+
+        viewModel.Dispose();
+        Tabs.DisposeAndReturnParent();
     }
 
     private static StageHudView Hud(Canvas canvas)

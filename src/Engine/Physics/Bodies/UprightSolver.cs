@@ -71,6 +71,9 @@ internal sealed class UprightSolver(PhysicsWorld physics)
         body.Velocity = isAtRest || velocity.Length() * Time.Step < RestDistance && hasTouched ? default : velocity;
         if (!isAtRest && offset != default)
             body.Transform.Position += offset;
+        // Held past the step, the last body and what it met would keep a scene that has been left.
+        obstacles.Clear();
+        body = null!;
     }
 
     /// <summary>A rider takes its carrier's yaw, but not its tilt.</summary>

@@ -72,6 +72,8 @@ internal sealed class ColliderIndex
         foreach (var entry in moved)
             (entry.ShapeAtLastStep, entry.HasMoved) = (entry.Shape, false);
         moved.Clear();
+        // Kept, the last answer would hold on to colliders that have since been destroyed, and their scene.
+        found.Clear();
     }
 
     private void Measure(ColliderEntry entry)

@@ -1,0 +1,126 @@
+using System.CommandLine;
+using Game.Root;
+
+namespace Playtest;
+
+/// <summary>
+/// Changes scene many times as the game does, round every scene, and says whether what stays behind grows: managed
+/// memory after a collection, the native heap, the scene objects, the objects of scenes left that something still
+/// reaches and, with a window, what is on the graphics card.
+/// </summary>
+internal static class ChurnCommand
+{
+    /// <summary>Ten scenes, so that readings a whole number of tens apart fall at the same place in the round.</summary>
+    private static readonly string[] Round =
+    [
+        Scenes.Vexhold,
+        Scenes.Hub,
+        Scenes.ParkourLevel,
+        Scenes.EscapeLevel,
+        Scenes.GlassBridge,
+        Scenes.FallingFloor,
+        Scenes.Dummy,
+        Scenes.GamePlay,
+        Scenes.Demo,
+        ShopStage.Name,
+    ];
+
+    /// <summary>Seconds of play in each scene after its loading screen has gone.</summary>
+    private const float SecondsInScene = 1f;
+
+    /// <summary>A texture leaves the graphics card a minute of frames after it was last drawn; a mesh sooner.</summary>
+    private const float LongestIdleOnTheCard = 62f;
+
+    public static Command Create()
+    {
+        var changes = new Option<int>("--changes")
+        {
+            Description = "How many scene changes.",
+            DefaultValueFactory = _ => 200,
+        };
+        var every = new Option<int>("--every")
+        {
+            Description = "Changes between two readings, after the first round's; the last two are compared.",
+            DefaultValueFactory = _ => 100,
+        };
+        var hold = new Option<bool>("--hold")
+        {
+            Description = "Wait at the end until the input ends, so that a heap dump can be taken.",
+            Hidden = true,
+        };
+        return new Command("churn", "Changes scene many times and fails if memory or GPU objects grow.")
+        {
+            changes,
+            every,
+            hold,
+        }.Launches(
+            (options, line) =>
+            {
+                // Readings a whole number of rounds apart see the same scenes.
+                var apart = Math.Max(1, line.GetValue(every) / Round.Length) * Round.Length;
+                return Run(options, Math.Max(line.GetValue(changes), 2 * Round.Length), apart, line.GetValue(hold));
+            }
+        );
+    }
+
+    private static int Run(RunOptions options, int changes, int every, bool hold)
+    {
+        using var game = new GameRun(options);
+        var left = new List<WeakReference<SceneObject>>();
+        var (errors, mostOnTheCard) = (0, 0);
+        var readings = new List<Footprint> { Read(0) };
+        for (var change = 1; change <= changes; change++)
+        {
+            ChangeTo(Round[change % Round.Length], SecondsInScene);
+            mostOnTheCard = Math.Max(mostOnTheCard, game.Window?.GpuObjectCount ?? 0);
+            if (change == Round.Length || change % every == 0 || change == changes)
+                readings.Add(Read(change));
+        }
+
+        foreach (var reading in readings)
+            Console.WriteLine(reading);
+        if (hold)
+            Console.OpenStandardInput().CopyTo(Stream.Null);
+        var (settled, last) = (readings[1], readings[^1]);
+        var growth = last.GrowthOver(readings.Count > 3 ? readings[^2] : settled);
+        Console.WriteLine(growth.Count == 0 ? "Flat." : $"Grows: {string.Join("; ", growth)}.");
+        return Report.Print(
+            new
+            {
+                Changes = changes,
+                ManagedMb = readings.Select(reading => reading.ManagedMb),
+                NativeMb = readings.Select(reading => reading.NativeMb),
+                RssMb = readings.Select(reading => reading.RssMb),
+                Objects = readings.Select(reading => reading.Objects),
+                LeftBehind = readings.Select(reading => reading.LeftBehind),
+                GpuObjects = readings.Select(reading => reading.GpuObjects),
+                MostGpuObjects = mostOnTheCard,
+                Errors = errors,
+                Growth = growth,
+            },
+            growth.Count == 0 && errors == 0
+        );
+
+        void ChangeTo(string scene, float seconds)
+        {
+            left.RemoveAll(member => !member.TryGetTarget(out _));
+            left.AddRange(
+                game.World.Scenes.Active.Root.Tree().Select(member => new WeakReference<SceneObject>(member))
+            );
+            game.Host.LoadScene(scene);
+            game.Host.Run(seconds);
+            // What the host keeps for tests would grow by itself, and hold on to what played.
+            errors += game.Host.Log.Errors.Count;
+            game.Host.Log.Clear();
+            game.Host.Sounds.Clear();
+        }
+
+        // In the empty scene, once the graphics card's caches have let go of all that lay idle, every reading sees the
+        // same: what the game keeps for good, and any leak.
+        Footprint Read(int change)
+        {
+            ChangeTo(ExtraScenes.Empty, LongestIdleOnTheCard);
+            return Footprint.Take(game, change, left);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Playtest;
+
+/// <summary>
+/// What the game holds at one moment of a run: memory of both kinds, scene objects, the objects of scenes left that
+/// something still reaches, and objects on the graphics card.
+/// </summary>
+internal sealed record Footprint(
+    int Change,
+    double ManagedMb,
+    double NativeMb,
+    double RssMb,
+    int Objects,
+    int LeftBehind,
+    int GpuObjects
+)
+{
+    /// <summary>What a hundred scene changes may add to managed memory, after a collection, without being a leak.</summary>
+    private const double ManagedSlackMb = 2;
+
+    /// <summary>The native heap keeps freed blocks in its arenas, and the graphics driver caches its own.</summary>
+    private const double NativeSlackMb = 8;
+
+    /// <summary>Objects that come and go on their own, such as a toast or a loading screen's parts.</summary>
+    private const double CountSlack = 0.02;
+
+    private const double Megabyte = 1 << 20;
+
+    /// <summary>Collects the garbage and reads the figures; of the objects of scenes left, forgets those that are gone.</summary>
+    public static Footprint Take(GameRun game, int change, List<WeakReference<SceneObject>> left)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        left.RemoveAll(member => !member.TryGetTarget(out _));
+        left.TrimExcess();
+        using var process = Process.GetCurrentProcess();
+        return new(
+            change,
+            Round(GC.GetTotalMemory(forceFullCollection: true)),
+            Round(NativeHeapBytes()),
+            Round(process.WorkingSet64),
+            game.World.Objects.Roots.Sum(root => root.Tree().Count()),
+            left.Count,
+            game.Window?.GpuObjectCount ?? 0
+        );
+    }
+
+    /// <summary>The measures that grew by more than their slack since an earlier footprint.</summary>
+    public List<string> GrowthOver(Footprint earlier)
+    {
+        var growth = new List<string>();
+        Check("managed memory", ManagedMb, earlier.ManagedMb, ManagedSlackMb, "MB");
+        Check("native heap", NativeMb, earlier.NativeMb, NativeSlackMb, "MB");
+        Check("scene objects", Objects, earlier.Objects, Math.Ceiling(earlier.Objects * CountSlack), "");
+        Check("objects of scenes left", LeftBehind, earlier.LeftBehind, 0, "");
+        Check("GPU objects", GpuObjects, earlier.GpuObjects, Math.Ceiling(earlier.GpuObjects * CountSlack), "");
+        return growth;
+
+        void Check(string what, double now, double before, double slack, string unit)
+        {
+            if (now - before > slack)
+                growth.Add($"{what} from {before}{unit} to {now}{unit} between changes {earlier.Change} and {Change}");
+        }
+    }
+
+    public override string ToString() =>
+        $"after {Change, 3} changes: managed {ManagedMb, 6} MB, native heap {NativeMb, 6} MB, RSS {RssMb, 6} MB, "
+        + $"{Objects} scene objects, {LeftBehind} left behind, {GpuObjects} GPU objects";
+
+    private static double Round(double bytes) => Math.Round(bytes / Megabyte, 1);
+
+    /// <summary>The bytes that the C heap has handed out and not had back; zero where it cannot say.</summary>
+    private static double NativeHeapBytes()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        try
+        {
+            var heap = mallinfo2();
+            return heap.InUse + heap.Mapped;
+        }
+        catch (Exception fault) when (fault is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return 0;
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern HeapInfo mallinfo2();
+
+    // The C library's account of its heap; only the blocks in use and the mapped ones matter here.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        private readonly nuint arena;
+        private readonly nuint ordblks;
+        private readonly nuint smblks;
+        private readonly nuint hblks;
+        private readonly nuint hblkhd;
+        private readonly nuint usmblks;
+        private readonly nuint fsmblks;
+        private readonly nuint uordblks;
+        private readonly nuint fordblks;
+        private readonly nuint keepcost;
+
+        public double InUse => uordblks;
+        public double Mapped => hblkhd;
+    }
+}

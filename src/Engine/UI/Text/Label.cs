@@ -11,6 +11,8 @@ public sealed class Label(string text = "") : Graphic, IFitsContent
 
     private readonly TextBlock block = new();
     private (string, Vector2, float, bool, bool) laidOutFor;
+    private (string, float, float, bool) fittedFor;
+    private Vector2 fittedBlock;
     private float shownSize;
 
     /// <summary>The text; a line feed starts a new line.</summary>
@@ -75,9 +77,14 @@ public sealed class Label(string text = "") : Graphic, IFitsContent
         if (!FitsContent)
             return size;
 
-        Break(FontSize, size.X);
-        laidOutFor = default;
-        return Wraps ? size with { Y = block.Size.Y * FontSize } : size with { X = block.Size.X * FontSize };
+        // Measured again only when the text or its room has changed: a layout asks in every frame.
+        var wanted = (Text, FontSize, Wraps ? size.X : 0f, Wraps);
+        if (wanted != fittedFor)
+        {
+            Break(FontSize, size.X);
+            (fittedFor, fittedBlock, laidOutFor) = (wanted, block.Size, default);
+        }
+        return Wraps ? size with { Y = fittedBlock.Y * FontSize } : size with { X = fittedBlock.X * FontSize };
     }
 
     internal override void Paint(UiDrawList list)

@@ -73,9 +73,7 @@ internal static class HubPanels
     private static HudParts HudFrame(string name)
     {
         var view = Frames.View(name);
-        var wallet = view.Column("Wallet", Place.TopRight(220f, 104f, Edge, Edge), spacing: 10f);
-        var coins = wallet.CurrencyPill("CoinsAmountText", Emblems.Coin, Place.Sized(210f, 46f), "AddCoinsButton");
-        var gems = wallet.CurrencyPill("GemsAmountText", Emblems.Gem, Place.Sized(210f, 46f), "AddGemsButton");
+        var (coins, gems) = view.Wallet();
         var side = view.Column("Buttons", Place.Right(Tile, 3f * Tile + 32f, Edge, 40f), spacing: 16f);
         var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
         var shop = side.TileButton("ShopButton", Icons.Shop, "Shop", Place.Sized(Tile, Tile), Hue.Yellow);

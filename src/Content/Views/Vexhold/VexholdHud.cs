@@ -13,15 +13,9 @@ internal static class VexholdHud
     {
         var view = Frames.View("VexholdGamePanel");
 
-        var run = view.Panel("Run", Surfaces.Track, Place.TopLeft(360f, 104f, Edge, Edge));
-        run.Picture("ClockIcon", Icons.Clock.In(Hue.Yellow), Place.TopLeft(40f, 40f, 14f, 10f));
-        var timer = run.Text("TimerText", "00:00", Place.TopLeft(296f, 44f, 60f, 8f), TextStyle.Heading.Left);
-        var bar = run.ProgressBar("CpProgressBar", Place.BottomLeft(236f, 28f, 14f, 14f), Hue.Green);
-        var cp = run.Text("CpProgressText", "Cp 0/0", Place.BottomRight(96f, 32f, -10f, 12f), TextStyle.Caption);
+        var (timer, bar, cp) = view.RunPanel();
 
-        var wallet = view.Column("Wallet", Place.TopRight(220f, 104f, Edge, Edge), spacing: 10f);
-        var coins = wallet.CurrencyPill("CoinsAmountText", Emblems.Coin, Place.Sized(210f, 46f), "AddCoinsButton");
-        var gems = wallet.CurrencyPill("GemsAmountText", Emblems.Gem, Place.Sized(210f, 46f), "AddGemsButton");
+        var (coins, gems) = view.Wallet();
 
         var side = view.Column("Buttons", Place.Right(Tile, 2f * Tile + 16f, Edge, 40f), spacing: 16f);
         var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);

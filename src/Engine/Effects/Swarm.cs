@@ -21,13 +21,17 @@ internal sealed class Swarm(ParticleStyle style)
     /// <summary>The time up to which the stream has been emitted.</summary>
     private double streamedTo;
 
+    /// <summary>How many of the oldest particles are dead but not yet moved out; they go in one move once they are half the list.</summary>
+    private int dropped;
+
     public ParticleStyle Style => style;
 
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles)[dropped..];
 
     public void Begin(double now, bool isUnderWay, in Matrix4x4 place, RandomSource random)
     {
         streamedTo = isUnderWay ? now - style.Life.Max : now;
+        MakeRoom(style.Burst);
         particles.EnsureCapacity(particles.Count + style.Burst);
         for (var i = 0; i < style.Burst; i++)
             particles.Add(new Particle(style, place, now, random));
@@ -40,23 +44,42 @@ internal sealed class Swarm(ParticleStyle style)
             return;
 
         var interval = 1.0 / style.Rate;
+        MakeRoom((int)Math.Ceiling((now - Math.Max(streamedTo, now - style.Life.Max)) * style.Rate) + 1);
         for (streamedTo = Math.Max(streamedTo, now - style.Life.Max); streamedTo <= now; streamedTo += interval)
             particles.Add(new Particle(style, place, streamedTo, random));
     }
 
     public void DropDead(double now)
     {
-        var dead = 0;
-        while (dead < particles.Count && now - Particles[dead].Born >= Particles[dead].Life)
-            dead++;
-        particles.RemoveRange(0, dead);
+        var all = CollectionsMarshal.AsSpan(particles);
+        while (dropped < all.Length && now - all[dropped].Born >= all[dropped].Life)
+            dropped++;
+        if (dropped * 2 >= all.Length)
+            MoveOutDropped();
     }
 
-    public void Clear() => particles.Clear();
+    /// <summary>Moves the dead out before the list would have to grow.</summary>
+    private void MakeRoom(int more)
+    {
+        if (dropped > 0 && particles.Count + more > particles.Capacity)
+            MoveOutDropped();
+    }
+
+    private void MoveOutDropped()
+    {
+        particles.RemoveRange(0, dropped);
+        dropped = 0;
+    }
+
+    public void Clear()
+    {
+        particles.Clear();
+        dropped = 0;
+    }
 
     public void Draw(DrawList list, double now, in Matrix4x4 objectPlace, Color tint)
     {
-        if (particles.Count == 0)
+        if (Particles.IsEmpty)
             return;
 
         var scale = objectPlace.X.AsVector3().Length();

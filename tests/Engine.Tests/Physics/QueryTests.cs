@@ -85,6 +85,53 @@ public sealed class QueryTests : Yard
     }
 
     [Fact]
+    public void Queries_in_one_place_keep_seeing_colliders_that_come_go_and_move_there()
+    {
+        // Asked again and again about the same few metres, the index must notice every change within them.
+        var random = new Random(3);
+        float Any(float size) => (random.NextSingle() * 2f - 1f) * size;
+        var boxes = Enumerable.Range(0, 24).Select(_ => Box(new(Any(6f), 0f, Any(6f)), new(1f))).ToList();
+        var seen = new Collider?[boxes.Count];
+        var checkedOnes = 0;
+        for (var round = 0; round < 400; round++)
+        {
+            var pick = random.Next(boxes.Count);
+            var box = boxes[pick];
+            switch (round % 4)
+            {
+                case 0:
+                    box.Transform.Position += new Vector3(Any(0.3f), 0f, Any(0.3f));
+                    break;
+                case 1:
+                    box.Transform.Position = new(Any(6f), 0f, Any(6f));
+                    break;
+                case 2:
+                    box.Enabled = !box.Enabled;
+                    break;
+                default:
+                    box.SceneObject.Destroy();
+                    boxes[pick] = Box(new(Any(6f), 0f, Any(6f)), new(1f));
+                    Host.Step();
+                    break;
+            }
+
+            for (var ask = 0; ask < 3; ask++)
+            {
+                var (at, radius) = (new Vector3(Any(1f), 0f, Any(1f)), 1f + random.NextSingle());
+                var gaps = boxes.Where(b => b.IsRunning).Select(b => Vector3.Distance(at, b.ClosestPoint(at))).ToList();
+                if (gaps.Any(gap => MathF.Abs(gap - radius) < 0.01f))
+                    continue;
+
+                var count = Overlap.Sphere(at, radius, LayerMask.All, seen);
+                Assert.Equal(gaps.Count(gap => gap < radius), count);
+                Assert.All(seen.Take(count), collider => Assert.True(collider!.IsRunning));
+                checkedOnes++;
+            }
+        }
+        Assert.True(checkedOnes > 1000, $"{checkedOnes} questions checked.");
+    }
+
+    [Fact]
     public void A_collider_follows_a_parent_that_moves_turns_and_grows()
     {
         var parent = new SceneObject("Parent").Spawn();

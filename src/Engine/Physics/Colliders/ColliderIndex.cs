@@ -5,9 +5,19 @@ using Jitter2.LinearMath;
 namespace Engine.Physics;
 
 /// <summary>Finds the running colliders near a place. Only those that change cost anything to keep.</summary>
+/// <remarks>
+/// A runner asks about the same few metres many times a step: for its floor, its slope, a ladder, a ledge and its
+/// contacts. So the index keeps what the tree holds around the places lately asked about, and answers from that short
+/// list while nothing is filed anew within it.
+/// </remarks>
 internal sealed class ColliderIndex
 {
     private const float MoverRoom = 1f;
+
+    /// <summary>How far a kept region reaches beyond the question that made it.</summary>
+    private const float RegionRoom = 2f;
+
+    private const int RegionCount = 32;
 
     /// <summary>A collider whose tip goes farther than this between two steps was put there, and sweeps nothing aside.</summary>
     private const float LongestSweep = 9f;
@@ -16,6 +26,9 @@ internal sealed class ColliderIndex
     private readonly List<ColliderEntry> stale = [];
     private readonly List<ColliderEntry> moved = [];
     private readonly List<ColliderEntry> found = [];
+    private readonly Region[] regions = [.. Enumerable.Range(0, RegionCount).Select(_ => new Region())];
+    private int lastRegion;
+    private int nextRegion;
     private int lastId;
 
     /// <summary>The colliders that belong to a body, oldest first.</summary>
@@ -27,6 +40,7 @@ internal sealed class ColliderIndex
         entry.ShapeAtLastStep = entry.Shape = collider.Shape;
         entry.FiledBounds = entry.Bounds = entry.Shape.Bounds;
         tree.AddProxy(entry, active: false);
+        Forget(entry.FiledBounds);
         // Its body is looked up once the rest of its tree has been switched on.
         Invalidate(entry);
         return entry;
@@ -36,6 +50,9 @@ internal sealed class ColliderIndex
     {
         SetBody(entry, null);
         tree.RemoveProxy(entry);
+        // The entry may be on the list of a region that its box has since left.
+        foreach (var region in regions)
+            region.Forget();
     }
 
     public void Invalidate(ColliderEntry entry)
@@ -60,8 +77,15 @@ internal sealed class ColliderIndex
     {
         Refresh();
         found.Clear();
-        var sink = new Sink(found, bounds, mask);
-        tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
+        foreach (var entry in RegionAround(bounds).Filed)
+        {
+            if (
+                entry.Bounds.Overlaps(bounds)
+                && mask.Contains(entry.Collider.Layer)
+                && entry.Body?.DetectsCollisions != false
+            )
+                found.Add(entry);
+        }
         return found;
     }
 
@@ -101,6 +125,34 @@ internal sealed class ColliderIndex
 
         entry.FiledBounds = entry.Bounds.Grown(MoverRoom);
         tree.Update(entry);
+        Forget(entry.FiledBounds);
+    }
+
+    /// <summary>A kept region that holds a box, or a new one filled from the tree.</summary>
+    private Region RegionAround(Bounds bounds)
+    {
+        if (regions[lastRegion].Holds(bounds))
+            return regions[lastRegion];
+        for (var i = 0; i < regions.Length; i++)
+        {
+            if (regions[i].Holds(bounds))
+                return regions[lastRegion = i];
+        }
+
+        var region = regions[lastRegion = nextRegion];
+        nextRegion = (nextRegion + 1) % regions.Length;
+        region.Fill(tree, bounds.Grown(RegionRoom));
+        return region;
+    }
+
+    /// <summary>Drops the kept regions that a box filed anew reaches into.</summary>
+    private void Forget(Bounds filed)
+    {
+        foreach (var region in regions)
+        {
+            if (region.IsKept && region.Area.Overlaps(filed))
+                region.Forget();
+        }
     }
 
     private void SetBody(ColliderEntry entry, Body? body)
@@ -117,17 +169,34 @@ internal sealed class ColliderIndex
         body?.Colliders.Add(entry);
     }
 
-    private readonly struct Sink(List<ColliderEntry> found, Bounds bounds, LayerMask mask) : ISink<IDynamicTreeProxy>
+    /// <summary>A box of the world and every entry that the tree files as reaching into it, in the tree's order.</summary>
+    private sealed class Region
     {
-        public void Add(in IDynamicTreeProxy item)
+        public Bounds Area { get; private set; }
+
+        public List<ColliderEntry> Filed { get; } = [];
+
+        public bool IsKept { get; private set; }
+
+        public bool Holds(Bounds bounds) => IsKept && Area.Including(bounds) == Area;
+
+        public void Fill(DynamicTree tree, Bounds area)
         {
-            var entry = (ColliderEntry)item;
-            if (
-                entry.Bounds.Overlaps(bounds)
-                && mask.Contains(entry.Collider.Layer)
-                && entry.Body?.DetectsCollisions != false
-            )
-                found.Add(entry);
+            (Area, IsKept) = (area, true);
+            Filed.Clear();
+            var sink = new Sink(Filed);
+            tree.Query(ref sink, new JBoundingBox(area.Min, area.Max));
         }
+
+        public void Forget()
+        {
+            IsKept = false;
+            Filed.Clear();
+        }
+    }
+
+    private readonly struct Sink(List<ColliderEntry> filed) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item) => filed.Add((ColliderEntry)item);
     }
 }

@@ -14,8 +14,13 @@ internal sealed class Swarm(ParticleStyle style)
 
     private const float WholeFromEye = 3.5f;
 
-    /// <summary>Sized for a burst and a stream's lifetime at once, since most effects are made, played once and dropped.</summary>
-    private readonly List<Particle> particles = new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max));
+    /// <summary>
+    /// Sized for a burst and a stream's lifetime at once, twice over for the dead that wait to be moved out, since most
+    /// effects are made, played once and dropped.
+    /// </summary>
+    private readonly List<Particle> particles = new(
+        2 * (style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max))
+    );
     private readonly float reach = style.Reach;
 
     /// <summary>The time up to which the stream has been emitted.</summary>
@@ -31,7 +36,6 @@ internal sealed class Swarm(ParticleStyle style)
     public void Begin(double now, bool isUnderWay, in Matrix4x4 place, RandomSource random)
     {
         streamedTo = isUnderWay ? now - style.Life.Max : now;
-        MakeRoom(style.Burst);
         particles.EnsureCapacity(particles.Count + style.Burst);
         for (var i = 0; i < style.Burst; i++)
             particles.Add(new Particle(style, place, now, random));
@@ -44,7 +48,6 @@ internal sealed class Swarm(ParticleStyle style)
             return;
 
         var interval = 1.0 / style.Rate;
-        MakeRoom((int)Math.Ceiling((now - Math.Max(streamedTo, now - style.Life.Max)) * style.Rate) + 1);
         for (streamedTo = Math.Max(streamedTo, now - style.Life.Max); streamedTo <= now; streamedTo += interval)
             particles.Add(new Particle(style, place, streamedTo, random));
     }
@@ -55,20 +58,10 @@ internal sealed class Swarm(ParticleStyle style)
         while (dropped < all.Length && now - all[dropped].Born >= all[dropped].Life)
             dropped++;
         if (dropped * 2 >= all.Length)
-            MoveOutDropped();
-    }
-
-    /// <summary>Moves the dead out before the list would have to grow.</summary>
-    private void MakeRoom(int more)
-    {
-        if (dropped > 0 && particles.Count + more > particles.Capacity)
-            MoveOutDropped();
-    }
-
-    private void MoveOutDropped()
-    {
-        particles.RemoveRange(0, dropped);
-        dropped = 0;
+        {
+            particles.RemoveRange(0, dropped);
+            dropped = 0;
+        }
     }
 
     public void Clear()

@@ -31,6 +31,36 @@ public readonly partial record struct Shape
             : new(float.MaxValue, other.Center, Vector3.Up);
     }
 
+    /// <summary>Whether it is a box: it has no radius and its core is no point.</summary>
+    internal bool IsBox => Radius == 0f && Core != default;
+
+    /// <summary>
+    /// At most the width of the gap between two boxes: how far apart a face of either holds them, or less than nothing
+    /// when no face does. For round shapes, which are measured exactly at little cost, it says nothing.
+    /// </summary>
+    internal float ApartBy(in Shape other)
+    {
+        if (!IsBox || !other.IsBox)
+            return float.NegativeInfinity;
+
+        var between = other.Center - Center;
+        var apart = float.NegativeInfinity;
+        for (var face = 0; face < 6; face++)
+        {
+            var axis = (face < 3 ? Rotation : other.Rotation) * Vector3.Zero.WithElement(face % 3, 1f);
+            var width = MathF.Abs(Vector3.Dot(between, axis)) - Reach(axis) - other.Reach(axis);
+            apart = MathF.Max(apart, width);
+        }
+        return apart;
+    }
+
+    /// <summary>How far the core reaches from its middle along a direction of unit length.</summary>
+    private float Reach(Vector3 axis)
+    {
+        var local = Vector3.Abs(Rotation.Inverted * axis);
+        return Vector3.Dot(local, Core);
+    }
+
     /// <summary>The gap from a line with a radius, which reaches both ways from its middle, to this shape.</summary>
     private Gap GapFromLine(Vector3 middle, Vector3 reach, float radius)
     {

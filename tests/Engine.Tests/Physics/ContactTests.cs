@@ -71,8 +71,10 @@ public sealed class ContactTests : Yard
         var probe = flier.AddChild("Probe").Add(new BoxCollider { IsTrigger = true });
         flier.Add(new Body { IsKinematic = true });
         var seen = flier.Add(new Witness());
-        EachFrame(() => flier.Transform.Position += Vector3.Forward * 0.3f);
-        Host.Run(1f);
+        // It rests for a while inside the first box, which must neither end the overlap nor begin it again.
+        var frames = 0;
+        EachFrame(() => flier.Transform.Position += Vector3.Forward * (++frames is > 16 and < 60 ? 0f : 0.3f));
+        Host.Run(1.8f);
         probe.ReportParticleHit(new SceneObject("Flames"));
 
         Assert.Equal("entered exited entered exited Flames ", seen.News);

@@ -85,6 +85,36 @@ public sealed class QueryTests : Yard
     }
 
     [Fact]
+    public void Two_boxes_are_never_said_to_be_farther_apart_than_their_nearest_points()
+    {
+        var random = new Random(8);
+        Vector3 Any(float size) =>
+            (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2f - Vector3.One) * size;
+        var (apart, close) = (0, 0);
+        for (var trial = 0; trial < 300; trial++)
+        {
+            var a = Shape.Box(Any(1f), Quaternion.Euler(Any(180f)), Vector3.One + Any(0.8f) + Vector3.One * 0.8f);
+            var b = Shape.Box(Any(4f), Quaternion.Euler(Any(180f)), Vector3.One + Any(0.8f) + Vector3.One * 0.8f);
+            // The nearest of many points of one box's faces to the other box is at least as far as the true gap.
+            var nearest = Enumerable
+                .Range(0, 4000)
+                .Select(_ => a.ToWorld(Vector3.Clamp(Any(1f) * 1.5f, -Vector3.One, Vector3.One) * a.Core))
+                .Min(point => Vector3.Distance(point, b.ClosestPoint(point)));
+            var bound = a.ApartBy(b);
+            Assert.True(bound <= nearest + 1e-4f, $"{bound} is more than {nearest}");
+            apart += bound > 0f ? 1 : 0;
+            close += bound > 0f && bound > nearest - 0.3f ? 1 : 0;
+        }
+        // It is worth asking: it finds most pairs that are apart, and near to the true gap.
+        Assert.InRange(apart, 120, 300);
+        Assert.True(close > apart / 2, $"{close} of {apart} near the gap.");
+        Assert.Equal(
+            float.NegativeInfinity,
+            Shape.Sphere(default, 1f).ApartBy(Shape.Box(Vector3.Up * 9f, Quaternion.Identity, new(1f)))
+        );
+    }
+
+    [Fact]
     public void Queries_in_one_place_keep_seeing_colliders_that_come_go_and_move_there()
     {
         // Asked again and again about the same few metres, the index must notice every change within them.

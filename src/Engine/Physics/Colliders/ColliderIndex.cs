@@ -7,17 +7,21 @@ namespace Engine.Physics;
 /// <summary>Finds the running colliders near a place. Only those that change cost anything to keep.</summary>
 /// <remarks>
 /// A runner asks about the same few metres many times a step: for its floor, its slope, a ladder, a ledge and its
-/// contacts. So the index keeps what the tree holds around the places lately asked about, and answers from that short
-/// list while nothing is filed anew within it.
+/// contacts. So the index keeps what the tree holds around the cells of the world lately asked about, and answers a
+/// small question from its cell's short list while nothing is filed anew there.
 /// </remarks>
 internal sealed class ColliderIndex
 {
     private const float MoverRoom = 1f;
 
-    /// <summary>How far a kept region reaches beyond the question that made it.</summary>
+    /// <summary>The side of a cell of the world that a kept region covers.</summary>
+    private const float CellSide = 4f;
+
+    /// <summary>How far a region reaches beyond its cell: a question that reaches farther from its middle goes to the tree.</summary>
     private const float RegionRoom = 2f;
 
-    private const int RegionCount = 32;
+    /// <summary>The number of kept regions, a power of two; cells share them by a hash of where they are.</summary>
+    private const int RegionCount = 64;
 
     /// <summary>A collider whose tip goes farther than this between two steps was put there, and sweeps nothing aside.</summary>
     private const float LongestSweep = 9f;
@@ -27,8 +31,6 @@ internal sealed class ColliderIndex
     private readonly List<ColliderEntry> moved = [];
     private readonly List<ColliderEntry> found = [];
     private readonly Region[] regions = [.. Enumerable.Range(0, RegionCount).Select(_ => new Region())];
-    private int lastRegion;
-    private int nextRegion;
     private int lastId;
 
     /// <summary>The colliders that belong to a body, oldest first.</summary>
@@ -77,13 +79,16 @@ internal sealed class ColliderIndex
     {
         Refresh();
         found.Clear();
-        foreach (var entry in RegionAround(bounds).Filed)
+        if (RegionAround(bounds) is not { } region)
         {
-            if (
-                entry.Bounds.Overlaps(bounds)
-                && mask.Contains(entry.Collider.Layer)
-                && entry.Body?.DetectsCollisions != false
-            )
+            var sink = new Sink(found, bounds, mask);
+            tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
+            return found;
+        }
+
+        foreach (var entry in region.Filed)
+        {
+            if (Sink.Takes(entry, bounds, mask))
                 found.Add(entry);
         }
         return found;
@@ -128,20 +133,22 @@ internal sealed class ColliderIndex
         Forget(entry.FiledBounds);
     }
 
-    /// <summary>A kept region that holds a box, or a new one filled from the tree.</summary>
-    private Region RegionAround(Bounds bounds)
+    /// <summary>The kept region of the cell that holds a box's middle, filled from the tree if need be; none for a large box.</summary>
+    private Region? RegionAround(Bounds bounds)
     {
-        if (regions[lastRegion].Holds(bounds))
-            return regions[lastRegion];
-        for (var i = 0; i < regions.Length; i++)
-        {
-            if (regions[i].Holds(bounds))
-                return regions[lastRegion = i];
-        }
+        var middle = bounds.Center / CellSide;
+        var cell = new Vector3(MathF.Floor(middle.X), MathF.Floor(middle.Y), MathF.Floor(middle.Z));
+        if (!float.IsFinite(cell.X + cell.Y + cell.Z))
+            return null;
 
-        var region = regions[lastRegion = nextRegion];
-        nextRegion = (nextRegion + 1) % regions.Length;
-        region.Fill(tree, bounds.Grown(RegionRoom));
+        var area = new Bounds(cell * CellSide, (cell + Vector3.One) * CellSide).Grown(RegionRoom);
+        if (area.Including(bounds) != area)
+            return null;
+
+        var (x, y, z) = ((int)cell.X, (int)cell.Y, (int)cell.Z);
+        var region = regions[(x * 73856093 ^ y * 19349663 ^ z * 83492791) & (RegionCount - 1)];
+        if (!region.IsKept || region.Area != area)
+            region.Fill(tree, area);
         return region;
     }
 
@@ -178,14 +185,12 @@ internal sealed class ColliderIndex
 
         public bool IsKept { get; private set; }
 
-        public bool Holds(Bounds bounds) => IsKept && Area.Including(bounds) == Area;
-
         public void Fill(DynamicTree tree, Bounds area)
         {
             (Area, IsKept) = (area, true);
             Filed.Clear();
-            var sink = new Sink(Filed);
-            tree.Query(ref sink, new JBoundingBox(area.Min, area.Max));
+            var filing = new Filing(Filed);
+            tree.Query(ref filing, new JBoundingBox(area.Min, area.Max));
         }
 
         public void Forget()
@@ -195,8 +200,24 @@ internal sealed class ColliderIndex
         }
     }
 
-    private readonly struct Sink(List<ColliderEntry> filed) : ISink<IDynamicTreeProxy>
+    /// <summary>Takes what the tree files as reaching into a region.</summary>
+    private readonly struct Filing(List<ColliderEntry> filed) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item) => filed.Add((ColliderEntry)item);
+    }
+
+    private readonly struct Sink(List<ColliderEntry> found, Bounds bounds, LayerMask mask) : ISink<IDynamicTreeProxy>
+    {
+        public static bool Takes(ColliderEntry entry, Bounds bounds, LayerMask mask) =>
+            entry.Bounds.Overlaps(bounds)
+            && mask.Contains(entry.Collider.Layer)
+            && entry.Body?.DetectsCollisions != false;
+
+        public void Add(in IDynamicTreeProxy item)
+        {
+            var entry = (ColliderEntry)item;
+            if (Takes(entry, bounds, mask))
+                found.Add(entry);
+        }
     }
 }

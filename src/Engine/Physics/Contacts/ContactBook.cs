@@ -23,6 +23,9 @@ internal sealed class ContactBook(PhysicsWorld physics)
     private readonly List<Pair> begun = [];
     private readonly List<Pair> ended = [];
 
+    /// <summary>The last gap measured between two boxes that overlap, kept while neither moves: finding it again is dear.</summary>
+    private readonly Dictionary<(int, int), Overlapped> overlapped = [];
+
     /// <summary>Notes that two colliders have touched in this step, even if they have parted by its end.</summary>
     public void Note(ColliderEntry own, ColliderEntry other, in Gap gap)
     {
@@ -51,6 +54,11 @@ internal sealed class ContactBook(PhysicsWorld physics)
             if (pair.Step != Time.StepCount && pairs.Remove(key))
                 ended.Add(pair);
         }
+        foreach (var (key, kept) in overlapped)
+        {
+            if (kept.Step != Time.StepCount)
+                overlapped.Remove(key);
+        }
     }
 
     public void Send()
@@ -74,12 +82,30 @@ internal sealed class ContactBook(PhysicsWorld physics)
         if (own.IsTiedTo(other) || !isOverlap && own.Body!.IsKinematic)
             return;
 
-        var gap = own.Shape.GapTo(other.Shape);
+        var gap = own.Shape.IsBox && other.Shape.IsBox ? GapBetweenBoxes(own, other) : own.Shape.GapTo(other.Shape);
         var solidGap = gap.Normal.Y > Underfoot ? FootGap : TouchGap;
         var beyond = gap.Width - (isOverlap ? 0f : solidGap);
         if (beyond < 0f || beyond < PartingGap && pairs.ContainsKey(Key(own, other)))
             Note(own, other, gap);
     }
+
+    /// <summary>
+    /// The gap between two boxes, which is dear to measure where they overlap: a face that plainly parts them is
+    /// enough, and the last gap between two that have not moved since is the same.
+    /// </summary>
+    private Gap GapBetweenBoxes(ColliderEntry own, ColliderEntry other)
+    {
+        if (own.Shape.ApartBy(other.Shape) >= FootGap + PartingGap)
+            return new(float.MaxValue, other.Shape.Center, Vector3.Up);
+
+        ref var kept = ref CollectionsMarshal.GetValueRefOrAddDefault(overlapped, (own.Id, other.Id), out var isKept);
+        if (!isKept || kept.Own != own.Shape || kept.Other != other.Shape)
+            kept = kept with { Own = own.Shape, Other = other.Shape, Gap = own.Shape.GapTo(other.Shape) };
+        kept = kept with { Step = Time.StepCount };
+        return kept.Gap;
+    }
+
+    private readonly record struct Overlapped(Shape Own, Shape Other, Gap Gap, long Step);
 
     private readonly record struct Pair(ColliderEntry Own, ColliderEntry Other, Gap Gap, bool IsOverlap, long Step)
     {

@@ -6,6 +6,9 @@ public sealed partial class SceneObject
     public T? Get<T>()
         where T : class
     {
+        if ((kinds & ComponentKinds.Of<T>.Bit) == 0)
+            return null;
+
         foreach (var component in components)
         {
             if (component is T match)

@@ -9,6 +9,9 @@ public sealed partial class SceneObject : ISceneElement
     private readonly List<Component> components = [];
     private bool isActive = true;
 
+    /// <summary>The kinds of all its components, so that a search for one it lacks is short.</summary>
+    private ulong kinds;
+
     /// <summary>Makes a draft object at the origin.</summary>
     public SceneObject(string name)
     {
@@ -72,6 +75,7 @@ public sealed partial class SceneObject : ISceneElement
     {
         component.AttachTo(this);
         components.Add(component);
+        kinds |= ComponentKinds.AllOf(component.GetType());
         component.Create();
         component.RefreshRunning();
         return component;

@@ -109,6 +109,44 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Equal(["a:quit", "b:quit", "a:destroy", "b:destroy"], calls[^4..]);
     }
 
+    [Fact]
+    public void A_component_is_found_by_its_class_a_base_or_an_interface_among_more_kinds_than_bits()
+    {
+        var single = new SceneObject("single");
+        var only = single.Add(new Probe());
+        Assert.Same(only, single.Get<IProbe>());
+        Assert.Same(only, single.Get<Component>());
+        Assert.Null(single.Get<Marker<int>>());
+
+        // More kinds than an object keeps bits for, so that some share one.
+        var crowd = typeof(object)
+            .Assembly.GetExportedTypes()
+            .Where(type => !type.IsByRefLike && !type.ContainsGenericParameters && !type.IsPointer)
+            .Take(80)
+            .Select(type => typeof(Marker<>).MakeGenericType(type))
+            .ToList();
+        var (full, lone) = (new SceneObject("full"), new SceneObject("lone"));
+        foreach (var kind in crowd)
+            full.Add((Component)Activator.CreateInstance(kind)!);
+        var probe = full.Add(new Probe());
+        lone.Add(new Marker<string>());
+
+        Assert.Same(probe, full.Get<IProbe>());
+        Assert.Same(probe, full.Get<Probe>());
+        Assert.Same(full.Components[0], full.Get<Component>());
+        Assert.NotNull(full.Get<Marker<string>>());
+        Assert.Null(lone.Get<IProbe>());
+        Assert.Null(lone.Get<Marker<int>>());
+        Assert.IsType<Marker<string>>(lone.Get<Component>());
+        Assert.Same(probe, full.AddChild("child").GetInParents<IProbe>());
+    }
+
+    private interface IProbe;
+
+    private sealed class Probe : Component, IProbe;
+
+    private sealed class Marker<T> : Component;
+
     private string Taken()
     {
         var text = string.Join(' ', calls);

@@ -13,6 +13,9 @@ public readonly record struct Flourish(
     /// <summary>No change.</summary>
     public static Flourish None => new(Scale: 1f);
 
+    /// <summary>Whether it moves, turns or scales the rectangle.</summary>
+    internal bool Moves => Scale != 1f || Roll != 0f || Shift != default;
+
     internal Matrix3x2 Matrix =>
         Matrix3x2.CreateScale(Scale)
         * Matrix3x2.CreateRotation(Roll * Scalar.ToRadians)

@@ -14,14 +14,13 @@ internal readonly record struct Showing(
 
     public Showing Below(Transform transform, UiRect? rect)
     {
-        var local = Transform.Compose(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
-        var matrix = UiRect.Flatten(local) * Matrix;
+        var matrix = Local(transform) * Matrix;
         if (rect is null)
             return this with { Matrix = matrix };
 
         var flourish = rect.Flourish;
         return new(
-            flourish == Flourish.None ? matrix : flourish.Matrix * matrix,
+            flourish.Moves ? flourish.Matrix * matrix : matrix,
             rect.DrawLayer is null ? Clip : WholeScreen,
             rect.DrawLayer ?? Layer,
             Alpha * rect.Alpha * flourish.Alpha,
@@ -29,6 +28,12 @@ internal readonly record struct Showing(
             Saturation * flourish.Saturation
         );
     }
+
+    /// <summary>Where an object lies in its parent's plane; most rectangles are neither turned nor scaled.</summary>
+    private static Matrix3x2 Local(Transform transform) =>
+        transform.LocalRotation == Quaternion.Identity && transform.LocalScale == Vector3.One
+            ? Matrix3x2.CreateTranslation(transform.LocalPosition.AsVector2())
+            : UiRect.Flatten(Transform.Compose(transform.LocalPosition, transform.LocalRotation, transform.LocalScale));
 
     public Vector4 Shade(Color color)
     {

@@ -15,12 +15,10 @@ internal sealed class Swarm(ParticleStyle style)
     private const float WholeFromEye = 3.5f;
 
     /// <summary>
-    /// Sized for a burst and a stream's lifetime at once, twice over for the dead that wait to be moved out, since most
-    /// effects are made, played once and dropped.
+    /// Sized for a burst and a stream's lifetime at once, since most effects are made, played once and dropped; a
+    /// stream's twice over, for the dead that wait to be moved out.
     /// </summary>
-    private readonly List<Particle> particles = new(
-        2 * (style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max))
-    );
+    private readonly List<Particle> particles = new(style.Burst + 2 * (int)MathF.Ceiling(style.Rate * style.Life.Max));
     private readonly float reach = style.Reach;
 
     /// <summary>The time up to which the stream has been emitted.</summary>
@@ -36,6 +34,7 @@ internal sealed class Swarm(ParticleStyle style)
     public void Begin(double now, bool isUnderWay, in Matrix4x4 place, RandomSource random)
     {
         streamedTo = isUnderWay ? now - style.Life.Max : now;
+        MoveOutDropped();
         particles.EnsureCapacity(particles.Count + style.Burst);
         for (var i = 0; i < style.Burst; i++)
             particles.Add(new Particle(style, place, now, random));
@@ -58,10 +57,13 @@ internal sealed class Swarm(ParticleStyle style)
         while (dropped < all.Length && now - all[dropped].Born >= all[dropped].Life)
             dropped++;
         if (dropped * 2 >= all.Length)
-        {
-            particles.RemoveRange(0, dropped);
-            dropped = 0;
-        }
+            MoveOutDropped();
+    }
+
+    private void MoveOutDropped()
+    {
+        particles.RemoveRange(0, dropped);
+        dropped = 0;
     }
 
     public void Clear()

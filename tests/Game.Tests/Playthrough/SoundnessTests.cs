@@ -22,7 +22,7 @@ public sealed class SoundnessTests
     [Fact]
     public void Two_hundred_scene_changes_leave_memory_and_scene_objects_flat()
     {
-        var (code, report) = PlaytestTool.RunLong(Patience, null, "churn", "--changes", "200");
+        var (code, report) = PlaytestTool.RunChurn(Patience, null, "--changes", "200");
 
         Assert.Equal("[]", report.GetProperty("growth").GetRawText());
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
@@ -33,7 +33,7 @@ public sealed class SoundnessTests
     public void Scene_changes_in_the_real_window_leave_the_graphics_card_flat()
     {
         using var display = new VirtualDisplay();
-        var (_, report) = PlaytestTool.RunLong(Patience, display, "churn", "--window", "--changes", "20");
+        var (_, report) = PlaytestTool.RunChurn(Patience, display, "--window", "--changes", "20");
 
         // Each reading is taken once the card's caches have let go of what lay idle. The driver's own heap takes a
         // hundred changes to settle, which the run without a window measures.

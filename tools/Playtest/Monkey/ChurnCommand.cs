@@ -6,7 +6,8 @@ namespace Playtest;
 /// <summary>
 /// Changes scene many times as the game does, round every scene, and says whether what stays behind grows: managed
 /// memory after a collection, the native heap, the scene objects, the objects of scenes left that something still
-/// reaches and, with a window, what is on the graphics card.
+/// reaches and, with a window, what is on the graphics card. Run it with DOTNET_TieredPGO=0: the runtime's tiering
+/// otherwise keeps a few megabytes of counts in the native heap as methods warm up, at a change that varies with load.
 /// </summary>
 internal static class ChurnCommand
 {

@@ -169,7 +169,8 @@ public static class PackViews
             Hue.Green
         );
         var selection = body.Picture("Selection", Surfaces.Selection(24f), Place.Center(Width, Height, -Apart, 10f));
-        var handY = -Height / 2f + 30f;
+        // Below the name, so that the pointing finger does not cover it.
+        var handY = -Height / 2f - 14f;
         return view.Add(
             new VexoFirstSkinChooseView
             {

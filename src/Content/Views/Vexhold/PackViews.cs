@@ -42,7 +42,14 @@ public static class PackViews
         // Over the offers at the side, which open by themselves.
         var view = Frames.View("VexholdSkinSelectPanel", DrawLayers.Dialogs);
         var dialog = view.Dialog("Your outfits", 1060f, 580f, Hue.Purple, Hue.Pink);
-        var list = dialog.Body.ScrollGrid("Slots", Place.Fill(), slotSize, 18f);
+        // A newcomer owns one outfit, and the panel would otherwise not say where the others come from.
+        var list = dialog.Body.ScrollGrid("Slots", Place.Inset(bottom: 48f), slotSize, 18f);
+        dialog.Body.Text(
+            "Hint",
+            "Pick up the presents along the course for more outfits.",
+            Place.BottomBand(36f, 4f),
+            TextStyle.Body
+        );
         return view.Add(
             new VexholdSkinSelectView
             {
@@ -162,7 +169,8 @@ public static class PackViews
             Hue.Green
         );
         var selection = body.Picture("Selection", Surfaces.Selection(24f), Place.Center(Width, Height, -Apart, 10f));
-        var handY = -Height / 2f + 30f;
+        // Below the name, so that the pointing finger does not cover it.
+        var handY = -Height / 2f - 14f;
         return view.Add(
             new VexoFirstSkinChooseView
             {

@@ -32,7 +32,7 @@ public abstract class SkipStageModelBase<TPlayer>(
     public void OnSkipStageInput()
     {
         // Nothing lies ahead: an ad would be watched for nothing.
-        if (Player is null || Player.Finished || Player.CurrentCPID > sceneReferences.CheckPoints.Count - 1)
+        if (Player is null || Player.Finished || !sceneReferences.HasCheckPointAfter(Player.CurrentCPID))
         {
             OnCloseInput();
             return;
@@ -52,7 +52,7 @@ public abstract class SkipStageModelBase<TPlayer>(
 
         OnSkipPaid();
         var id = Player.CurrentCPID;
-        if (id <= sceneReferences.CheckPoints.Count - 1)
+        if (sceneReferences.HasCheckPointAfter(id))
             Player.OnCpSkiped(sceneReferences.CheckPoints[id]);
         OnCloseInput();
     }

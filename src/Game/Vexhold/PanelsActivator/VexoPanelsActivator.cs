@@ -45,7 +45,8 @@ public sealed class VexoPanelsActivator(
         else
             (playerRespawnsCount, lastPlayerCP) = (1, player.CurrentCPID);
 
-        if (playerRespawnsCount >= playerRespawnsToShow && advManager.IsRewardedReady())
+        // At the last flag a skip has nowhere to go, so it is not offered for an ad.
+        if (playerRespawnsCount >= playerRespawnsToShow && player.HasStageAhead && advManager.IsRewardedReady())
             tabsHandler.OpenPopUp<VexoSkipStageModel>();
     }
 

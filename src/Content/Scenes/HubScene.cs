@@ -168,7 +168,14 @@ public static class HubScene
                 BlocksCamera = false,
             }
         );
-        trigger.Add(new Portal { PortalType = portal.Type, ActivateVFX = Effects.PortalBurst });
+        trigger.Add(
+            new Portal
+            {
+                PortalType = portal.Type,
+                ActivateVFX = Effects.PortalBurst,
+                ActivateSFX = Sfx.Portal,
+            }
+        );
         return gate;
     }
 

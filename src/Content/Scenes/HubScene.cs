@@ -152,8 +152,10 @@ public static class HubScene
             Vector3.Up * (PortalHeight / 2f);
         gate.AddChild("Sign", Vector3.Up * (PortalHeight + 3.2f + signRise))
             .Add(
+                // Set in the colour of its pane, so that a sign seen above another still tells which arch it names.
                 new WorldLabel(portal.Sign)
                 {
+                    Color = portal.Glow,
                     FontSize = 1.1f,
                     FacesCamera = true,
                     MaxDistance = 120f,
@@ -168,7 +170,14 @@ public static class HubScene
                 BlocksCamera = false,
             }
         );
-        trigger.Add(new Portal { PortalType = portal.Type, ActivateVFX = Effects.PortalBurst });
+        trigger.Add(
+            new Portal
+            {
+                PortalType = portal.Type,
+                ActivateVFX = Effects.PortalBurst,
+                ActivateSFX = Sfx.Portal,
+            }
+        );
         return gate;
     }
 

@@ -9,6 +9,7 @@ internal static class HubPanels
 {
     private const float Edge = 16f;
     private const float Tile = 96f;
+    private static readonly Place Choice = Place.Sized(320f, 76f);
 
     public static HubGamePanelView Hud()
     {
@@ -50,14 +51,9 @@ internal static class HubPanels
     {
         var view = Frames.View("HubPausePanel", DrawLayers.Dialogs);
         var dialog = view.Dialog("Paused", 560f, 300f, Hue.Blue);
-        var back = dialog.Body.Button("BackButton", "Back", Place.Top(320f, 80f, y: 20f), Hue.Green, Icons.Play);
-        var settings = dialog.Body.Button(
-            "SettingsButton",
-            "Settings",
-            Place.Bottom(320f, 80f, y: 20f),
-            Hue.Slate,
-            Icons.Gear
-        );
+        var choices = dialog.Body.Column("Choices", Place.Fill(), spacing: 14f);
+        var back = choices.Button("BackButton", "Go on", Choice, Hue.Green, Icons.Play);
+        var settings = choices.Button("SettingsButton", "Settings", Choice, Hue.Slate, Icons.Gear);
         return view.Add(new HubPauseView { BackButton = back, SettingsButton = settings });
     }
 

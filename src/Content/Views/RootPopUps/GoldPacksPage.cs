@@ -1,4 +1,5 @@
 using Content.Configs;
+using Content.Sounds;
 using Engine.UI;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Parkour.Shop.GoldPacks.UI;
@@ -30,6 +31,7 @@ internal static class GoldPacksPage
                     .Amount,
                 backButton = page.Header.BackButton(),
                 slots = [.. ShopConfigs.Packs.Select(pack => Slot(grid, pack))],
+                purchaseSFX = Sfx.Purchase,
             }
         );
     }

@@ -22,6 +22,9 @@ internal static class ShopPages
     private static readonly Color TabOn = Color.White;
     private static readonly Color TabOff = Color.Hex(0x9AA0C8);
 
+    /// <summary>The shelf is dark, so its notes are outlined rather than set as on paper.</summary>
+    private static readonly TextStyle ShelfNote = TextStyle.Heading.Sized(24f).Wrapped;
+
     public static ShopPanelView Frame()
     {
         var view = Frames.View("ShopPanel", DrawLayers.ShopFrame);
@@ -130,13 +133,13 @@ internal static class ShopPages
             "UniqSkinText",
             "This one comes in a single colour",
             Place.BottomBand(SwatchSize, 20f, 16f),
-            TextStyle.Body
+            ShelfNote
         );
         var empty = shelf.Text(
             "EmptyShelf",
             "Nothing to wear here yet. Come back soon!",
             Place.Center(520f, 60f),
-            TextStyle.Body
+            ShelfNote
         );
         var slotMarker = grid.Content.Picture("SlotSelection", Surfaces.Selection(), Place.Fill());
         slotMarker.Rect.IgnoresLayout = true;

@@ -1,5 +1,6 @@
 using Content.Characters;
 using Content.Sounds;
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Physics;
 using Engine.UI;
@@ -28,6 +29,9 @@ public static class RunnerTemplates
 
     /// <summary>Units from the camera; the camera follows the player from 12 away.</summary>
     private const float BotLabelNearFade = 11f;
+
+    /// <summary>Units from the camera; a bot that comes nearer than some way behind the player fades, not to hide it.</summary>
+    private const float BotNearFade = 8f;
 
     /// <summary>A fresh copy of the tuning that the courses are laid to.</summary>
     public static ParkouristAttributes Attributes() =>
@@ -84,6 +88,7 @@ public static class RunnerTemplates
         label.Transform.LocalPosition = NameLabel;
         var bot = Build(make(label), Layers.Bot, Earshot.Close);
         bot.SceneObject.AddChild(label);
+        bot.skin.SkinAnimator.SceneObject.Get<SkinnedModel>()!.NearDistance = BotNearFade;
         return bot;
     }
 

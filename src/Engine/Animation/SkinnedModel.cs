@@ -8,11 +8,15 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
     private readonly List<SkinnedPart> parts = [];
     private readonly List<(Mesh?, IReadOnlyList<Material>)> mergedLooks = [];
     private readonly Matrix4x4[] bones = new Matrix4x4[skeleton.Rig.Count];
+    private readonly Dictionary<Material, Material> seeThrough = new(ReferenceEqualityComparer.Instance);
     private MergedParts? near;
     private MergedParts? distant;
 
     /// <summary>The distance from the camera beyond which the parts' distant forms are drawn, with no cast shadow.</summary>
     public float DetailDistance { get; set; } = 30f;
+
+    /// <summary>The distance from the camera within which it starts to fade, casting no shadow; at half of it, it is gone.</summary>
+    public float NearDistance { get; set; }
 
     /// <summary>The gloss of the plain materials, which are drawn as one.</summary>
     public float Gloss { get; init; } = 0.3f;
@@ -33,7 +37,12 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
         ForgetStaleMerges();
         // A narrow view brings things nearer, as a sight does.
         var zoom = MathF.Min(1f, list.View.FieldOfView / 45f);
-        var isDistant = list.DistanceTo(joints) * zoom > DetailDistance;
+        var distance = list.DistanceTo(joints);
+        var shown = NearDistance > 0f ? Math.Clamp(2f * distance / NearDistance - 1f, 0f, 1f) : 1f;
+        if (shown <= 0f)
+            return;
+
+        var isDistant = distance * zoom > DetailDistance;
         var merged = isDistant
             ? distant ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: true)
             : near ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: false);
@@ -42,13 +51,24 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
         var bounds = joints.Grown(merged.Reach * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
         for (var section = 0; section < merged.Materials.Count; section++)
             list.Add(
-                new DrawItem(merged.Mesh, merged.Materials[section], Matrix4x4.Identity, bounds)
+                new DrawItem(merged.Mesh, Faded(merged.Materials[section], shown), Matrix4x4.Identity, bounds)
                 {
                     Section = section,
                     CastsShadow = !isDistant,
                     Bones = bones,
+                    Tint = Color.White.WithAlpha(shown),
                 }
             );
+    }
+
+    private Material Faded(Material material, float shown)
+    {
+        if (shown >= 1f || material.Blend != Blend.Opaque)
+            return material;
+
+        if (!seeThrough.TryGetValue(material, out var faded))
+            seeThrough[material] = faded = material with { Blend = Blend.Transparent };
+        return faded;
     }
 
     private Bounds PlaceBones()
@@ -69,7 +89,10 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
         for (var i = 0; i < parts.Count; i++)
         {
             if (parts[i].Look != mergedLooks[i])
+            {
                 (mergedLooks[i], near, distant) = (parts[i].Look, null, null);
+                seeThrough.Clear();
+            }
         }
     }
 }

@@ -42,11 +42,38 @@ public sealed class SkinnedModelTests
         Assert.Equal([0f, 1f], Drawn(root).Select(item => item.Material.Glow));
     }
 
-    private static DrawItem[] Drawn(SceneObject root, float distance = 5f)
+    [Fact]
+    public void A_model_fades_as_the_camera_comes_within_its_near_distance_and_is_gone_at_half_of_it()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("Model");
+        var model = root.Add(new SkinnedModel(new(new(new RigBone("Root", -1, default)), root)) { NearDistance = 8f });
+        model.AddPart("Body", new MeshBuilder().Box(Vector3.One).Build(), new Material { Color = Red });
+
+        var (far, _) = Both(root, 9f);
+        var plain = Assert.Single(far).Material;
+        Assert.Equal(1f, far[0].Tint.A);
+
+        var (opaque, blended) = Both(root, 6f);
+        Assert.Empty(opaque);
+        var faded = Assert.Single(blended);
+        Assert.Equal(plain with { Blend = Blend.Transparent }, faded.Material);
+        Assert.Equal(0.5f, faded.Tint.A, 3);
+        Assert.Same(faded.Material, Both(root, 5f).Blended[0].Material);
+
+        Assert.Equal((0, 0), (Both(root, 3.9f).Opaque.Length, Both(root, 3.9f).Blended.Length));
+    }
+
+    private static DrawItem[] Drawn(SceneObject root, float distance = 5f) => Both(root, distance).Opaque;
+
+    private static (DrawItem[] Opaque, DrawItem[] Blended) Both(SceneObject root, float distance)
     {
         var list = new DrawList();
         list.Begin(Viewpoint.Looking(Vector3.Back * distance, default), new());
         list.AddTree(root);
-        return [.. list.Opaque.ToArray().Select(entry => list[entry.Index])];
+        return (
+            [.. list.Opaque.ToArray().Select(entry => list[entry.Index])],
+            [.. list.Blended.ToArray().Select(entry => list[entry.Index])]
+        );
     }
 }

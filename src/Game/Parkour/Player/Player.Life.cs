@@ -45,6 +45,9 @@ public partial class Player
 
     protected void RaiseOnRespawned() => OnRespawned?.Invoke();
 
+    /// <summary>Where on a point the runner is put; a crowd may spread round it.</summary>
+    protected virtual Vector3 SpawnPosition(PointForSpawn point) => point.SpawnPos;
+
     /// <summary>Runs once the runner has gone limp.</summary>
     protected virtual void OnDied() => LoseAfterDelay().Forget();
 
@@ -114,7 +117,7 @@ public partial class Player
     private void PlaceAt(PointForSpawn point)
     {
         LeavePlatform();
-        PlayerTransform.Position = point.SpawnPos;
+        PlayerTransform.Position = SpawnPosition(point);
         PlayerTransform.EulerAngles = IsBot ? point.Rotation : new(0f, point.Rotation.Y, 0f);
         PlayerTransform.ResetInterpolation();
         PlayerRigidBody.Halt();

@@ -36,7 +36,8 @@ public static class GlassBridgeScene
             Palettes.Peaks,
             Music.GlassBridge,
             PenLength,
-            spawnsAlong: -3f,
+            // Mid-pen, so that the camera behind a runner stands clear of the flag on the pad.
+            spawnsAlong: 0f,
             [new(-4f, 0f, 1f), new(4f, 0f, 1f), new(0f, 0f, 3.5f), new(-2f, 0f, -1f), new(2f, 0f, -1f)],
             WayOut
         );

@@ -53,7 +53,8 @@ public static class FallingFloorScene
             Palettes.CloudTop,
             Music.FallingFloor,
             PenLength,
-            spawnsAlong: -2.5f,
+            // Mid-pen, so that the camera behind a runner stands clear of the flag on the pad.
+            spawnsAlong: 0f,
             [new(-4f, 0f, 1.5f), new(4f, 0f, 1.5f), new(0f, 0f, 3.5f), new(-2f, 0f, -0.5f), new(2f, 0f, -0.5f)]
         );
 

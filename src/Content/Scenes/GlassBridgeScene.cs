@@ -24,6 +24,9 @@ public static class GlassBridgeScene
     private const float PaneThickness = 0.3f;
     private const float PenLength = 14f;
 
+    /// <summary>The pen's way out, a little wider than the two lanes.</summary>
+    private const float WayOut = 2f * LaneSpread + PaneSize + 1f;
+
     public static void Register(World world) => world.Scenes.Add(Scenes.GlassBridge, Build);
 
     private static void Build(SceneObject root)
@@ -33,8 +36,10 @@ public static class GlassBridgeScene
             Palettes.Peaks,
             Music.GlassBridge,
             PenLength,
-            spawnsAlong: -3f,
-            [new(-4f, 0f, 1f), new(4f, 0f, 1f), new(0f, 0f, 3.5f), new(-2f, 0f, -1f), new(2f, 0f, -1f)]
+            // Mid-pen, so that the camera behind a runner stands clear of the flag on the pad.
+            spawnsAlong: 0f,
+            [new(-4f, 0f, 1f), new(4f, 0f, 1f), new(0f, 0f, 3.5f), new(-2f, 0f, -1f), new(2f, 0f, -1f)],
+            WayOut
         );
 
         var panes = new List<WayPoint>();

@@ -35,7 +35,8 @@ public static class MiniGameParts
 
     /// <summary>
     /// What a mini game's scene begins with: its sky, sound, canvas and camera, the checkpoint pad and the fenced pen
-    /// after it, with the spawn points and strolls in the pen and the gate out of it. The course goes on from the gate.
+    /// after it, with the spawn points and strolls in the pen and the gate out of it. The course goes on from the gate,
+    /// through an opening in the far fence as wide as the way on, so that nobody runs off the pen beside it.
     /// </summary>
     public static Start Begin(
         SceneObject root,
@@ -43,7 +44,8 @@ public static class MiniGameParts
         SoundClip music,
         float penLength,
         float spawnsAlong,
-        IEnumerable<Vector3> strolls
+        IEnumerable<Vector3> strolls,
+        float wayOut = PenWidth
     )
     {
         root.Add(new Sky { Lighting = palette.Lighting });
@@ -58,7 +60,7 @@ public static class MiniGameParts
             .Put(Fences.AroundPad(palette))
             .Platform(PenWidth, penLength)
             // The gate closes the far edge until the start.
-            .Put(Fences.Around(palette, PenWidth, penLength, Fences.Through(Fences.PadWidth, PenWidth)));
+            .Put(Fences.Around(palette, PenWidth, penLength, Fences.Through(Fences.PadWidth, wayOut)));
         var pen = course.Anchor("Pen", new(0f, 0f, -penLength / 2f));
         var spawns = SpawnPoints(pen, new(0f, 0f, spawnsAlong), SpawnPointCount, PlacesAtPoint, SpawnSpacing);
         return new(course, canvas, spawns, Strolls(pen, strolls), Gate(course.Anchor("Gate"), new(0f, 0f, -0.3f)));

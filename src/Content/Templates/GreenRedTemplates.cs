@@ -142,7 +142,7 @@ public static class GreenRedTemplates
             new FreeLookRig
             {
                 Follow = survivor.Transform,
-                AimOffset = Vector3.Up * 4.5f,
+                AimOffset = Vector3.Up * 3.5f,
                 MiddleOrbit = new(6.5f, 11f),
             }
         );

@@ -72,6 +72,33 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
+    public void Running_straight_out_of_the_pen_beside_the_bridge_meets_the_fence()
+    {
+        game = TestGame.Launch(Scenes.GlassBridge);
+        RunToTheRace();
+        // Where the outermost spawn point stands: ahead of it the pen ends and no lane goes on.
+        var start = Player.PlayerTransform.Position with
+        {
+            X = -5.5f,
+        };
+        Player.PlayerTransform.Position = start;
+        Player.PlayerTransform.ResetInterpolation();
+
+        var lowest = start.Y;
+        Host.World.Input.SetKey(Key.W, true);
+        for (var frame = 0; frame < 3 * Host.FrameRate; frame++)
+        {
+            Host.Step();
+            Assert.True(Player.Alive, "The runner should not fall off the pen.");
+            lowest = MathF.Min(lowest, Player.PlayerTransform.Position.Y);
+        }
+        Host.World.Input.SetKey(Key.W, false);
+
+        Assert.True(lowest > start.Y - 0.5f, $"The runner sank to {lowest} from {start.Y}.");
+        Assert.True(Player.PlayerTransform.Position.Z > start.Z + 4f, "The runner should have run up to the fence.");
+    }
+
+    [Fact]
     public void After_crossing_the_bridge_R_does_nothing_and_the_pop_ups_follow()
     {
         game = TestGame.Launch(Scenes.GlassBridge);

@@ -5,7 +5,6 @@ using Game.Parkour.Bots.Input;
 using Game.Parkour.Movements;
 using Game.Parkour.Points;
 using Game.Parkour.Runners;
-using Game.Root;
 using Game.Root.Runners;
 
 namespace Game.Parkour.Bots;
@@ -60,13 +59,13 @@ public class BotPlayer : CPPlayer
     public override void Respawn() => RespawnAt(currentCheckPoint, () => OnRespawn?.Invoke());
 
     /// <summary>
-    /// A flag's own spawn, or where another runner already stands on it, a spot beside it on the same floor with
-    /// nothing in the way; a spawn point spreads its runners itself.
+    /// A spot beside a flag's own spawn, on the same floor with nothing in the way, or else the spawn; a spawn point
+    /// spreads its runners itself.
     /// </summary>
     protected override Vector3 SpawnPosition(PointForSpawn point)
     {
         var spawn = point.SpawnPos;
-        if (point is not CheckPoint || !Overlap.Any(BodyAt(spawn, 1f), Layers.PlayersLayer, IsAnotherRunner))
+        if (point is not CheckPoint)
             return spawn;
 
         var turn = Quaternion.Euler(0f, point.Rotation.Y, 0f);
@@ -80,22 +79,15 @@ public class BotPlayer : CPPlayer
     {
         var ground = Surfaces.OfBots.GroundLayer;
         var (along, reach) = ((spot - spawn).Normalized, Vector3.Distance(spawn, spot));
+        var radius = PlayerCollider.Radius;
+        var halfBody = Vector3.Up * (PlayerCollider.Height / 2f - radius);
         var floorUnderSpawn = Cast.Ray(spawn, Vector3.Down, FloorReach, ground, out var spawnFloor, Surfaces.IsSolid);
         return floorUnderSpawn
             && Cast.Ray(spot, Vector3.Down, FloorReach, ground, out var floor, Surfaces.IsSolid)
             && MathF.Abs(floor.Distance - spawnFloor.Distance) < SameFloor
-            && !Cast.Ray(spawn, along, reach + PlayerCollider.Radius, ground, out _, Surfaces.IsSolid)
-            && !Overlap.Any(BodyAt(spot, Lifted), ground, Surfaces.IsSolid);
+            && !Cast.Ray(spawn, along, reach + radius, ground, out _, Surfaces.IsSolid)
+            && !Overlap.Any(Shape.Capsule(spot - halfBody * Lifted, spot + halfBody, radius), ground, Surfaces.IsSolid);
     }
-
-    /// <summary>The room that the bot's body takes standing at a place, with a share of its lower half.</summary>
-    private Shape BodyAt(Vector3 place, float lowerShare)
-    {
-        var halfBody = Vector3.Up * (PlayerCollider.Height / 2f - PlayerCollider.Radius);
-        return Shape.Capsule(place - halfBody * lowerShare, place + halfBody, PlayerCollider.Radius);
-    }
-
-    private bool IsAnotherRunner(Collider collider) => !collider.IsTrigger && collider != PlayerCollider;
 
     public override void Stop()
     {

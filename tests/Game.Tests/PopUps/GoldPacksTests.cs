@@ -1,4 +1,3 @@
-using Content.Sounds;
 using Engine.UI;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Root;
@@ -28,19 +27,17 @@ public sealed class GoldPacksTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_pack_is_refused_without_its_price_and_a_double_click_buys_it_once_and_is_heard()
+    public void A_pack_is_refused_without_its_price_and_a_double_click_buys_it_once()
     {
         var start = Shown;
         Host.Click(TenGemsFor450Coins);
         Assert.Equal(start, Shown);
         Assert.Contains("Not enough Coins", Texts());
-        Assert.DoesNotContain(Host.Sounds, sound => sound.Clip == Sfx.Purchase);
 
         game.Resolve<PlayerWallet>().GiveMoney(1000);
         Host.Run(0.4f);
         Host.Click(TenGemsFor450Coins);
         Host.Click(TenGemsFor450Coins);
-        Assert.Single(Host.Sounds, sound => sound.Clip == Sfx.Purchase);
         Relaunch();
 
         Assert.Equal((start.Coins + 550, start.Gems + 10), Shown);

@@ -1,5 +1,4 @@
 using Content.Configs;
-using Content.Sounds;
 using Engine.UI;
 using Game.Parkour.Shop.GoldPacks;
 using Game.Parkour.Shop.GoldPacks.UI;
@@ -31,7 +30,6 @@ internal static class GoldPacksPage
                     .Amount,
                 backButton = page.Header.BackButton(),
                 slots = [.. ShopConfigs.Packs.Select(pack => Slot(grid, pack))],
-                purchaseSFX = Sfx.Purchase,
             }
         );
     }

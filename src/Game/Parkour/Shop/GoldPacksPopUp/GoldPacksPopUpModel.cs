@@ -25,7 +25,6 @@ public sealed class GoldPacksPopUpModel(
     public event Action<int>? GemsAmountChanged;
     public event Action<CurrencyPack>? OnNewPackAdded;
     public event Action<ShopItemCost>? OnPurchaseFailed;
-    public event Action<CurrencyPack>? OnPackGranted;
 
     /// <summary>The pack's id, the ads watched and the ads needed.</summary>
     public event Action<int, int, int>? OnAdvCostChanged;
@@ -117,7 +116,6 @@ public sealed class GoldPacksPopUpModel(
         else if (pack.CurrencyType == CurrencyType.Coins)
             playerWallet.GiveMoney(pack.Amount);
         saverLoader.SaveData(playerWallet.DataOrigin).Forget();
-        OnPackGranted?.Invoke(pack);
     }
 
     private void SaveCounts()

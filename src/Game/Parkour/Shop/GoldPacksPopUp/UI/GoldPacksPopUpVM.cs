@@ -13,7 +13,6 @@ public sealed class GoldPacksPopUpVM(GoldPacksPopUpModel model, ShopUIConfig sho
 
     public event Action<CurrencyPackSlotData>? NewPackSlotEvent;
     public event Action<string>? ShowPurchseFailedEvent;
-    public event Action? ShowPurchaseSuccesEvent;
     public event Action<int, string>? OnSlotCostChangedEvent;
     public event Action<int>? OnSlotDeactivatedEvent;
     public event Action<int>? ShowThatPackDisabledEvent;
@@ -29,7 +28,6 @@ public sealed class GoldPacksPopUpVM(GoldPacksPopUpModel model, ShopUIConfig sho
         goldPacksModel.OnAdvCostChanged += (id, watched, needed) =>
             OnSlotCostChangedEvent?.Invoke(id, AdvCost(watched, needed));
         goldPacksModel.OnPurchaseFailed += cost => ShowPurchseFailedEvent?.Invoke("Not enough " + cost.Currency);
-        goldPacksModel.OnPackGranted += _ => ShowPurchaseSuccesEvent?.Invoke();
         goldPacksModel.OnDeactivatePack += DisablePack;
         goldPacksModel.GemsAmountChanged += gems => UpdateGemsAmountText?.Invoke(gems.ToString());
         goldPacksModel.GoldAmountChanged += coins => UpdateCoinsAmountText?.Invoke(coins.ToString());

@@ -1,6 +1,4 @@
-using Engine.Audio;
 using Engine.UI;
-using Game.Root.Audio;
 using Game.Root.UI;
 
 namespace Game.Parkour.Shop.GoldPacks.UI;
@@ -15,7 +13,6 @@ public sealed class GoldPacksPopUpView : GoldPacksPopUpViewBase
     internal Label gemsAmountText = null!;
     internal Button backButton = null!;
     internal CurrencyPackSlot[] slots = [];
-    internal SoundClip? purchaseSFX;
 
     protected override void OnBind(GoldPacksPopUpVM viewModel)
     {
@@ -23,7 +20,6 @@ public sealed class GoldPacksPopUpView : GoldPacksPopUpViewBase
         viewModel.NewPackSlotEvent += FillSlot;
         viewModel.OnSlotCostChangedEvent += (id, cost) => slots.ElementAtOrDefault(id)?.SetCostText(cost);
         viewModel.ShowPurchseFailedEvent += message => Toast.Instance.ShowToast(message);
-        viewModel.ShowPurchaseSuccesEvent += () => SceneAudioSourcesHolder.Instance.PlaySFX(purchaseSFX);
         viewModel.OnSlotDeactivatedEvent += id => slots.ElementAtOrDefault(id)?.Deactivate();
         viewModel.ShowThatPackDisabledEvent += _ => Toast.Instance.ShowToast(LimitMessage);
         viewModel.UpdateCoinsAmountText += coins => goldAmountText.Text = coins;

@@ -35,9 +35,6 @@ public abstract class CourseReferences : SceneReferencesBase
     /// <summary>The checkpoint with an id, or the one at the nearer end of the course.</summary>
     public CheckPoint NearestCheckPoint(int id) => CheckPoints[Math.Clamp(id, 1, CheckPoints.Count) - 1];
 
-    /// <summary>Whether a checkpoint lies beyond the one with an id, for a skip to take the runner to.</summary>
-    public bool HasCheckPointAfter(int id) => id < CheckPoints.Count;
-
     /// <summary>Replays the actions of every checkpoint up to a saved one, as already passed.</summary>
     public void PrepareCheckPoints(int savedId)
     {

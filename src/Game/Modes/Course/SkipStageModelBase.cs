@@ -32,7 +32,7 @@ public abstract class SkipStageModelBase<TPlayer>(
     public void OnSkipStageInput()
     {
         // Nothing lies ahead: an ad would be watched for nothing.
-        if (Player is null || Player.Finished || !sceneReferences.HasCheckPointAfter(Player.CurrentCPID))
+        if (Player is null || Player.Finished || Player.CurrentCPID > sceneReferences.CheckPoints.Count - 1)
         {
             OnCloseInput();
             return;
@@ -52,7 +52,7 @@ public abstract class SkipStageModelBase<TPlayer>(
 
         OnSkipPaid();
         var id = Player.CurrentCPID;
-        if (sceneReferences.HasCheckPointAfter(id))
+        if (id <= sceneReferences.CheckPoints.Count - 1)
             Player.OnCpSkiped(sceneReferences.CheckPoints[id]);
         OnCloseInput();
     }

@@ -45,8 +45,7 @@ public sealed class VexoPanelsActivator(
         else
             (playerRespawnsCount, lastPlayerCP) = (1, player.CurrentCPID);
 
-        // At the last flag a skip has nowhere to go, so it is not offered for an ad.
-        if (playerRespawnsCount >= playerRespawnsToShow && player.HasStageAhead && advManager.IsRewardedReady())
+        if (playerRespawnsCount >= playerRespawnsToShow && advManager.IsRewardedReady())
             tabsHandler.OpenPopUp<VexoSkipStageModel>();
     }
 

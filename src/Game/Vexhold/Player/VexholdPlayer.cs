@@ -32,9 +32,6 @@ public sealed class VexholdPlayer : CPPlayer
         this.sceneReferences = sceneReferences;
     }
 
-    /// <summary>Whether a skip would take the runner anywhere: not past the finish, nor from the last flag.</summary>
-    public bool HasStageAhead => !Finished && (sceneReferences?.HasCheckPointAfter(CurrentCPID) ?? true);
-
     /// <summary>Also makes the checkpoint's location current, or a skip past a location's end leaves it dark.</summary>
     public override void OnCpSkiped(CheckPoint newCp)
     {

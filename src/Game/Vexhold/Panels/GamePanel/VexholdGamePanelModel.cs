@@ -119,24 +119,14 @@ public sealed class VexholdGamePanelModel : ScreenModel
         if (advCheckTime <= advCheckDelay)
             return;
 
-        ShowSkipInput(advManager.IsRewardedReady() && sceneReferences.HasCheckPointAfter(CurrentCP));
+        var isReady = advManager.IsRewardedReady();
+        if (isReady != skipInputActive)
+        {
+            skipInputActive = isReady;
+            ActivateSkipInput?.Invoke(isReady);
+        }
         advCheckTime = 0f;
     }
 
-    private void ShowSkipInput(bool show)
-    {
-        if (show == skipInputActive)
-            return;
-
-        skipInputActive = show;
-        ActivateSkipInput?.Invoke(show);
-    }
-
-    private void OnCPChanged(int id)
-    {
-        ProgressCPChanged?.Invoke((id - 1) / (float)(CPAmount - 1));
-        // From the last flag a skip has nowhere to go: the button goes at once, not at the next poll.
-        if (!sceneReferences.HasCheckPointAfter(id))
-            ShowSkipInput(false);
-    }
+    private void OnCPChanged(int id) => ProgressCPChanged?.Invoke((id - 1) / (float)(CPAmount - 1));
 }

@@ -170,14 +170,7 @@ public static class HubScene
                 BlocksCamera = false,
             }
         );
-        trigger.Add(
-            new Portal
-            {
-                PortalType = portal.Type,
-                ActivateVFX = Effects.PortalBurst,
-                ActivateSFX = Sfx.Portal,
-            }
-        );
+        trigger.Add(new Portal { PortalType = portal.Type, ActivateVFX = Effects.PortalBurst });
         return gate;
     }
 

@@ -1,5 +1,4 @@
 using Content.Levels;
-using Content.Sounds;
 using Engine.Physics;
 using Engine.UI;
 using Game.Hub.Bots;
@@ -119,17 +118,6 @@ public sealed class HubTests : IDisposable
         WalkInto(PortalType.GlassBridge);
         Assert.False(Player.SceneObject.IsActive);
         Host.RunUntil(() => Scenes.Current == Scenes.GlassBridge, 5f);
-    }
-
-    [Fact]
-    public void Going_through_a_portal_is_heard_once()
-    {
-        Host.RunUntil(() => game.Shows(Hud), 20f);
-        Host.Sounds.Clear();
-        WalkInto(PortalType.Parkour);
-        Host.RunUntil(() => Scenes.Current == Scenes.ParkourLevel, 5f);
-
-        Assert.Single(Host.Sounds, sound => sound.Clip == Sfx.Portal);
     }
 
     [Fact]

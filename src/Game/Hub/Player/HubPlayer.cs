@@ -15,12 +15,6 @@ public sealed class HubPlayer : CPPlayer
     private CompositeDisposable disposables = [];
     private HubSaveLoadHelper saveLoadHelper = null!;
 
-    /// <summary>
-    /// The portal last walked into, until the player walks out of it. The portal flow shows the player again inside
-    /// it just before the next scene comes, and that is no second visit.
-    /// </summary>
-    private Portal? portalInside;
-
     public event Action<PortalType>? OnEnterPortal;
 
     public void Construct(IParkourInput input, HubSaveLoadHelper saveLoadHelper, Template<Particles>? respawnVFX)
@@ -37,19 +31,11 @@ public sealed class HubPlayer : CPPlayer
         var touched = other.SceneObject;
         if (touched.Get<MoneyObject>() is { } coin)
             Collect(coin);
-        else if (touched.Get<Portal>() is { } portal && portal != portalInside)
+        else if (touched.Get<Portal>() is { } portal)
         {
-            portalInside = portal;
-            portal.Activate(audioHandler.SFXAudioSource);
+            portal.Activate();
             OnEnterPortal?.Invoke(portal.PortalType);
         }
-    }
-
-    protected override void OnTriggerExited(Collider other)
-    {
-        base.OnTriggerExited(other);
-        if (other.SceneObject.Get<Portal>() is { } portal && portal == portalInside)
-            portalInside = null;
     }
 
     protected override void OnDestroy()

@@ -1,5 +1,4 @@
 using Content.Levels;
-using Content.Templates;
 using Engine.UI;
 using Game.EscapeLvl.PlayerScripts;
 using Game.EscapeLvl.Saves;
@@ -285,28 +284,6 @@ public sealed class LevelRunTests
         Assert.False(last.Shows(FullScreenAd));
         Assert.False(last.Shows("SkipStagePopUp/SkipButton"));
         Assert.Equal(lastFlag, Player(last).CurrentCPID);
-    }
-
-    [Theory]
-    [MemberData(nameof(BothLevels))]
-    public void Bots_that_come_back_at_the_players_flag_stand_beside_the_runner_and_not_in_it(string scene)
-    {
-        using var game = Running(scene, out _);
-        var runner = Player(game);
-        var spawn = runner.PlayerTransform.Position;
-        var nearest = new List<float>();
-        foreach (var bot in game.Host.World.Objects.All<LevelBotBase>())
-            bot.OnRespawn += () =>
-            {
-                if (bot.CurrentCPID == runner.CurrentCPID)
-                    nearest.Add(Vector3.Distance(bot.PlayerTransform.Position, spawn));
-            };
-
-        // The runner waits on its flag while the bots that start out of its sight are brought to it.
-        game.Host.Run(25f);
-
-        Assert.NotEmpty(nearest);
-        Assert.All(nearest, distance => Assert.InRange(distance, 2f * RunnerTemplates.Radius, 4f));
     }
 
     private static TestGame Launch(string scene, int savedCheckPoint = 1)

@@ -45,9 +45,6 @@ public partial class Player
 
     protected void RaiseOnRespawned() => OnRespawned?.Invoke();
 
-    /// <summary>Where on a point the runner is put; a crowd may spread round it.</summary>
-    protected virtual Vector3 SpawnPosition(PointForSpawn point) => point.SpawnPos;
-
     /// <summary>Runs once the runner has gone limp.</summary>
     protected virtual void OnDied() => LoseAfterDelay().Forget();
 
@@ -117,7 +114,7 @@ public partial class Player
     private void PlaceAt(PointForSpawn point)
     {
         LeavePlatform();
-        PlayerTransform.Position = SpawnPosition(point);
+        PlayerTransform.Position = point.SpawnPos;
         PlayerTransform.EulerAngles = IsBot ? point.Rotation : new(0f, point.Rotation.Y, 0f);
         PlayerTransform.ResetInterpolation();
         PlayerRigidBody.Halt();

@@ -82,16 +82,7 @@ public static class MiniGameParts
 
     /// <summary>A place's pay in coins.</summary>
     public static ResultRewardsContainer Coins(SceneObject holder, int amount) =>
-        holder
-            .Add(new ResultRewardsContainer())
-            .AddReward(
-                new CurrencyResultReward
-                {
-                    CurrencyType = CurrencyType.Coins,
-                    Amount = amount,
-                    RewardIcon = Emblems.Coin,
-                }
-            );
+        holder.Add(new ResultRewardsContainer()).AddReward(SceneParts.Pay(CurrencyType.Coins, amount));
 
     public static void RegisterAssets(World world)
     {

@@ -24,22 +24,17 @@ public static class SceneParts
     public static ResultRewardsContainer FinishRewards(this SceneObject root, int coins, int gems) =>
         root.AddChild("Finish rewards")
             .Add(new ResultRewardsContainer())
-            .AddReward(
-                new CurrencyResultReward
-                {
-                    CurrencyType = CurrencyType.Coins,
-                    Amount = coins,
-                    RewardIcon = Emblems.Coin,
-                }
-            )
-            .AddReward(
-                new CurrencyResultReward
-                {
-                    CurrencyType = CurrencyType.Gems,
-                    Amount = gems,
-                    RewardIcon = Emblems.Gem,
-                }
-            );
+            .AddReward(Pay(CurrencyType.Coins, coins))
+            .AddReward(Pay(CurrencyType.Gems, gems));
+
+    /// <summary>An amount of a currency, shown with its emblem.</summary>
+    public static CurrencyResultReward Pay(CurrencyType currency, int amount) =>
+        new()
+        {
+            CurrencyType = currency,
+            Amount = amount,
+            RewardIcon = currency == CurrencyType.Gems ? Emblems.Gem : Emblems.Coin,
+        };
 
     /// <summary>Bots stay close to the player and come back a few seconds after they stray or finish.</summary>
     public static T WithBotTuning<T>(this T settings, int maxBotCPOffset)

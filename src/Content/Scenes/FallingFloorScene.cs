@@ -103,12 +103,12 @@ public static class FallingFloorScene
     }
 
     /// <summary>Places 1 to 3 pay, less the lower the place.</summary>
+    private static readonly int[] CoinsByPlace = [80, 40, 20];
+
     private static PlacedRewardsContainer Rewards(SceneObject root)
     {
         var holder = root.AddChild("Rewards");
-        var byPlace = new[] { 80, 40, 20 }
-            .Select(amount => MiniGameParts.Coins(holder.AddChild("Place"), amount))
-            .ToList();
+        var byPlace = CoinsByPlace.Select(amount => MiniGameParts.Coins(holder.AddChild("Place"), amount)).ToList();
         return holder.Add(new PlacedRewardsContainer { rewardsByPlaces = byPlace });
     }
 

@@ -108,7 +108,13 @@ public sealed class NavigationTests : IDisposable
         level.Add(new NavigationMesh { Layers = LayerMask.Of(Layer.Default), Regions = [new(new(-70), new(70))] });
         level.Spawn();
 
-        Assert.Equal([0], new[] { 0, 20, 40, 60, 80 }.Where(x => Pathfinder.TryFindNearest(new(x, 1, 0), 4f, out _)));
+        Assert.Equal(
+            [0],
+            Enumerable
+                .Range(0, 5)
+                .Select(step => 20 * step)
+                .Where(x => Pathfinder.TryFindNearest(new(x, 1, 0), 4f, out _))
+        );
         Assert.True(Pathfinder.TryFindNearest(new(5.5f, 0, 0), 4f, out var nearest));
         AssertNear(new(2, 0, 0), nearest);
         Assert.False(Pathfinder.TryFindNearest(new(0, 4.1f, 0), 4f, out _));

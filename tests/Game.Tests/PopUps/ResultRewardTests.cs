@@ -72,7 +72,10 @@ public sealed class ResultRewardTests
         {
             rewardsByPlaces =
             [
-                .. new[] { 10, 20, 30 }.Select(amount => new ResultRewardsContainer().AddReward(Coins(amount))),
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(step => 10 * step)
+                    .Select(amount => new ResultRewardsContainer().AddReward(Coins(amount))),
             ],
         };
         var everyone = new ResultRewardsContainer().AddReward(Coins(5));

@@ -134,7 +134,7 @@ public sealed class SettingsTests : IDisposable
 
     private void Open<T>()
     {
-        game.Resolve<TabsHandler>().OpenPopUp(typeof(T));
+        game.Resolve<TabsHandler>().OpenPopUp<T>();
         Host.Run(0.4f);
     }
 

@@ -17,6 +17,8 @@ public sealed class BootTests
 {
     private const string BootPercent = "LoadingScreenBoot/PercentText";
 
+    private static readonly string[] RootHosts = ["Ticks", "[COROUTINES]"];
+
     [Fact]
     public void A_first_launch_waits_for_consent_and_then_fills_the_bar_and_shows_the_menu()
     {
@@ -63,7 +65,7 @@ public sealed class BootTests
         root.Resolve<IScenesLoader>().LoadScene(Scenes.Current);
         game.Host.RunUntil(() => !left.IsAlive);
 
-        Assert.Equal([1, 1], new[] { "Ticks", "[COROUTINES]" }.Select(name => game.World.Objects.Named(name).Count()));
+        Assert.Equal([1, 1], RootHosts.Select(name => game.World.Objects.Named(name).Count()));
     }
 
     [Fact]

@@ -7,6 +7,8 @@ namespace Game.Tests.Vexhold;
 
 public sealed class PackHandTests : PackStageFixture
 {
+    private static readonly string[] PackSlots = ["FirstPack", "SecondPack"];
+
     [Fact]
     public void The_frame_follows_the_sweeping_hand_until_the_pointer_rests_on_a_pack()
     {
@@ -74,7 +76,7 @@ public sealed class PackHandTests : PackStageFixture
     private List<string> FramedPacks(float seconds)
     {
         var frame = UiProbe.Find($"{Timed}/Selection")!;
-        var packs = new[] { "FirstPack", "SecondPack" }.Select(name => UiProbe.Find($"{Timed}/{name}")!).ToArray();
+        var packs = PackSlots.Select(name => UiProbe.Find($"{Timed}/{name}")!).ToArray();
         var framed = new List<string>();
         for (var step = 0; step < (int)(seconds * Host.FrameRate); step++)
         {

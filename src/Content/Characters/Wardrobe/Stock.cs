@@ -38,7 +38,7 @@ internal sealed record Garment(
 /// </summary>
 internal static class Stock
 {
-    private static readonly ShopItemCost Free = default;
+    private static ShopItemCost Free => default;
     private static readonly ShopItemCost Ad = new(1, CurrencyType.Adv);
     private static readonly Garment Nothing = new(null, Base);
 

@@ -6,9 +6,9 @@ namespace Game.Root.Helpers;
 public sealed class LayourGroupSpacingOfScreen : Component
 {
     internal RowLayout? layoutGroup;
-    internal float defaultSpacing = 0f;
+    internal float defaultSpacing;
     internal float defaultAspect = 1.7777f;
-    internal float minSpacing = 0f;
+    internal float minSpacing;
 
     protected override void OnCreate() => layoutGroup ??= SceneObject.Get<RowLayout>();
 }

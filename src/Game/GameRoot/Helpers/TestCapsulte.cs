@@ -5,7 +5,7 @@ namespace Game.Root.Helpers;
 /// <summary>A developer's probe: logs each frame in which its box touches the ground.</summary>
 public sealed class TestCapsulte : Component
 {
-    internal LayerMask groundLayer = default;
+    internal LayerMask groundLayer;
     internal float overlapBoxScale = 0.9f;
 
     private Vector3 vox;

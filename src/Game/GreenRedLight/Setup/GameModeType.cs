@@ -9,5 +9,5 @@ public enum GameModeType : byte
 /// <summary>The role that the menu picked for the next game; it outlives the scenes.</summary>
 public static class DummyGameMode
 {
-    public static GameModeType gameModeType = GameModeType.Survivor;
+    public static GameModeType gameModeType { get; set; } = GameModeType.Survivor;
 }

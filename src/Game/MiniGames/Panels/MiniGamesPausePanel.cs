@@ -33,7 +33,11 @@ public sealed class MiniGamesPausePanelModel(
 
     public void Restart() => scenesLoader.LoadScene(mingameScene);
 
-    public override void Dispose() => restartLvlDialogModel.OnRestartInput -= Restart;
+    public override void Dispose()
+    {
+        restartLvlDialogModel.OnRestartInput -= Restart;
+        base.Dispose();
+    }
 }
 
 public sealed class MiniGamesPausePanelVM : ISceneDisposable

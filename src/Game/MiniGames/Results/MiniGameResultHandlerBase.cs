@@ -26,7 +26,11 @@ public abstract class MiniGameResultHandlerBase(
 
     public abstract void Init();
 
-    public virtual void Dispose() => disposed = true;
+    public virtual void Dispose()
+    {
+        disposed = true;
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Freezes the player in its win pose and leaves R without effect from now on.</summary>
     protected void DecideResult()

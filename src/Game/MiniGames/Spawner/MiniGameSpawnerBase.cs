@@ -101,6 +101,7 @@ public abstract class MiniGameSpawnerBase<TPlayer, TBot> : IMiniGameSpawner
     {
         disposed = true;
         disposables.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>A spawn point with a place left, drawn at random, or -1.</summary>

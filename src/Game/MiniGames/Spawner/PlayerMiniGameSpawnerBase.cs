@@ -42,5 +42,8 @@ public abstract class PlayerMiniGameSpawnerBase<TPlayer>(Container diContainer, 
         return [player];
     }
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+    }
 }

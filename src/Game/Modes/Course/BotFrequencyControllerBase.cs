@@ -61,6 +61,7 @@ public abstract class BotFrequencyControllerBase<TBot> : ISceneDisposable
             bot.OnFinish -= onFinish;
         }
         handlers.Clear();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>The first and the last checkpoint id of the window about a checkpoint, both included.</summary>

@@ -46,7 +46,11 @@ public abstract class CourseSaveLoadHelper(
 
     public void SaveWallet() => saverLoader.SaveData(PlayerWallet.DataOrigin).Forget();
 
-    public void Dispose() => SavesSubscriptions.Dispose();
+    public void Dispose()
+    {
+        SavesSubscriptions.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected abstract Task LoadLevelRecord(bool needToReset);
 

@@ -32,7 +32,11 @@ public abstract class LocationWindow(IReadOnlyList<SceneObject> locations) : IDi
         ActivateNeededLocations();
     }
 
-    public void Dispose() => subscribtion?.Dispose();
+    public void Dispose()
+    {
+        subscribtion?.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     private void DeactivateLocations()
     {

@@ -40,7 +40,10 @@ public abstract class SkipStageModelBase<TPlayer>(
         purchaseProcessor.ProcessPurchase(skipCost, OnSkipPurchaseProcessed);
     }
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Runs once a skip has been paid for, before the player moves on.</summary>
     protected virtual void OnSkipPaid() { }
@@ -82,5 +85,6 @@ public class SkipStageVM<TPlayer>(SkipStageModelBase<TPlayer> model) : Game.Root
         SkipInput.OnCompleted();
         CloseInput.Dispose();
         SkipInput.Dispose();
+        GC.SuppressFinalize(this);
     }
 }

@@ -81,6 +81,7 @@ public abstract class LevelGamePanelModel : GamePanelModelBase
         sceneReferences.OnUpdate -= OnUpdate;
         advLimitController.OnRewardLimitReached -= OnRewardedAdvLimit;
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Both levels keep the time spent when the game is put away.</summary>

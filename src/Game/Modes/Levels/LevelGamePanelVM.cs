@@ -38,6 +38,7 @@ public abstract class LevelGamePanelVM<TModel>(TModel model) : GamePanelVMBase<T
         gamePanelModel.RemoveSkipInputEvent -= OnRemoveSkip;
         SkipStageInput.OnCompleted();
         SkipStageInput.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     protected virtual string FormatTimer(int minutes, int seconds) => string.Format(TimerPattern, minutes, seconds);

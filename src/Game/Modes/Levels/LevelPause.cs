@@ -54,7 +54,12 @@ public abstract class LevelPauseModel(
 
     public void Init() => restartLvlDialog.OnRestartInput += Restart;
 
-    public override void Dispose() => restartLvlDialog.OnRestartInput -= Restart;
+    public override void Dispose()
+    {
+        restartLvlDialog.OnRestartInput -= Restart;
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Clears the run first, so the reloaded level starts from the beginning.</summary>
     public void Restart()
@@ -92,6 +97,7 @@ public abstract class LevelPauseVM(LevelPauseModel model) : ScreenVM(model)
             input.OnCompleted();
             input.Dispose();
         }
+        GC.SuppressFinalize(this);
     }
 
     protected override void OnOpen(Action? callback) => Opening.OnNext(callback);

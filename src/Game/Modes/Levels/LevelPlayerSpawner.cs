@@ -59,7 +59,11 @@ public abstract class LevelPlayerSpawner<TPlayer>(
         return [player];
     }
 
-    public virtual void Dispose() => sensitivity?.Dispose();
+    public virtual void Dispose()
+    {
+        sensitivity?.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected abstract void ConstructPlayer(TPlayer player, IParkourInput input);
 }

@@ -20,6 +20,7 @@ public abstract class LevelResultHandler<TEndPopUp>(
     {
         player.OnFinish -= OnPlayerFinish;
         resultRewardModel.CloseEvent -= OnRewardModelClosed;
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Handled once: a second finish would pay twice and wipe the best time just set.</summary>

@@ -78,7 +78,11 @@ public abstract class LevelSpawner<TPlayer, TBot> : ISceneDisposable
         return bots;
     }
 
-    public void Dispose() => subscriptions.Dispose();
+    public void Dispose()
+    {
+        subscriptions.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Drawn once the bot is named and dressed, so the draws keep their order.</summary>
     private int DrawSteps() => WayPointSteps(World.Rng.Range(0, sceneReferences.Level.MaxSpawnWPOffset));

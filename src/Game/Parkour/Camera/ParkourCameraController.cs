@@ -32,11 +32,11 @@ public sealed class ParkourCameraController(VirtualCamera virtualCamera, Transfo
         ResetRotation();
     }
 
-    public void SetSensitivity(float newSensitivity) => sensitivity = newSensitivity;
+    public void SetSensitivity(float sensitivity) => this.sensitivity = sensitivity;
 
     public void SetCamera(float newSensitivity) => SetSensitivity(newSensitivity);
 
-    public void SetRadius(float newRadius) => follow.Distance = newRadius;
+    public void SetRadius(float radius) => follow.Distance = radius;
 
     public void ResetRotation()
     {

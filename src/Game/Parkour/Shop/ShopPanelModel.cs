@@ -44,7 +44,11 @@ public sealed class ShopPanelModel(TabsHandler tabsHandler, PlayerWallet wallet)
         base.Close(callback);
     }
 
-    public override void Dispose() => onOpenSubscribes?.Dispose();
+    public override void Dispose()
+    {
+        onOpenSubscribes?.Dispose();
+        base.Dispose();
+    }
 
     public void OpenCategory(ShopCategory shopCategory)
     {

@@ -10,5 +10,8 @@ public abstract class ScreenModel : ITabModel
 
     public virtual void Close(Action? callback) => CloseEvent?.Invoke(callback);
 
-    public virtual void Dispose() { }
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+    }
 }

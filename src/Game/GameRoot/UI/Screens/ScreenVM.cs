@@ -27,6 +27,7 @@ public abstract class ScreenVM : ISceneDisposable
         screen.OpenEvent -= OnOpen;
         screen.CloseEvent -= OnClose;
         Subscriptions.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     protected virtual void OnOpen(Action? callback) => OpeningEvent?.Invoke(callback);

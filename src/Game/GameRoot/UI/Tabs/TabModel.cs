@@ -12,5 +12,8 @@ public abstract class TabModel : ITabModel
 
     public virtual void Close(Action? callback) => ClosingEvent.OnNext(callback);
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+    }
 }

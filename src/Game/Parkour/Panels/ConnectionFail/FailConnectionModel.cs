@@ -42,6 +42,7 @@ public sealed class FailConnectionModel(TabsHandler tabsHandler, INetworkChecker
     {
         networkChecker.OnConnected -= OnNetworkConnected;
         networkChecker.OnStillDisconnected -= OnNetworkDisconnected;
+        base.Dispose();
     }
 
     private void OnNetworkDisconnected()

@@ -53,5 +53,10 @@ public abstract class GamePanelModelBase(
     // Every add button opens the same page, whichever currency it stands beside.
     public virtual void OnAddValueInput(CurrencyType currencyType) => tabsHandler.OpenPopUp<GoldPacksPopUpModel>();
 
-    public override void Dispose() => openDisposables.Dispose();
+    public override void Dispose()
+    {
+        openDisposables.Dispose();
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

@@ -50,5 +50,6 @@ public abstract class GamePanelVMBase<T> : ScreenVM
             input.OnCompleted();
             input.Dispose();
         }
+        GC.SuppressFinalize(this);
     }
 }

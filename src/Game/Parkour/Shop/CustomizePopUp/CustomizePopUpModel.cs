@@ -112,7 +112,11 @@ public sealed class CustomizePopUpModel : ScreenModel
         base.Close(callback);
     }
 
-    public override void Dispose() => subscriptions.Dispose();
+    public override void Dispose()
+    {
+        subscriptions.Dispose();
+        base.Dispose();
+    }
 
     /// <summary>Tells the screen that every mark may be stale, and shows the category again from the inventory.</summary>
     public void RefreshAfterReset()

@@ -85,6 +85,7 @@ public sealed class GoldPacksPopUpModel(
     {
         openDisposables?.Dispose();
         advLimitController.OnRewardLimitReached -= ApplyDailyLimit;
+        base.Dispose();
     }
 
     private void OnPaymentEnded(CurrencyPack pack, bool paid)

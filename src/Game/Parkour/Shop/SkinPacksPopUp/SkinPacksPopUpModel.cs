@@ -45,7 +45,11 @@ public sealed class SkinPacksPopUpModel(
         tabsHandler.OpenPopUp<SkinPackPreviewModel>();
     }
 
-    public override void Dispose() => subscriptions.Dispose();
+    public override void Dispose()
+    {
+        subscriptions.Dispose();
+        base.Dispose();
+    }
 
     private IEnumerable<SkinPack> Ordered => skinPacksConfig.Packs.OrderBy(pack => pack.Priority);
 

@@ -29,7 +29,11 @@ public sealed class FirstInputTutorialModel(
             tabsHandler.ClosePopUp<FirstInputTutorialModel>();
     }
 
-    public override void Dispose() => sceneReferences.OnUpdate -= OnUpdate;
+    public override void Dispose()
+    {
+        sceneReferences.OnUpdate -= OnUpdate;
+        base.Dispose();
+    }
 
     private void OnUpdate()
     {

@@ -57,9 +57,9 @@ public sealed class FirstInputTutorialView : FirstInputTutorialViewBase
         ];
     }
 
-    public override void Open(Action? callback)
+    public override void Open(Action? onCompleted)
     {
-        base.Open(callback);
+        base.Open(onCompleted);
         StartLookSweep();
         StartFigureEight();
     }

@@ -98,6 +98,7 @@ public sealed class VexholdGamePanelModel : ScreenModel
         sceneReferences.OnStopLvl -= OnLvlStoped;
         sceneReferences.OnUpdate -= OnUpdate;
         openDisposables.Dispose();
+        base.Dispose();
     }
 
     private void OpenSkinsPanel() => tabsHandler.OpenPopUp<Game.Vexhold.Panels.VexholdSkinSelectModel>();

@@ -53,6 +53,7 @@ public sealed class VexholdSkinSelectModel(
     {
         disposables.Dispose();
         openDisposables.Dispose();
+        base.Dispose();
     }
 
     private void AnnounceCollected(int packId)

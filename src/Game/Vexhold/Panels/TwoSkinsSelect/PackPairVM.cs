@@ -30,6 +30,7 @@ public abstract class PackPairVM(PackPairModel model, ILifetime scene) : ScreenV
         base.Dispose();
         OnFirstPackSlotInput.Dispose(callOnCompleted: true);
         OnSecondPackSlotInput.Dispose(callOnCompleted: true);
+        GC.SuppressFinalize(this);
     }
 
     protected void HandleNewSkinPack(SkinPack pack, bool isActive)

@@ -53,6 +53,7 @@ public sealed class TwoTimedSkinsSelectModel(
     {
         subscriptions.Dispose();
         sceneReferences.OnUpdate -= CountDownFrame;
+        base.Dispose();
     }
 
     protected override void AnnouncePack(SkinPack pack, bool isActive) =>

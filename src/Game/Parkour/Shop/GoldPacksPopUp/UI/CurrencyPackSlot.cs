@@ -6,7 +6,7 @@ public sealed class CurrencyPackSlot : Component
 {
     private const float disabledAlpha = 0.3f;
 
-    internal SceneObject? particles = null;
+    internal SceneObject? particles;
     internal Button slotButton = null!;
     internal Image backGroundImage = null!;
     internal Image packIconImage = null!;

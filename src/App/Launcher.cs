@@ -24,6 +24,7 @@ internal static class Launcher
                     MouseIsFinger = options.Touch,
                 }
             );
+            DiskRoom.Check(world.Preferences, folder.FullPath, Console.Error);
             GameSetup.Start(world, options);
             window.Run(world, signals.Token);
             return ExitCode.Success;

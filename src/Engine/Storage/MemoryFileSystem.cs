@@ -11,9 +11,19 @@ public sealed class MemoryFileSystem : IFileSystem
     public byte[]? Read(string name) => files.GetValueOrDefault(name);
 
     /// <inheritdoc/>
+    public bool Exists(string name) => files.ContainsKey(name);
+
+    /// <inheritdoc/>
     public void Write(string name, byte[] content) => files[name] = content;
+
+    /// <inheritdoc/>
+    public void Append(string name, byte[] content) =>
+        files.AddOrUpdate(name, content, (_, before) => [.. before, .. content]);
 
     /// <inheritdoc/>
     public void Move(string name, string newName) =>
         files[newName] = files.TryRemove(name, out var content) ? content : throw new FileNotFoundException(null, name);
+
+    /// <inheritdoc/>
+    public void SyncFolder() { }
 }

@@ -4,6 +4,7 @@ namespace Engine.Storage;
 public sealed class PreferenceStore
 {
     private readonly PreferenceFile file;
+    private readonly DamageJournal journal;
     private readonly Dictionary<string, string> values;
     private Dictionary<string, string>? toSave;
     private Task saving = Task.CompletedTask;
@@ -13,6 +14,7 @@ public sealed class PreferenceStore
     public PreferenceStore(IFileSystem files)
     {
         file = new PreferenceFile(files);
+        journal = new DamageJournal(files);
         values = file.Load(out var isFromBackup);
         hasUnsavedChanges = isFromBackup;
     }
@@ -31,6 +33,36 @@ public sealed class PreferenceStore
 
         values[key] = value;
         hasUnsavedChanges = true;
+    }
+
+    /// <summary>The text that the backup held under a key when the game was launched. Any thread may ask.</summary>
+    public string? BackupText(string key) => file.LaunchBackup.GetValueOrDefault(key);
+
+    /// <summary>Adds a damaged text to a file beside the preferences that is only ever added to. Any thread may call.</summary>
+    public void KeepDamaged(string key, string text) => journal.Keep(key, text);
+
+    /// <summary>
+    /// Puts the backup's good copy back in place of a damaged text, unless the key has been written since, and flushes;
+    /// no later rotation will carry the damaged text into the backup in its place.
+    /// </summary>
+    public void Restore(string key, string damaged, string good)
+    {
+        file.KeepCopy(key, damaged, good);
+        if (Get(key) != damaged)
+            return;
+
+        Set(key, good);
+        Flush();
+    }
+
+    /// <summary>
+    /// At launch, tries the disk with a write the size of a save; the fault's text when it has no room, else null.
+    /// </summary>
+    public string? CheckRoom()
+    {
+        // The trial takes the place where a save is written, so it waits for any save under way.
+        saving.Wait();
+        return file.CheckRoom();
     }
 
     /// <summary>Removes every key.</summary>

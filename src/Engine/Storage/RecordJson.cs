@@ -23,10 +23,19 @@ public static class RecordJson
     }
 
     /// <summary>A new record; a member that is missing or null keeps its default. Throws if the text does not fit.</summary>
-    public static T Read<T>(string json)
+    public static T Read<T>(string json) => Read<T>(json, out _);
+
+    /// <summary>
+    /// A new record, as <see cref="Read{T}(string)"/> makes it, except that an item of a list whose shape is right but
+    /// whose values do not fit is left out and logged, so that one bad item does not cost the whole list.
+    /// </summary>
+    public static T Read<T>(string json, out int skippedItems)
     {
         using var document = JsonDocument.Parse(json);
-        return (T)ReadValue(document.RootElement, typeof(T));
+        var reading = new Reading();
+        var record = (T)ReadValue(document.RootElement, typeof(T), reading);
+        skippedItems = reading.SkippedItems;
+        return record;
     }
 
     /// <summary>A deep copy of what <see cref="Write"/> stores, for another thread to write while the record changes.</summary>
@@ -89,10 +98,10 @@ public static class RecordJson
         writer.WriteEndObject();
     }
 
-    private static object ReadValue(JsonElement json, Type type) =>
+    private static object ReadValue(JsonElement json, Type type, Reading reading) =>
         Type.GetTypeCode(type) switch
         {
-            _ when type.IsEnum => Enum.ToObject(type, ReadValue(json, type.GetEnumUnderlyingType())),
+            _ when type.IsEnum => Enum.ToObject(type, ReadValue(json, type.GetEnumUnderlyingType(), reading)),
             TypeCode.Boolean => json.GetBoolean(),
             TypeCode.String => json.GetString() ?? "",
             TypeCode.Single => Finite(json.GetSingle()),
@@ -101,32 +110,69 @@ public static class RecordJson
                 json.GetInt64(),
                 type
             ),
-            _ when type.IsAssignableTo(typeof(IList)) => ReadList(json, type),
-            _ => ReadRecord(json, type),
+            _ when type.IsAssignableTo(typeof(IList)) => ReadList(json, type, reading),
+            _ => ReadRecord(json, type, reading),
         };
 
-    private static IList ReadList(JsonElement json, Type type)
+    private static IList ReadList(JsonElement json, Type type, Reading reading)
     {
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
-        var items = Array.CreateInstance(itemType, json.GetArrayLength());
-        var index = 0;
+        var read = new List<object>(json.GetArrayLength());
         foreach (var item in json.EnumerateArray())
-            items.SetValue(ReadValue(item, itemType), index++);
+        {
+            // An item of another shape means that the text is not this record at all, and is refused whole.
+            if (!HasShapeOf(item, itemType))
+                throw new JsonException($"A list of {itemType.Name} holds {item.ValueKind}.");
+            try
+            {
+                read.Add(ReadValue(item, itemType, reading));
+            }
+            catch (Exception fault) when (fault is OverflowException or InvalidOperationException or JsonException)
+            {
+                reading.SkippedItems++;
+                Log.Warning(
+                    $"Skipped an item of a list of {itemType.Name} that cannot be read: {item.GetRawText()}. {fault.Message}"
+                );
+            }
+        }
+
+        var items = Array.CreateInstance(itemType, read.Count);
+        for (var i = 0; i < read.Count; i++)
+            items.SetValue(read[i], i);
         return type.IsArray ? items : (IList)Activator.CreateInstance(type, [items])!;
     }
 
-    private static object ReadRecord(JsonElement json, Type type)
+    private static bool HasShapeOf(JsonElement json, Type type) =>
+        json.ValueKind
+        == Type.GetTypeCode(type) switch
+        {
+            // A null text reads as the empty one, as it always has.
+            TypeCode.String => json.ValueKind is JsonValueKind.Null ? JsonValueKind.Null : JsonValueKind.String,
+            TypeCode.Boolean => json.ValueKind is JsonValueKind.True ? JsonValueKind.True : JsonValueKind.False,
+            TypeCode.Single or TypeCode.Double or TypeCode.Byte or TypeCode.Int16 or TypeCode.Int32 or TypeCode.Int64 =>
+                JsonValueKind.Number,
+            _ when type.IsAssignableTo(typeof(IList)) => JsonValueKind.Array,
+            _ => JsonValueKind.Object,
+        };
+
+    private static object ReadRecord(JsonElement json, Type type, Reading reading)
     {
         var record = type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         foreach (var field in FieldsOf(type))
         {
             var fieldType = field.FieldType;
             if (json.TryGetProperty(field.Name, out var member) && member.ValueKind != JsonValueKind.Null)
-                field.SetValue(record, ReadValue(member, fieldType));
+                field.SetValue(record, ReadValue(member, fieldType, reading));
             else if (fieldType.IsAssignableTo(typeof(IList)) && field.GetValue(record) is null)
                 field.SetValue(record, Activator.CreateInstance(fieldType, [0])); // A list is never left null.
         }
         return record;
+    }
+
+    /// <summary>What one reading has met so far.</summary>
+    private sealed class Reading
+    {
+        public int SkippedItems;
     }
 
     private static object Finite<T>(T number)

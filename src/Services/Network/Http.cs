@@ -15,7 +15,10 @@ internal static class Http
 {
     private const int MostBytes = 2 << 20;
 
-    private static readonly Lazy<HttpClient> client = new(() => new() { MaxResponseContentBufferSize = MostBytes });
+    // A redirect would send the request to an address that config.json never names, so none is followed.
+    private static readonly Lazy<HttpClient> client = new(() =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false }) { MaxResponseContentBufferSize = MostBytes }
+    );
 
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
@@ -37,6 +40,14 @@ internal static class Http
             request.Headers.CacheControl = new() { NoCache = true };
             using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
             using var response = await sender.SendAsync(request, timeout.Token);
+            if ((int)response.StatusCode is >= 300 and < 400)
+            {
+                Log.Warning(
+                    $"{new Uri(address).GetLeftPart(UriPartial.Authority)} answered {(int)response.StatusCode}, a redirect, which is not followed."
+                );
+                return new(Status: null);
+            }
+
             var body = await response.Content.ReadAsStringAsync(timeout.Token);
             return new(response.StatusCode, body, response.Content.Headers.ContentType?.MediaType);
         }

@@ -62,6 +62,73 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
+    public void Every_damaged_file_is_kept_the_first_under_its_plain_name_and_the_latest_in_the_last_place()
+    {
+        Save(files, "old");
+        for (var damage = 1; damage <= 12; damage++)
+        {
+            Save(files, "new");
+            files.Write("prefs.json", Encoding.UTF8.GetBytes($"{{\"cut {damage}"));
+            Assert.Equal("old", new PreferenceStore(files).Get("a"));
+        }
+
+        string[] kept =
+        [
+            "prefs.json.damaged",
+            .. Enumerable.Range(2, 9).Select(number => $"prefs.json.damaged.{number}"),
+        ];
+        Assert.Equal([.. Enumerable.Range(1, 9).Select(damage => $"{{\"cut {damage}"), "{\"cut 12"], kept.Select(Text));
+        Assert.False(files.Exists("prefs.json.damaged.11"));
+    }
+
+    [Fact]
+    public void Each_replace_of_the_preferences_or_their_backup_is_made_lasting_by_a_sync_of_the_folder()
+    {
+        Save(files, "old");
+        var disk = new DyingDisk(files, int.MaxValue, tears: false);
+
+        Save(disk, "new");
+
+        Assert.Equal(
+            [
+                "write prefs.json.tmp",
+                "move prefs.json.tmp prefs.json",
+                "sync",
+                "write prefs.json.tmp",
+                "move prefs.json.tmp prefs.json.bak",
+                "sync",
+            ],
+            disk.Changes
+        );
+    }
+
+    [Fact]
+    public void A_text_damaged_inside_a_readable_file_never_takes_the_place_of_the_backups_good_copy()
+    {
+        Save(files, "{\"n\": 1}");
+        Save(files, "{\"n\": 2}");
+        files.Write("prefs.json", "{\"a\": \"{\\\"n\\\": \", \"b\": \"{}\"}"u8.ToArray());
+
+        // Two launches that never read "a" but save, so that the backup is rotated again and again.
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var store = new PreferenceStore(files);
+            Assert.Equal("{\"n\": 1}", store.BackupText("a"));
+            for (var save = 0; save < 2; save++)
+            {
+                store.Set("b", $"{{\"save\": {save}}}");
+                store.FlushAndWait();
+            }
+        }
+
+        var reloaded = new PreferenceStore(files);
+        Assert.Equal(("{\"n\": ", "{\"n\": 1}"), (reloaded.Get("a"), reloaded.BackupText("a")));
+        reloaded.Restore("a", "{\"n\": ", "{\"n\": 1}");
+        reloaded.FlushAndWait();
+        Assert.Equal("{\"n\": 1}", new PreferenceStore(files).Get("a"));
+    }
+
+    [Fact]
     public void A_save_begun_by_a_quit_hook_reaches_the_disk()
     {
         using (var host = new HeadlessHost(new() { Files = files }))
@@ -122,25 +189,42 @@ public sealed class PreferenceStoreTests
     {
         public bool HasDied => allowed < 0;
 
+        /// <summary>Every change asked for, in order, whether it was made or not.</summary>
+        public List<string> Changes { get; } = [];
+
         public void Recover() => allowed = int.MaxValue;
 
         public byte[]? Read(string name) => disk.Read(name);
+
+        public bool Exists(string name) => disk.Exists(name);
 
         public void Write(string name, byte[] content)
         {
             if (tears && allowed == 0)
                 disk.Write(name, content[..(content.Length / 2)]);
-            Change(() => disk.Write(name, content));
+            Change($"write {name}", () => disk.Write(name, content));
         }
 
-        public void Move(string name, string newName) => Change(() => disk.Move(name, newName));
-
-        private void Change(Action change)
+        public void Append(string name, byte[] content)
         {
+            if (tears && allowed == 0)
+                disk.Append(name, content[..(content.Length / 2)]);
+            Change($"append {name}", () => disk.Append(name, content));
+        }
+
+        public void Move(string name, string newName) =>
+            Change($"move {name} {newName}", () => disk.Move(name, newName));
+
+        public void SyncFolder() => Change("sync", disk.SyncFolder);
+
+        private void Change(string change, Action making)
+        {
+            lock (Changes)
+                Changes.Add(change);
             if (--allowed < 0)
                 throw new IOException("The disk is gone.");
             lock (this)
-                change();
+                making();
         }
     }
 }

@@ -36,6 +36,23 @@ public sealed class RecordJsonTests
     public void Text_that_does_not_fit_is_refused(string json) =>
         Assert.ThrowsAny<Exception>(() => RecordJson.Read<Save>(json));
 
+    [Theory]
+    [InlineData("""{"Items":[{"Slot":3,"Id":1},{"Slot":-7,"Id":2},{"Slot":1000000,"Id":3},{"Slot":3,"Id":4}]}""", 2)]
+    [InlineData("""{"Items":[{"Slot":3,"Id":1},{"Slot":3,"Id":"two"},{"Slot":3,"Id":4}]}""", 1)]
+    [InlineData("""{"Ids":[1,99999999999,4],"Items":[{"Slot":3,"Id":1},{"Slot":3,"Id":4}]}""", 1)]
+    public void An_item_of_a_list_that_does_not_fit_is_left_out_and_logged_and_the_rest_kept(string json, int bad)
+    {
+        using var host = new HeadlessHost(new());
+
+        var save = RecordJson.Read<Save>(json, out var skipped);
+
+        Assert.Equal([new(Slot.Hat, 1), new(Slot.Hat, 4)], save.Items!);
+        Assert.Equal(bad, skipped);
+        Assert.Equal(bad, host.Log.Warnings.Count(line => line.StartsWith("Skipped an item of a list of")));
+        if (json.Contains("Ids"))
+            Assert.Equal([1, 4], save.Ids!);
+    }
+
     public struct Item(Slot slot, int id)
     {
         public Slot Slot = slot;

@@ -49,7 +49,42 @@ public sealed class PrefsSaverLoader : ISaverLoader
         where T : class
     {
         await lastSave;
-        return preferences.Get(SaveKey) is { Length: > 0 } json ? await Worker.Run(() => Deserialize<T>(json)) : null;
+        if (preferences.Get(SaveKey) is not { Length: > 0 } json)
+            return null;
+
+        var (record, fromBackup) = await Worker.Run(() => Read<T>(SaveKey, json));
+        // Put back at once, so that no save, and no rotation of the backup, puts a fresh record over the player's.
+        if (fromBackup is not null)
+            preferences.Restore(SaveKey, json, fromBackup);
+        return record;
+    }
+
+    // On the worker. Whatever cannot be read is kept before anything takes its place; then the backup's copy is tried.
+    private (T? Record, string? FromBackup) Read<T>(string SaveKey, string json)
+        where T : class
+    {
+        if (Deserialize<T>(json, out var skippedItems) is { } record)
+        {
+            if (skippedItems > 0)
+                preferences.KeepDamaged(SaveKey, json);
+            return (record, null);
+        }
+
+        preferences.KeepDamaged(SaveKey, json);
+        if (preferences.BackupText(SaveKey) is not { Length: > 0 } copy || copy == json)
+            return (null, null);
+
+        try
+        {
+            var fromBackup = RecordJson.Read<T>(copy);
+            Log.Warning($"{SaveKey} is taken from the backup; the damaged text is kept beside the preferences.");
+            return (fromBackup, copy);
+        }
+        catch (Exception fault)
+        {
+            Log.Warning($"{SaveKey} cannot be read from the backup either: {fault.Message}");
+            return (null, null);
+        }
     }
 
     private static string? Serialize<T>(T obj)
@@ -66,16 +101,17 @@ public sealed class PrefsSaverLoader : ISaverLoader
         }
     }
 
-    private static T? Deserialize<T>(string jsonObj)
+    private static T? Deserialize<T>(string jsonObj, out int skippedItems)
         where T : class
     {
         try
         {
-            return RecordJson.Read<T>(jsonObj);
+            return RecordJson.Read<T>(jsonObj, out skippedItems);
         }
         catch (Exception fault)
         {
             DebugUtil.Log($"Exception on deserialization of type: {typeof(T).FullName}. Ex is: {fault}", LogType.Error);
+            skippedItems = 0;
             return null;
         }
     }

@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Services;
 
 namespace Game.Tests.Launch;
@@ -82,6 +83,43 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
     }
 
     [Fact]
+    public void A_disk_full_at_launch_is_said_once_and_the_game_plays_on()
+    {
+        // Linux's full device answers every write as a full disk does: there go the log and the saves.
+        if (!File.Exists("/dev/full"))
+            return;
+        File.CreateSymbolicLink(PathOf("game.log"), "/dev/full");
+        File.CreateSymbolicLink(PathOf("prefs.json.tmp"), "/dev/full");
+        using var game = new GameProcess(["--scene", "demo", "--data-dir", folder], display);
+
+        game.Play(TimeSpan.FromSeconds(6));
+        game.Signal("TERM");
+
+        var (code, lines) = game.WaitForExit();
+        Assert.Contains($"Vexhold cannot save in \"{folder}\": No space left on device", Assert.Single(lines));
+        Assert.Equal(0, code);
+    }
+
+    [Fact]
+    public void A_disk_without_room_at_launch_is_also_told_to_the_log_and_later_saves_add_nothing_to_the_warning()
+    {
+        var disk = new FullDisk();
+        using var host = new HeadlessHost(new() { Files = disk });
+        var said = new StringWriter();
+
+        Assert.False(DiskRoom.Check(host.World.Preferences, folder, said));
+        host.World.Preferences.Set("a", "kept");
+        host.World.Preferences.FlushAndWait();
+        disk.HasRoom = true;
+        Assert.True(DiskRoom.Check(host.World.Preferences, folder, said));
+        host.World.Preferences.FlushAndWait();
+
+        var line = Assert.Single(said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal([line, "Could not save prefs.json: No space left on device."], host.Log.Errors);
+        Assert.Equal("kept", new PreferenceStore(disk).Get("a"));
+    }
+
+    [Fact]
     public void A_crash_says_where_the_log_is()
     {
         using var game = new GameProcess(["--data-dir", folder], display, typeof(StartupHook).Assembly.Location);
@@ -105,4 +143,26 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
     private string PathOf(string name) => Path.Combine(folder, name);
 
     private string ReadLog() => File.Exists(PathOf("game.log")) ? File.ReadAllText(PathOf("game.log")) : "";
+
+    /// <summary>Files in memory on a disk that has no room for anything new until it is given some.</summary>
+    private sealed class FullDisk : IFileSystem
+    {
+        private readonly MemoryFileSystem files = new();
+
+        public bool HasRoom { get; set; }
+
+        public byte[]? Read(string name) => files.Read(name);
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public void Write(string name, byte[] content) => Room().Write(name, content);
+
+        public void Append(string name, byte[] content) => Room().Append(name, content);
+
+        public void Move(string name, string newName) => files.Move(name, newName);
+
+        public void SyncFolder() { }
+
+        private MemoryFileSystem Room() => HasRoom ? files : throw new IOException("No space left on device.");
+    }
 }

@@ -25,6 +25,14 @@ internal sealed class LoopbackServer : IDisposable
     public string Url => $"http://{listener.LocalEndpoint}/";
     public int Status { get; set; }
 
+    /// <summary>Where a redirect sends the client.</summary>
+    public string? Location { get; init; }
+
+    /// <summary>How many requests have come in.</summary>
+    public int Requests => requests;
+
+    private int requests;
+
     private string Body { get; }
     private string Type { get; }
 
@@ -41,13 +49,16 @@ internal sealed class LoopbackServer : IDisposable
         using var stream = new NetworkStream(socket, ownsSocket: true);
         using var reader = new StreamReader(stream);
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+        Interlocked.Increment(ref requests);
 
         if (Status == NeverAnswers)
             await reader.ReadToEndAsync();
         if (Status is HangsUp or NeverAnswers)
             return;
 
-        var head = $"HTTP/1.1 {Status} Answer\r\nContent-Type: {Type}; charset=utf-8\r\nConnection: close\r\n\r\n";
+        var sendsOn = Location is null ? "" : $"Location: {Location}\r\n";
+        var head =
+            $"HTTP/1.1 {Status} Answer\r\n{sendsOn}Content-Type: {Type}; charset=utf-8\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.UTF8.GetBytes(head + Body));
     }
 }

@@ -29,6 +29,38 @@ public class NetworkTests
     }
 
     [Theory]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void A_redirect_is_never_followed_and_fails_each_request_as_no_answer_would(int status)
+    {
+        using var elsewhere = new LoopbackServer(204, """{"switch": true}""", "application/json");
+        using var server = new LoopbackServer(status) { Location = elsewhere.Url };
+        using var rig = new ServicesRig(new() { ReachabilityUrl = server.Url, RemoteConfigUrl = server.Url });
+        var (checker, config) = (Platform.Current.Reachability, Platform.Current.RemoteConfig);
+        var view = new SceneObject("WebView").Spawn().Add(new WebView());
+
+        checker.Start();
+        var fetched = config.Fetch();
+        view.Load(server.Url);
+        view.Show(fades: false, 0f);
+        rig.Host.Run(1f);
+
+        Assert.Equal(ReachabilityStatus.NoDnsConnection, checker.Status);
+        Assert.False(rig.Host.Await(fetched));
+        Assert.Contains(
+            "The server did not answer. Check your connection and try again.",
+            view.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)
+        );
+        Assert.Equal(0, elsewhere.Requests);
+        Assert.True(server.Requests >= 3);
+        Assert.Contains(
+            rig.Host.Log.Warnings,
+            line => line.Contains($"answered {status}, a redirect, which is not followed")
+        );
+    }
+
+    [Theory]
     [InlineData(
         200,
         "text/html",

@@ -165,7 +165,8 @@ internal static class SaveKillCommand
 
         private void CheckLeftovers()
         {
-            foreach (var file in Directory.GetFiles(folder, "*.damaged"))
+            // Damaged copies are numbered, and a damaged record is kept in a file of its own.
+            foreach (var file in Directory.GetFiles(folder, "*.damaged*"))
                 Fail($"{Path.GetFileName(file)} was set aside: a kill left a damaged file");
         }
 

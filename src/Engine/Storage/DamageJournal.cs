@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Engine.Storage;
@@ -35,7 +36,8 @@ internal sealed class DamageJournal(IFileSystem files)
     private static byte[] Line(string key, string text)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer))
+        // Quotes and the like stay as they are, so that the damaged text reads as it was stored.
+        using (var writer = new Utf8JsonWriter(buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             writer.WriteStartObject();
             // The machine's time, which is what a player looking for a lost save goes by.

@@ -15,7 +15,7 @@ public static class DiskRoom
             return true;
 
         var line =
-            $"Vexhold cannot save in \"{folder}\": {fault} It plays on, but keeps nothing until the disk has room.";
+            $"Vexhold cannot save in \"{folder}\": {fault.TrimEnd('.')}. It plays on, but keeps nothing until the disk has room.";
         errors.WriteLine(line);
         Log.Error(line);
         return false;

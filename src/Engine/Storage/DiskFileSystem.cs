@@ -35,7 +35,8 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
             throw new IOException($"Cannot open the folder to sync it (error {Marshal.GetLastPInvokeError()}).");
         var synced = fsync(handle);
         var error = Marshal.GetLastPInvokeError();
-        close(handle);
+        // The sync has already told whether the names are on the disk; closing a read-only handle changes nothing there.
+        _ = close(handle);
         if (synced < 0)
             throw new IOException($"Cannot sync the folder (error {error}).");
     }

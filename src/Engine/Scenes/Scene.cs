@@ -17,6 +17,29 @@ public sealed class Scene : ILifetime
 
     /// <inheritdoc/>
     public bool IsAlive { get; internal set; } = true;
+
+    /// <summary>Whether no start-up of the scene is still making what a player should first see of it.</summary>
+    public bool IsReady => startUps == 0;
+
+    private int startUps;
+
+    /// <summary>Marks a start-up under way, until the returned handle is disposed, so that a loading screen can wait for it.</summary>
+    public IDisposable StartUp()
+    {
+        startUps++;
+        return new StartUpHandle(this);
+    }
+
+    private sealed class StartUpHandle(Scene scene) : IDisposable
+    {
+        private bool isDone;
+
+        public void Dispose()
+        {
+            if (!isDone)
+                (isDone, scene.startUps) = (true, scene.startUps - 1);
+        }
+    }
 }
 
 /// <summary>A request to load a scene.</summary>

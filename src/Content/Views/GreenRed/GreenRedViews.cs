@@ -29,7 +29,7 @@ public static class GreenRedViews
         var view = Frames.View("GRLEntryPointUI");
         var plate = view.Panel("Plate", Surfaces.Plate, Place.Top(620f, 84f, y: 120f));
         var text = plate.Text("ConnectionText", "", Place.Inset(24f, 6f, 24f, 8f), TextStyle.Title);
-        return view.Add(new EntryPointUI { connectionText = text });
+        return view.Add(new EntryPointUI { connectionText = text, plate = plate.Hidden().SceneObject });
     }
 
     private static GRLControllerView PeriodHud()

@@ -18,6 +18,8 @@ public sealed class LevelLoadingHandler(IScenesLoader scenesLoader, LoadingScree
     {
         levelLoadingScreen.UpdateProgress(1f);
         await Wait.Seconds(AfterLoadingDelay, levelLoadingScreen);
+        // A slow frame can pass the delay before the runner is dressed and placed.
+        await SceneStartUp.Finished(levelLoadingScreen);
         levelLoadingScreen.Complete();
     }
 }

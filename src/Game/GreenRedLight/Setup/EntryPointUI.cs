@@ -13,6 +13,9 @@ public class EntryPointUI : Component
 
     internal Label connectionText = null!;
 
+    /// <summary>The banner behind the text, hidden until there is a text to show on it.</summary>
+    internal SceneObject? plate;
+
     private GRLEntryPoint? entryPoint;
 
     public void Bind(GRLEntryPoint entryPoint) => OnBind(entryPoint);
@@ -24,10 +27,15 @@ public class EntryPointUI : Component
         entryPoint.OnWaitSecondsUpdated += UpdateWaitSecondsText;
     }
 
-    public void UpdatePlayersText(int index) =>
-        connectionText.Text = string.Format(ConnectionTextPattern, index + 1, ShownPlayers);
+    public void UpdatePlayersText(int index) => Show(string.Format(ConnectionTextPattern, index + 1, ShownPlayers));
 
-    public void UpdateWaitSecondsText(int seconds) => connectionText.Text = string.Format(WaitTextPattern, seconds);
+    public void UpdateWaitSecondsText(int seconds) => Show(string.Format(WaitTextPattern, seconds));
+
+    private void Show(string text)
+    {
+        connectionText.Text = text;
+        plate?.IsActive = true;
+    }
 
     protected override void OnDisabled()
     {

@@ -13,6 +13,9 @@ public sealed class GRLControllerVM(GRLGameController gameController) : IDisposa
     private int shownSeconds = -1;
     private string shownTime = "";
 
+    // The clock is set just after the start is announced, so the HUD shows from the tick that has its first time.
+    private bool startsAtTick;
+
     public Subject<Unit> OnStartGame { get; } = new();
     public Subject<Unit> OnEndGame { get; } = new();
     public Subject<Unit> OnGreenLight { get; } = new();
@@ -26,7 +29,7 @@ public sealed class GRLControllerVM(GRLGameController gameController) : IDisposa
 
     public void Init()
     {
-        gameController.OnStart.Subscribe(_ => OnStartGame.OnNext(Unit.Default)).AddTo(subscriptions);
+        gameController.OnStart.Subscribe(_ => startsAtTick = true).AddTo(subscriptions);
         gameController.OnEnd.Subscribe(_ => OnEndGame.OnNext(Unit.Default)).AddTo(subscriptions);
         gameController
             .OnPeriodChanged.Subscribe(period =>
@@ -54,5 +57,10 @@ public sealed class GRLControllerVM(GRLGameController gameController) : IDisposa
             (shownSeconds, shownTime) = (seconds, FormatTime(seconds));
         OnGameTimeUpdate?.Invoke(shownTime);
         OnPeriodPercentUpdate?.Invoke(gameController.PeriodRemainedPercent);
+        if (startsAtTick)
+        {
+            startsAtTick = false;
+            OnStartGame.OnNext(Unit.Default);
+        }
     }
 }

@@ -54,6 +54,7 @@ public sealed class HubEntryPoint : IInitializable
 
     private async Task Entry()
     {
+        using var startUp = SceneStartUp.Begin();
         await saveLoadHelper.LoadAllSaves().Within(sceneReferences);
         await PrepareUIPanels().Within(sceneReferences);
         await playersSpawner.Prewarm().Within(sceneReferences);

@@ -81,14 +81,9 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
 
     private async Task Entry()
     {
-        await PrepareUIPanels().Within(SceneReferences);
-        await spawner.Prewarm().Within(SceneReferences);
-        audioPlayer.SetBGMusic(SceneReferences.LevelBackGroundMusic);
-        HandleDeviceType(mainConfigLoader.GetMainConfig().DeviceType);
-        var input = await inputFactory!.CreateInput().Within(SceneReferences);
-        DiContainer.BindInstance(input).WithInterfaces().Eager();
-        SceneTabsHandler.OpenTab<MiniGamesGamePanelModel>();
-        input.Init();
+        // The room fills in sight of the player, so the start-up is done once the panels are up.
+        using (SceneStartUp.Begin())
+            await Prepare().Within(SceneReferences);
 
         var spawned = await spawner.Spawn(GetPlayersCount(), OnPlayerSpawned).Within(SceneReferences);
         if (disposed)
@@ -112,6 +107,18 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
         await Wait.Seconds(StartTextSeconds, SceneReferences);
         waitingStartPopUpBinder?.ViewModel.Dispose();
         waitingStartPopUpBinder = null;
+    }
+
+    private async Task Prepare()
+    {
+        await PrepareUIPanels().Within(SceneReferences);
+        await spawner.Prewarm().Within(SceneReferences);
+        audioPlayer.SetBGMusic(SceneReferences.LevelBackGroundMusic);
+        HandleDeviceType(mainConfigLoader.GetMainConfig().DeviceType);
+        var input = await inputFactory!.CreateInput().Within(SceneReferences);
+        DiContainer.BindInstance(input).WithInterfaces().Eager();
+        SceneTabsHandler.OpenTab<MiniGamesGamePanelModel>();
+        input.Init();
     }
 
     private void StartRace(TBot?[] bots)

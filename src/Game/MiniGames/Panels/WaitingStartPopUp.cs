@@ -44,26 +44,57 @@ public sealed class WaitingStartPopUpVM(
 
 public sealed class WaitingStartView : Component
 {
+    /// <summary>
+    /// Seconds of game time that the last count of the room stays before the countdown takes its place. The countdown
+    /// starts in the frame of the last join, and without this the full room would never be read; the events keep their
+    /// times, only the label lags.
+    /// </summary>
+    private const float ShortestShowing = 0.25f;
+
     public required Label textTMP { get; init; }
 
     private WaitingStartPopUpVM viewModel = null!;
+    private string? nextText;
+    private double countShownAt = double.MinValue;
 
     public void Bind(WaitingStartPopUpVM viewModel)
     {
         this.viewModel = viewModel;
-        viewModel.OnStartEvent += ShowText;
+        viewModel.OnStartEvent += ShowAfterCount;
         viewModel.OnNewPlayerConnectedEvent += ShowText;
-        viewModel.OnCountdownChagedEvent += ShowText;
+        viewModel.OnCountdownChagedEvent += ShowAfterCount;
         viewModel.OnDestroyEvent += DestroyPanel;
     }
 
-    private void ShowText(string text) => textTMP.Text = text;
+    protected override void OnFrame() => TryShowNext();
+
+    private void ShowText(string text)
+    {
+        textTMP.Text = text;
+        countShownAt = Time.Seconds;
+    }
+
+    private void ShowAfterCount(string text)
+    {
+        nextText = text;
+        TryShowNext();
+    }
+
+    // The newest text waits, should two of the count come within the hold.
+    private void TryShowNext()
+    {
+        if (nextText is null || Time.Seconds - countShownAt < ShortestShowing)
+            return;
+
+        textTMP.Text = nextText;
+        nextText = null;
+    }
 
     private void DestroyPanel()
     {
-        viewModel.OnStartEvent -= ShowText;
+        viewModel.OnStartEvent -= ShowAfterCount;
         viewModel.OnNewPlayerConnectedEvent -= ShowText;
-        viewModel.OnCountdownChagedEvent -= ShowText;
+        viewModel.OnCountdownChagedEvent -= ShowAfterCount;
         viewModel.OnDestroyEvent -= DestroyPanel;
         if (SceneObject.IsAlive)
             SceneObject.Destroy();

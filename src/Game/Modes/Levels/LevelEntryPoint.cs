@@ -94,6 +94,7 @@ public abstract class LevelEntryPoint<TPlayer, TBot, TPause, TPauseVM, TSkip> : 
 
     private async Task Entry(LevelSpawner<TPlayer, TBot> playersSpawner)
     {
+        using var startUp = SceneStartUp.Begin();
         await Saves.LoadAllSaves().Within(SceneReferences);
         await PrepareUIPanels().Within(SceneReferences);
         await playersSpawner.Prewarm().Within(SceneReferences);

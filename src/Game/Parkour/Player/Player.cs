@@ -70,6 +70,7 @@ public partial class Player : Component
         visualHandler = new ParkouristVisualHandler(this);
         visualHandler.OnNewSkinSetted(skin);
         canMove = alive = true;
+        Reveal();
     }
 
     public RagdollSkin GetSkin() => skin;

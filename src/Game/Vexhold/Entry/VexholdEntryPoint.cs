@@ -92,6 +92,7 @@ public sealed class VexholdEntryPoint : IInitializable
 
     private async Task Entry()
     {
+        var startUp = SceneStartUp.Begin();
         await vexholdSkinPacksHolder.Init().Within(sceneReferences);
         await botsSkinMaker.Init().Within(sceneReferences);
         await saveLoadHelper.LoadAllSaves().Within(sceneReferences);
@@ -105,9 +106,12 @@ public sealed class VexholdEntryPoint : IInitializable
         escapeBots = [.. bots.Cast<VexholdBot>()];
 
         if (firstTime)
+        {
             await FirstEnter().Within(sceneReferences);
+            startUp.Dispose();
+        }
         else
-            SecondEntry().Forget();
+            SecondEntry(startUp).Forget();
     }
 
     private async Task PrepareUIPanels()
@@ -187,8 +191,10 @@ public sealed class VexholdEntryPoint : IInitializable
             bot.SpawnRespawn();
     }
 
-    private async Task SecondEntry()
+    /// <summary>Places the player and opens the HUD; the start-up of the scene, if it is the first entry, ends here.</summary>
+    private async Task SecondEntry(IDisposable? startUp = null)
     {
+        using var _ = startUp;
         PrepareLevel();
         sceneReferences.CameraPoinstFly.SceneObject.Destroy();
         var input = await inputFactory.CreateInput().Within(sceneReferences);

@@ -69,6 +69,7 @@ public sealed class GameLoadingState(
     {
         stateParam.LoadingScreen.Complete();
         await Wait.Seconds(FullBarSeconds, Lifetime.App);
+        await SceneStartUp.Finished(Lifetime.App);
         stateParam.LoadingScreen.SceneObject.Destroy();
         diContainer.Resolve<LevelLoadingHandler>().Init();
         GC.Collect();

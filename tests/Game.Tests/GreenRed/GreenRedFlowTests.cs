@@ -11,6 +11,7 @@ namespace Game.Tests.GreenRed;
 public sealed class GreenRedFlowTests
 {
     private const string JoinText = "GRLEntryPointUI/Plate/ConnectionText";
+    private const string ClockText = "GRLControllerView/Content/Plate/GameTimeText";
 
     [Theory]
     [InlineData(1, GameModeType.Guardian, Scenes.GamePlay)]
@@ -35,7 +36,7 @@ public sealed class GreenRedFlowTests
     }
 
     [Fact]
-    public void The_join_display_counts_the_players_to_25_and_then_the_seconds_to_the_start()
+    public void The_join_display_counts_the_players_to_25_then_the_seconds_and_the_clock_comes_up_at_80_seconds()
     {
         // Bot survivors join one every 0.2 s; before the player's own, they would all come in one frame.
         DummyGameMode.gameModeType = GameModeType.Guardian;
@@ -45,22 +46,26 @@ public sealed class GreenRedFlowTests
         game.Host.RunUntil(() => Scenes.Current == Scenes.GamePlay);
         var entry = game.Resolve<GRLEntryPoint>();
         var shown = new List<string>();
+        string? firstClock = null;
 
         game.Host.RunUntil(
             () =>
             {
                 if (UiProbe.Text(JoinText) is { } text && (shown.Count == 0 || shown[^1] != text))
                     shown.Add(text);
-                return entry.IsStarted;
+                firstClock ??= UiProbe.Text(ClockText);
+                return entry.IsStarted && firstClock is not null;
             },
             30f
         );
 
-        Assert.Equal("Ожидание игроков: 1/25", shown.First(text => text != ""));
+        // The banner shows only with a text on it.
+        Assert.Equal("Ожидание игроков: 1/25", shown[0]);
         Assert.Contains("Ожидание игроков: 25/25", shown);
         Assert.Equal(["До начала: 3", "До начала: 2", "До начала: 1"], shown.TakeLast(3));
-        game.Host.Step();
         Assert.Null(UiProbe.Find(JoinText));
+        // The game's clock comes up with the whole time on it.
+        Assert.Equal("01:20", firstClock);
     }
 
     [Theory]

@@ -46,9 +46,11 @@ public sealed class MiniGameTests : IDisposable
             Host.Step();
         }
 
-        // The last join and the first number of the count can fall in one frame.
-        Assert.Contains(texts, text => text is "Waiting for players 11/12" or "Waiting for players 12/12");
-        Assert.Equal(["3", "2", "1", "GO!"], texts.SkipWhile(text => text.StartsWith("Waiting")).ToArray());
+        // The last join and the first number of the count fall in one frame, and the full room is still shown.
+        Assert.Equal(
+            ["Waiting for players 12/12", "3", "2", "1", "GO!"],
+            texts.SkipWhile(text => text != "Waiting for players 12/12").ToArray()
+        );
         // Eleven bots and the player, or twelve bots when the player never came up and was let in after them.
         Assert.InRange(Host.World.Objects.All<GlassBridgeBotPlayer>().Count(), 11, 12);
         Assert.DoesNotContain(

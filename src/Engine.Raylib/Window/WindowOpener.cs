@@ -37,8 +37,18 @@ internal static unsafe partial class WindowOpener
             KeepFreedMemory();
 
         SetExitKey(Raylib_cs.KeyboardKey.Null);
+        if (options.FitsScreen)
+            Place(options);
         ClearWindowState(Flags.HiddenWindow);
         return isSoftware && !options.AlwaysSmooth;
+    }
+
+    // Only an open window can tell which monitor it is on, so it is opened hidden and then sized.
+    private static void Place(WindowOptions options)
+    {
+        var (x, y, width, height) = WindowPlacement.Fit(options.Width, options.Height, WorkArea.OfCurrentMonitor());
+        SetWindowSize(width, height);
+        SetWindowPosition(x, y);
     }
 
     private static void Create(WindowOptions options, bool smooth)

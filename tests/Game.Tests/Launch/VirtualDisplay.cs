@@ -10,21 +10,37 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process server;
 
     public VirtualDisplay()
+        : this(1280, 720) { }
+
+    private VirtualDisplay(int width, int height)
     {
-        var arguments = $"-displayfd 1 -noreset -nolisten tcp -screen 0 1280x720x24 -fbdir \"{folder.FullName}\"";
+        var arguments =
+            $"-displayfd 1 -noreset -nolisten tcp -screen 0 {width}x{height}x24 -fbdir \"{folder.FullName}\"";
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
     public string Name { get; }
 
+    /// <summary>A server whose screen has another size than a window's own.</summary>
+    public static VirtualDisplay Sized(int width, int height) => new(width, height);
+
     /// <summary>Runs an xdotool command to its end.</summary>
-    public void Do(string command)
+    public void Do(string command) => Ask(command);
+
+    /// <summary>Runs an xdotool command to its end, and gives what it printed.</summary>
+    public string Ask(string command)
     {
         using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } }
+            new ProcessStartInfo("xdotool", command)
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+            }
         )!;
+        var printed = tool.StandardOutput.ReadToEndAsync();
         Assert.True(tool.WaitForExit(GameProcess.Patience) && tool.ExitCode == 0, $"xdotool {command}");
+        return printed.Result;
     }
 
     /// <summary>The colour of a pixel from the top left.</summary>

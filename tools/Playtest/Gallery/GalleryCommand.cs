@@ -36,7 +36,9 @@ internal static class GalleryCommand
     private static int Run(string folder, string only, int width, int height)
     {
         Directory.CreateDirectory(folder);
-        using var window = new DesktopWindow(new("Vexhold gallery", width, height) { AlwaysSmooth = true });
+        using var window = new DesktopWindow(
+            new("Vexhold gallery", width, height) { AlwaysSmooth = true, FitsScreen = false }
+        );
         var (shots, errors) = (0, 0);
         foreach (var exhibit in Exhibits().Where(exhibit => exhibit.Name.StartsWith(only)))
         {

@@ -20,7 +20,7 @@ internal static class ClickCheckCommand
 
     private static int Run()
     {
-        using var window = new DesktopWindow(new("Vexhold click check"));
+        using var window = new DesktopWindow(new("Vexhold click check") { FitsScreen = false });
         using var world = new World(new WorldOptions());
         using var quit = new CancellationTokenSource();
         Screen.TargetFrameRate = 30;

@@ -15,7 +15,10 @@ internal class GameRun : IDisposable
         try
         {
             folder = options.DataDir is null ? null : DataFolder.Open(options.DataDir);
-            Window = options.Window || options.Shots is not null ? new DesktopWindow(new("Vexhold playtest")) : null;
+            Window =
+                options.Window || options.Shots is not null
+                    ? new DesktopWindow(new("Vexhold playtest") { FitsScreen = false })
+                    : null;
             Start(
                 options with
                 {

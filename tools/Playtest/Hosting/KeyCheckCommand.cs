@@ -27,7 +27,7 @@ internal static class KeyCheckCommand
 
     private static int Run()
     {
-        using var window = new DesktopWindow(new("Vexhold key check"));
+        using var window = new DesktopWindow(new("Vexhold key check") { FitsScreen = false });
         using var world = new World(new WorldOptions());
         using var quit = new CancellationTokenSource();
         Screen.TargetFrameRate = 30;

@@ -27,8 +27,9 @@ public static class RunnerTemplates
     private static readonly Vector3 SlopeDetector = new(0f, -1.2f, 0f);
     private static readonly Vector3 NameLabel = new(0f, 2.4f, 0f);
 
-    /// <summary>Units from the camera; the camera follows the player from 12 away.</summary>
-    private const float BotLabelNearFade = 11f;
+    /// <summary>The band of a name's em on the screen, in canvas units: 32 is its height from the camera's usual 12 away.</summary>
+    private const float BotLabelSmallestEm = 16f;
+    private const float BotLabelLargestEm = 32f;
 
     /// <summary>Units from the camera; a bot that comes nearer than some way behind the player fades, not to hide it.</summary>
     private const float BotNearFade = 8f;
@@ -74,21 +75,23 @@ public static class RunnerTemplates
     public static T Bot<T>(Func<WorldLabel, T> make)
         where T : Player
     {
-        var label = new SceneObject("Nickname").Add(
-            new WorldLabel
-            {
-                FontSize = 0.55f,
-                FacesCamera = true,
-                MaxDistance = 45f,
-                GivesWay = true,
-                // A bot between the camera and the player would cover the player with its name.
-                NearDistance = BotLabelNearFade,
-            }
-        );
+        var name = new WorldLabel
+        {
+            FontSize = 0.55f,
+            FacesCamera = true,
+            MaxDistance = 45f,
+            GivesWay = true,
+            SmallestEm = BotLabelSmallestEm,
+            LargestEm = BotLabelLargestEm,
+        };
+        var label = new SceneObject("Nickname").Add(name);
         label.Transform.LocalPosition = NameLabel;
         var bot = Build(make(label), Layers.Bot, Earshot.Close);
         bot.SceneObject.AddChild(label);
-        bot.skin.SkinAnimator.SceneObject.Get<SkinnedModel>()!.NearDistance = BotNearFade;
+        // A bot between the camera and the player fades, and its name with it, not to cover the player.
+        var body = bot.skin.SkinAnimator.SceneObject.Get<SkinnedModel>()!;
+        body.NearDistance = BotNearFade;
+        name.FadesWith = body;
         return bot;
     }
 

@@ -38,7 +38,7 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
         // A narrow view brings things nearer, as a sight does.
         var zoom = MathF.Min(1f, list.View.FieldOfView / 45f);
         var distance = list.DistanceTo(joints);
-        var shown = NearDistance > 0f ? Math.Clamp(2f * distance / NearDistance - 1f, 0f, 1f) : 1f;
+        var shown = ShownAt(distance);
         if (shown <= 0f)
             return;
 
@@ -60,6 +60,18 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
                 }
             );
     }
+
+    /// <summary>How much of the model shows in a picture: 1, or less as the camera comes within its near distance.</summary>
+    public float ShownIn(DrawList list)
+    {
+        var joints = Bounds.Empty;
+        for (var bone = 0; bone < bones.Length; bone++)
+            joints = joints.Including(skeleton[bone].DrawMatrix.Translation);
+        return ShownAt(list.DistanceTo(joints));
+    }
+
+    private float ShownAt(float distance) =>
+        NearDistance > 0f ? Math.Clamp(2f * distance / NearDistance - 1f, 0f, 1f) : 1f;
 
     private Material Faded(Material material, float shown)
     {

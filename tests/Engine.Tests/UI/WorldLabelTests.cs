@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -59,5 +60,56 @@ public sealed class WorldLabelTests
             .Select(item => names.MinBy(name => Vector3.Distance(name.At, item.Bounds.Center)).Name);
 
         Assert.Equal(["Jinx", "Poppy"], shown.Order());
+    }
+
+    [Fact]
+    public void A_name_fades_with_its_figure_and_keeps_its_height_on_the_screen_within_its_band()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("Bot").Spawn();
+        var body = root.Add(new SkinnedModel(new(new(new RigBone("Root", -1, default)), root)) { NearDistance = 8f });
+        body.AddPart("Body", new MeshBuilder().Box(Vector3.One).Build(), new Material());
+        var name = root.AddChild("Name")
+            .Add(
+                new WorldLabel("Pip")
+                {
+                    FacesCamera = true,
+                    FadesWith = body,
+                    SmallestEm = 16f,
+                    LargestEm = 32f,
+                }
+            );
+        var plain = new SceneObject("Plain").Spawn().Add(new WorldLabel("Pip") { FacesCamera = true });
+        var list = new DrawList();
+
+        Assert.Equal(1f, SeenFrom(9f).Tint.A);
+        Assert.Equal(0.5f, SeenFrom(6f).Tint.A, 3);
+        Assert.Empty(Sheets(3.9f));
+
+        // An em of 0.6 is 32 pixels high at about 12.4 away, and 16 at about 24.8.
+        Assert.Equal(32f, EmPixels(7f), 1);
+        Assert.Equal(32f, EmPixels(10f), 1);
+        Assert.InRange(EmPixels(18f), 17f, 31f);
+        Assert.Equal(16f, EmPixels(30f), 1);
+        Assert.Equal(16f, EmPixels(200f), 1);
+
+        // A sheet's height in the world, as ems of a plain twin's, over the height of the picture there, in pixels.
+        float EmPixels(float distance)
+        {
+            var ems = Height(SeenFrom(distance)) / Height(SeenFrom(distance, plain)) * plain.FontSize;
+            return ems / Viewpoint.Looking(Vector3.Back * distance, default).HeightAt(default) * Screen.Height;
+        }
+
+        static float Height(DrawItem sheet) =>
+            new Vector3(sheet.Matrix.M21, sheet.Matrix.M22, sheet.Matrix.M23).Length();
+
+        DrawItem SeenFrom(float distance, WorldLabel? label = null) => Assert.Single(Sheets(distance, label));
+
+        DrawItem[] Sheets(float distance, WorldLabel? label = null)
+        {
+            list.Begin(Viewpoint.Looking(Vector3.Back * distance, default), new Lighting());
+            list.AddTree((label ?? name).SceneObject);
+            return [.. list.Blended.ToArray().Select(entry => list[entry.Index])];
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Rendering;
 
 namespace Engine.UI;
@@ -44,6 +45,15 @@ public sealed class WorldLabel(string text = "") : Renderer
     /// <summary>The distance from the camera within which it starts to fade; at half of it, it is gone.</summary>
     public float NearDistance { get; set; }
 
+    /// <summary>A figure whose fade near the camera it shares, so that a name never hangs where its body has faded.</summary>
+    public SkinnedModel? FadesWith { get; set; }
+
+    /// <summary>The least height of an em on the screen, in canvas units; nearer it is drawn larger in the world. 0 for none.</summary>
+    public float SmallestEm { get; set; }
+
+    /// <summary>The most height of an em on the screen, in canvas units, so that a near name does not fill the view. 0 for none.</summary>
+    public float LargestEm { get; set; }
+
     /// <inheritdoc/>
     protected internal override void Draw(DrawList list)
     {
@@ -52,6 +62,8 @@ public sealed class WorldLabel(string text = "") : Renderer
         var nearness = (1f - distance / MaxDistance) / FadeShare;
         if (NearDistance > 0f)
             nearness = MathF.Min(nearness, 2f * distance / NearDistance - 1f);
+        if (FadesWith is { } figure)
+            nearness = MathF.Min(nearness, figure.ShownIn(list));
         if (nearness <= 0f || string.IsNullOrWhiteSpace(Text))
             return;
 
@@ -60,7 +72,7 @@ public sealed class WorldLabel(string text = "") : Renderer
             (material, paintedFor) = (Paint(Text, look.Item2, Outline), look);
 
         var rotation = FacesCamera ? list.View.Rotation : Transform.DrawRotation;
-        var size = Transform.Scale * new Vector3(sheetSize * FontSize, 1f);
+        var size = Transform.Scale * new Vector3(sheetSize * FontSize * HeldOnScreen(list, position), 1f);
         var matrix = Transform.Compose(position, rotation, size);
         var sheet = new DrawItem(Sheet, material, matrix)
         {
@@ -70,6 +82,20 @@ public sealed class WorldLabel(string text = "") : Renderer
             list.AddLabel(sheet, position, new(size.X, size.Y));
         else
             list.Add(sheet);
+    }
+
+    /// <summary>The factor that keeps the em's height on the screen within its band.</summary>
+    private float HeldOnScreen(DrawList list, Vector3 position)
+    {
+        if (SmallestEm <= 0f && LargestEm <= 0f)
+            return 1f;
+
+        var pixels = FontSize * Transform.Scale.Y / list.View.HeightAt(position) * Screen.Height;
+        if (pixels <= 0f)
+            return 1f;
+
+        var (least, most) = (SmallestEm * Canvas.Scale, LargestEm > 0f ? LargestEm * Canvas.Scale : float.MaxValue);
+        return Math.Clamp(pixels, least, MathF.Max(least, most)) / pixels;
     }
 
     private static Vertex Corner(float u, float v) =>

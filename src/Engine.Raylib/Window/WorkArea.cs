@@ -68,8 +68,9 @@ internal static unsafe partial class WorkArea
         }
         finally
         {
+            // Freeing has no failure to tell of: it answers the same whatever it was given.
             if (values is not null)
-                XFree(values);
+                _ = XFree(values);
         }
     }
 

@@ -127,7 +127,8 @@ public static class RecordJson
             {
                 read.Add(ReadValue(item, itemType, reading));
             }
-            catch (Exception fault) when (fault is OverflowException or InvalidOperationException or JsonException)
+            catch (Exception fault)
+                when (fault is OverflowException or FormatException or InvalidOperationException or JsonException)
             {
                 reading.SkippedItems++;
                 Log.Warning(

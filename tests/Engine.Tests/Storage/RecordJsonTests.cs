@@ -40,6 +40,10 @@ public sealed class RecordJsonTests
     [InlineData("""{"Items":[{"Slot":3,"Id":1},{"Slot":-7,"Id":2},{"Slot":1000000,"Id":3},{"Slot":3,"Id":4}]}""", 2)]
     [InlineData("""{"Items":[{"Slot":3,"Id":1},{"Slot":3,"Id":"two"},{"Slot":3,"Id":4}]}""", 1)]
     [InlineData("""{"Ids":[1,99999999999,4],"Items":[{"Slot":3,"Id":1},{"Slot":3,"Id":4}]}""", 1)]
+    [InlineData(
+        """{"Ids":[1,2.5,4],"Items":[{"Slot":3,"Id":1},{"Slot":3.5,"Id":2},{"Slot":3,"Id":1e3},{"Slot":3,"Id":4}]}""",
+        3
+    )]
     public void An_item_of_a_list_that_does_not_fit_is_left_out_and_logged_and_the_rest_kept(string json, int bad)
     {
         using var host = new HeadlessHost(new());

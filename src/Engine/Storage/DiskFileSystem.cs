@@ -24,6 +24,9 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
     public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
     /// <inheritdoc/>
+    public void Delete(string name) => File.Delete(PathOf(name));
+
+    /// <inheritdoc/>
     public void SyncFolder()
     {
         // Windows writes a rename through to the disk itself and has no handle on a folder to sync.

@@ -18,6 +18,9 @@ public interface IFileSystem
     /// <summary>Renames a file, replacing any of the new name in one indivisible step.</summary>
     void Move(string name, string newName);
 
+    /// <summary>Removes a file, if there is one.</summary>
+    void Delete(string name);
+
     /// <summary>Puts the folder's list of names on the disk, so that the renames before it outlast a power cut.</summary>
     void SyncFolder();
 }

@@ -25,5 +25,8 @@ public sealed class MemoryFileSystem : IFileSystem
         files[newName] = files.TryRemove(name, out var content) ? content : throw new FileNotFoundException(null, name);
 
     /// <inheritdoc/>
+    public void Delete(string name) => files.TryRemove(name, out _);
+
+    /// <inheritdoc/>
     public void SyncFolder() { }
 }

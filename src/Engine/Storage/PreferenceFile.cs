@@ -49,18 +49,32 @@ internal sealed class PreferenceFile(IFileSystem files)
             keptCopies[key] = (damaged, good);
     }
 
-    /// <summary>Writes a file the size of a save where the store writes its own; the fault's text when that fails.</summary>
+    /// <summary>
+    /// Writes a file the size of a save where the store writes its own, and removes it; the fault's text when the write
+    /// fails.
+    /// </summary>
     public string? CheckRoom()
     {
+        string? fault = null;
         try
         {
             files.Write(TemporaryName, new byte[Math.Max(RoomForASave, lastGood?.Length ?? 0)]);
-            return null;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return fault.Message;
+            fault = failure.Message;
         }
+
+        // What a failed trial wrote is the last room on the disk, which the line that tells of it needs.
+        try
+        {
+            files.Delete(TemporaryName);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {TemporaryName}: {failure.Message}");
+        }
+        return fault;
     }
 
     public bool TrySave(Dictionary<string, string> values)

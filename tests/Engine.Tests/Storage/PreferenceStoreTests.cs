@@ -215,6 +215,8 @@ public sealed class PreferenceStoreTests
         public void Move(string name, string newName) =>
             Change($"move {name} {newName}", () => disk.Move(name, newName));
 
+        public void Delete(string name) => Change($"delete {name}", () => disk.Delete(name));
+
         public void SyncFolder() => Change("sync", disk.SyncFolder);
 
         private void Change(string change, Action making)

@@ -108,10 +108,13 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         var said = new StringWriter();
 
         Assert.False(DiskRoom.Check(host.World.Preferences, folder, said));
+        // The trial gives back what it took, or the log line after it would find no room.
+        Assert.False(disk.Exists("prefs.json.tmp"));
         host.World.Preferences.Set("a", "kept");
         host.World.Preferences.FlushAndWait();
         disk.HasRoom = true;
         Assert.True(DiskRoom.Check(host.World.Preferences, folder, said));
+        Assert.False(disk.Exists("prefs.json.tmp"));
         host.World.Preferences.FlushAndWait();
 
         var line = Assert.Single(said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
@@ -144,7 +147,9 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
 
     private string ReadLog() => File.Exists(PathOf("game.log")) ? File.ReadAllText(PathOf("game.log")) : "";
 
-    /// <summary>Files in memory on a disk that has no room for anything new until it is given some.</summary>
+    /// <summary>
+    /// Files in memory on a disk that has room for half of a write, and then none, until it is given some.
+    /// </summary>
     private sealed class FullDisk : IFileSystem
     {
         private readonly MemoryFileSystem files = new();
@@ -155,14 +160,29 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
 
         public bool Exists(string name) => files.Exists(name);
 
-        public void Write(string name, byte[] content) => Room().Write(name, content);
+        // A full disk takes the start of a write and then fails it.
+        public void Write(string name, byte[] content)
+        {
+            files.Write(name, HasRoom ? content : content[..(content.Length / 2)]);
+            RefuseTheRest();
+        }
 
-        public void Append(string name, byte[] content) => Room().Append(name, content);
+        public void Append(string name, byte[] content)
+        {
+            files.Append(name, HasRoom ? content : content[..(content.Length / 2)]);
+            RefuseTheRest();
+        }
 
         public void Move(string name, string newName) => files.Move(name, newName);
 
+        public void Delete(string name) => files.Delete(name);
+
         public void SyncFolder() { }
 
-        private MemoryFileSystem Room() => HasRoom ? files : throw new IOException("No space left on device.");
+        private void RefuseTheRest()
+        {
+            if (!HasRoom)
+                throw new IOException("No space left on device.");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 
 namespace Services;
@@ -19,6 +20,9 @@ internal static class Http
     private static readonly Lazy<HttpClient> client = new(() =>
         new(new SocketsHttpHandler { AllowAutoRedirect = false }) { MaxResponseContentBufferSize = MostBytes }
     );
+
+    // The probe asks again every second while it gets no answer; one line tells of a redirect for the whole run.
+    private static readonly ConcurrentDictionary<string, bool> toldRedirects = new();
 
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
@@ -42,9 +46,10 @@ internal static class Http
             using var response = await sender.SendAsync(request, timeout.Token);
             if ((int)response.StatusCode is >= 300 and < 400)
             {
-                Log.Warning(
-                    $"{new Uri(address).GetLeftPart(UriPartial.Authority)} answered {(int)response.StatusCode}, a redirect, which is not followed."
-                );
+                if (toldRedirects.TryAdd(address, true))
+                    Log.Warning(
+                        $"{new Uri(address).GetLeftPart(UriPartial.Authority)} answered {(int)response.StatusCode}, a redirect, which is not followed."
+                    );
                 return new(Status: null);
             }
 

@@ -60,6 +60,21 @@ public class NetworkTests
         );
     }
 
+    [Fact]
+    public void A_probe_redirected_again_and_again_is_told_of_once()
+    {
+        using var server = new LoopbackServer(302) { Location = "http://127.0.0.1:9/" };
+        using var rig = new ServicesRig(new() { ReachabilityUrl = server.Url });
+        var checker = Platform.Current.Reachability;
+        checker.OfflineIntervalSeconds = 0.1f;
+
+        checker.Start();
+        rig.Host.Run(2f);
+
+        Assert.True(server.Requests >= 5);
+        Assert.Single(rig.Host.Log.Warnings, line => line.Contains("a redirect, which is not followed"));
+    }
+
     [Theory]
     [InlineData(
         200,

@@ -24,6 +24,11 @@ public static class PackViews
     private const float CardHeight = 160f;
     private const float CardGap = 24f;
     private const float HandSize = 64f;
+    private const float PriceWidth = 116f;
+    private const float PriceHeight = 48f;
+
+    // How far the price tag reaches up into its card, so that it reads as a part of the card.
+    private const float PriceOverlap = 14f;
 
     private static readonly Color Greyed = Color.Hex(0x7C7A99, 0.55f);
     private static readonly Vector2 slotSize = new(196f, 262f);
@@ -130,8 +135,8 @@ public static class PackViews
         var view = Frames.View("VexholdPaidSkinsSelect");
         var sheet = SideSheet(view, "Buy an outfit", 320f, Hue.Orange);
         var pair = Pair(sheet);
-        Price(sheet, pair.FirstCard);
-        var (secondIcon, secondCost) = Price(sheet, pair.SecondCard);
+        Price(pair.FirstCard);
+        var (secondIcon, secondCost) = Price(pair.SecondCard);
         var paid = new VexoPaidSkinsSelectView
         {
             secondCurrencyIcon = secondIcon,
@@ -222,7 +227,8 @@ public static class PackViews
     private static PackPair Pair(UiRect sheet)
     {
         const float CardsY = 58f;
-        const float HandY = CardsY + CardHeight - 70f;
+        // High enough on the card to leave its price tag in sight.
+        const float HandY = CardsY + CardHeight - 96f;
         const float X = (CardWidth + CardGap) / 2f;
 
         var first = Card(sheet, "FirstPack", -X, CardsY);
@@ -249,13 +255,15 @@ public static class PackViews
         return new(card, button, icon, rays.SceneObject, x, y);
     }
 
-    private static (Image Icon, Label Cost) Price(UiRect sheet, PairCard card)
+    /// <summary>A price tag that hangs from the foot of a card, as a part of it: a press on the tag is a press on the card.</summary>
+    private static (Image Icon, Label Cost) Price(PairCard card)
     {
-        var tag = sheet.Panel(
+        var tag = card.Rect.Panel(
             $"{card.Rect.SceneObject.Name}Price",
             Surfaces.Glossy(Hue.Green),
-            Place.Top(116f, 48f, card.X, card.Y + CardHeight + 8f)
+            Place.Bottom(PriceWidth, PriceHeight, y: PriceOverlap - PriceHeight)
         );
+        tag.BlocksPointer = true;
         var row = tag.Row("Face", Place.Inset(8f, 2f, 8f, Surfaces.Lip + 2f), 8f);
         return (
             row.Picture("CostIcon", Emblems.Coin, Place.Sized(36f, 36f)),

@@ -102,11 +102,11 @@ public static class PackViews
     {
         var view = Frames.View("VexholdSingleSkinSelect");
         var sheet = SideSheet(view, "Free outfit!", Hue.Teal);
-        var card = sheet.Card("Pack", Place.Top(170f, 176f, y: 50f), Hue.Cream);
+        var card = sheet.Card("Pack", Place.Top(170f, 170f, y: 46f), Hue.Cream);
         card.Rays(Place.Center(220f, 220f), Hue.Yellow);
         var icon = card.Picture("PackIcon", null, Place.Center(150f, 150f));
-        sheet.Text("Hint", "Click or tap to wear it", Place.BottomBand(30f, 18f, 24f), TextStyle.Body);
-        var hand = Hand(sheet, Place.Top(HandSize, HandSize, 64f, 170f));
+        sheet.Text("Hint", "Click or tap to wear it", Place.BottomBand(30f, 22f, 24f), TextStyle.Body);
+        var hand = Hand(sheet, Place.Top(HandSize, HandSize, 64f, 150f));
         return view.Add(
             new VexoSingleSkinSelectView
             {

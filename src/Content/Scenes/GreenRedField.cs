@@ -26,9 +26,11 @@ public static class GreenRedField
     private const float DollZ = 186f;
     private const float TowerHeight = 12f;
     private const float SideTowerHeight = 8f;
-    private const int SpawnColumns = 13;
-    private const float SpawnPitch = 3f;
-    private const float SpawnRowGap = 4f;
+
+    // One line across the field, so that nobody stands between a survivor and the camera behind it: a second row
+    // hid the player's own runner from the camera while the room filled.
+    private const int SpawnPoints = 26;
+    private const float SpawnPitch = 2.3f;
     private const float TimeBeforeRotate = 2f;
     private const float StandRadius = 3.4f;
     private const float SceneryFrom = 30f;
@@ -204,12 +206,11 @@ public static class GreenRedField
 
     private static Transform[] SurvivorPoints(SceneObject root)
     {
-        var points = new Transform[SpawnColumns * 2];
+        var points = new Transform[SpawnPoints];
         for (var i = 0; i < points.Length; i++)
         {
-            var (column, row) = (i % SpawnColumns, i / SpawnColumns);
-            var x = (column - (SpawnColumns - 1) / 2f) * SpawnPitch;
-            var at = new Vector3(x, RunnerTemplates.Height / 2f + 0.05f, row * SpawnRowGap);
+            var x = (i - (SpawnPoints - 1) / 2f) * SpawnPitch;
+            var at = new Vector3(x, RunnerTemplates.Height / 2f + 0.05f, 0f);
             points[i] = root.AddChild($"SurvivorPoint{i + 1}", at).Transform;
         }
         return points;

@@ -39,7 +39,18 @@ public static class HubScene
     private const float PortalWidth = 6f;
     private const float PortalHeight = 7f;
     private const float PortalDepth = 2f;
-    private const float FartherSignRise = 2.1f;
+
+    // A sign sits just over its arch and out over the way in, in front of the arch's top for one who walks up to it,
+    // and low enough to stay on the screen below the wallet; the farther pair's signs rise by a line, to read above
+    // the nearer ones.
+    private const float SignAboveArch = 1.9f;
+    private const float SignOutFront = 5f;
+    private const float FartherSignRise = 1.5f;
+    private const float SignFontSize = 0.9f;
+
+    // A camera that comes this close, as it does looking down over an arch, sees the sign fade rather than fill the
+    // screen; at half of it, the sign is gone.
+    private const float SignFadeDistance = 16f;
 
     /// <summary>Mode, sign and colour of every portal that the hub shows; the last one closes the bots' route.</summary>
     private static readonly (PortalType Type, string Sign, Color Glow)[] Portals =
@@ -150,15 +161,17 @@ public static class HubScene
         gate.Place(Pane(portal.Glow));
         gate.AddChild(Effects.PortalSwirl(PortalWidth / 2.4f).SceneObject).Transform.LocalPosition =
             Vector3.Up * (PortalHeight / 2f);
-        gate.AddChild("Sign", Vector3.Up * (PortalHeight + 3.2f + signRise))
+        // The way in faces the gate's back.
+        gate.AddChild("Sign", new Vector3(0f, PortalHeight + SignAboveArch + signRise, -SignOutFront))
             .Add(
                 // Set in the colour of its pane, so that a sign seen above another still tells which arch it names.
                 new WorldLabel(portal.Sign)
                 {
                     Color = portal.Glow,
-                    FontSize = 1.1f,
+                    FontSize = SignFontSize,
                     FacesCamera = true,
                     MaxDistance = 120f,
+                    NearDistance = SignFadeDistance,
                 }
             );
         var trigger = gate.AddChild("Way in", Vector3.Up * (PortalHeight / 2f));

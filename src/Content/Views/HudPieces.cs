@@ -2,10 +2,13 @@ using Engine.UI;
 
 namespace Content.Views;
 
-/// <summary>The parts that every running HUD shares: the clock with the checkpoint bar, and the wallet.</summary>
+/// <summary>The parts that every running HUD shares: the clock with the checkpoint bar, the wallet and the skip offer.</summary>
 internal static class HudPieces
 {
     public const float Edge = 16f;
+
+    // Above the house ad's strip at the foot of the screen.
+    private const float SkipBottom = Frames.Margin + 16f;
 
     extension(UiRect view)
     {
@@ -19,6 +22,13 @@ internal static class HudPieces
             var cp = run.Text("CpProgressText", "Cp 0/0", Place.BottomRight(96f, 32f, -10f, 12f), TextStyle.Caption);
             return (timer, bar, cp);
         }
+
+        /// <summary>
+        /// The offer to skip a stage, at the middle of the foot: the corners below belong to the thumbs' controls on a
+        /// touch screen.
+        /// </summary>
+        public Button SkipButton() =>
+            view.Button("SkipStageButton", "Skip", Place.Bottom(200f, 76f, y: SkipBottom), Hue.Orange, Emblems.Ad);
 
         /// <summary>The coins and gems with their add buttons, at the top right.</summary>
         public (CurrencyPill Coins, CurrencyPill Gems) Wallet()

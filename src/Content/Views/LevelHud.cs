@@ -58,13 +58,7 @@ internal static class LevelHud
         var store = view.Row("Store", Place.TopLeft(2f * Tile + 16f, Tile, Edge, 2f * Edge + 104f), spacing: 16f);
         var shop = store.TileButton("ShopButton", Icons.Shop, "Shop", Place.Sized(Tile, Tile), Hue.Yellow);
         var skins = store.TileButton("SkinsButton", Icons.Shirt, "Skins", Place.Sized(Tile, Tile), Hue.Pink);
-        var skip = view.Button(
-            "SkipStageButton",
-            "Skip",
-            Place.BottomRight(200f, 76f, Edge, Edge + 120f),
-            Hue.Orange,
-            Emblems.Ad
-        );
+        var skip = view.SkipButton();
         var hud = make(new HudParts(pause, cp, timer));
         hud.SetFullParts(
             new FullHudParts(settings, skip, shop, skins, bar, (coins.Add!, coins.Amount), (gems.Add!, gems.Amount))

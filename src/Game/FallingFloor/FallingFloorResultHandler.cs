@@ -1,5 +1,6 @@
 using Game.FallingFloor.Bots;
 using Game.MiniGames.Results;
+using Game.Parkour.EndPanel;
 using Game.Parkour.Rewards;
 using Game.Parkour.Runners;
 using Game.Root.UI;
@@ -12,8 +13,9 @@ public sealed class FallingFloorResultHandler(
     FallingFloorBot?[] bots,
     TabsHandler tabsHandler,
     ResultRewardModel resultRewardModel,
+    EndPopUpModel endPopUpModel,
     FallingFloorLvlSceneReferences references
-) : MiniGameResultHandlerBase(player, tabsHandler, resultRewardModel, references)
+) : MiniGameResultHandlerBase(player, tabsHandler, resultRewardModel, endPopUpModel, references)
 {
     private readonly Dictionary<FallingFloorBot, Action> botHandlers = [];
     private int destroyedBots;
@@ -70,6 +72,7 @@ public sealed class FallingFloorResultHandler(
 
         playerFinished = true;
         DecideResult();
+        TellOutcome(new EndOutcome(Won: place == 1, place, botHandlers.Count + 1));
         if (sceneReferences.Rewards.GetRewards(place) is not { Length: > 0 } rewards)
         {
             OpenEndPopUp();

@@ -7,6 +7,7 @@ using Game.MiniGames.Results;
 using Game.MiniGames.Spawner;
 using Game.Modes;
 using Game.Parkour.Bots.WayPoints;
+using Game.Parkour.EndPanel;
 using Game.Parkour.Rewards;
 using Game.Root;
 
@@ -56,8 +57,9 @@ public sealed class FallingFlooeLvlEntryPoint(Container diContainer)
     protected override MiniGameResultHandlerBase CreateResultHandler(
         Parkour.Runners.Player player,
         FallingFloorBot?[] bots,
-        ResultRewardModel rewardModel
-    ) => new FallingFloorResultHandler(player, bots, SceneTabsHandler, rewardModel, References);
+        ResultRewardModel rewardModel,
+        EndPopUpModel endPopUpModel
+    ) => new FallingFloorResultHandler(player, bots, SceneTabsHandler, rewardModel, endPopUpModel, References);
 
     protected override WayPoint? RaceTarget() => References.GameWPsField.GetWayPoint(0);
 }

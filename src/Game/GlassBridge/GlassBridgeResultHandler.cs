@@ -1,5 +1,6 @@
 using Game.GlassBridge.Bots.Input;
 using Game.MiniGames.Results;
+using Game.Parkour.EndPanel;
 using Game.Parkour.Rewards;
 using Game.Parkour.Runners;
 using Game.Root.UI;
@@ -12,8 +13,9 @@ public sealed class GlassBridgeResultHandler(
     GlassBridgeBotPlayer?[] bots,
     TabsHandler tabsHandler,
     ResultRewardModel resultRewardModel,
+    EndPopUpModel endPopUpModel,
     GlassBridgeLvlSceneReferences references
-) : MiniGameResultHandlerBase(player, tabsHandler, resultRewardModel, references)
+) : MiniGameResultHandlerBase(player, tabsHandler, resultRewardModel, endPopUpModel, references)
 {
     private readonly Dictionary<GlassBridgeBotPlayer, Action> botHandlers = [];
 

@@ -1,4 +1,5 @@
 using Content.Levels;
+using Engine.Physics;
 using Engine.UI;
 using Game.GRL;
 using Game.Root;
@@ -33,6 +34,43 @@ public sealed class GreenRedFlowTests
         game.Host.RunUntil(() => Scenes.Current == scene && !game.World.Scenes.IsLoading);
 
         Assert.Equal(mode, DummyGameMode.gameModeType);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void While_the_room_fills_the_camera_shows_the_players_own_runner_whole(int seed)
+    {
+        DummyGameMode.gameModeType = GameModeType.Survivor;
+        using var game = new TestGame(new() { Scene = ExtraScenes.Empty, Seed = seed });
+        game.World.Scenes.Load(Scenes.GamePlay);
+        game.Host.RunUntil(() => Scenes.Current == Scenes.GamePlay);
+        var entry = game.Resolve<GRLEntryPoint>();
+        game.Host.RunUntil(() => entry.Survivors is { Length: > 0 }, 30f);
+        game.Host.Run(0.5f);
+        Assert.False(entry.IsStarted);
+
+        var player = entry.Survivors.Single(survivor => survivor is not Game.GRL.Persons.Survivor.AIPlayer);
+        var camera = Engine.Rendering.Camera.Main!;
+        var at = player.PlayerTransform.Position;
+        // Feet, middle and the top of the head.
+        foreach (var point in (Vector3[])[at + Vector3.Down * 1.3f, at, at + Vector3.Up * 1.3f])
+        {
+            var onScreen = camera.ToScreen(point);
+            Assert.True(
+                onScreen is { } spot && new Rect(Vector2.Zero, Screen.Size).Contains(spot),
+                $"{point} is off the screen at {onScreen}."
+            );
+            var sight = point - camera.Transform.Position;
+            Assert.True(Cast.Ray(camera.Transform.Position, sight, sight.Length(), Layers.PlayersLayer, out var hit));
+            Assert.True(
+                hit.Collider.SceneObject == player.SceneObject,
+                $"{hit.Collider.SceneObject.Name} stands between the camera and the player's {point}."
+            );
+        }
     }
 
     [Fact]

@@ -119,6 +119,9 @@ public sealed class MiniGameTests : IDisposable
         Host.RunUntil(() => game.Shows(Reward), 5f);
         UiProbe.Click(Host, Reward);
         Host.RunUntil(() => game.Shows(End), 5f);
+        // A race has no places to tell.
+        Assert.Equal("Well played!", UiProbe.Text("EndGamePopUp/Title"));
+        Assert.DoesNotContain("Place", UiProbe.Text("EndGamePopUp/Message"));
     }
 
     [Fact]
@@ -139,6 +142,8 @@ public sealed class MiniGameTests : IDisposable
         // 11 bots, 2 of them out: the player is tenth, which no reward is for.
         Assert.True(game.Shows(End));
         Assert.False(game.Shows(Reward));
+        Assert.Equal("You fell out!", UiProbe.Text("EndGamePopUp/Title"));
+        Assert.StartsWith("Place 10 of 12.", UiProbe.Text("EndGamePopUp/Message"));
     }
 
     [Fact]
@@ -155,6 +160,10 @@ public sealed class MiniGameTests : IDisposable
 
         Host.RunUntil(() => game.Shows(Reward), 10f);
         Assert.Equal("Place 1", UiProbe.Text("ResultRewardPopUp/PlaceText"));
+        UiProbe.Click(Host, Reward);
+        Host.RunUntil(() => game.Shows(End), 5f);
+        Assert.Equal("Well played!", UiProbe.Text("EndGamePopUp/Title"));
+        Assert.StartsWith("Place 1 of 12.", UiProbe.Text("EndGamePopUp/Message"));
     }
 
     [Fact]

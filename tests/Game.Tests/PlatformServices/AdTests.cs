@@ -1,6 +1,8 @@
 using Engine.Storage;
 using Engine.UI;
+using Game.Root;
 using Game.Root.Advertising;
+using Playtest;
 
 namespace Game.Tests.PlatformServices;
 
@@ -135,6 +137,23 @@ public class AdTests
         rig.Host.Click(UiProbe.Find("BannerAd/Strip")!.OnScreen.Center);
 
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_banner_speaks_of_what_the_scene_on_the_screen_sells()
+    {
+        using var game = TestGame.Launch(Scenes.Vexhold);
+        var host = game.Host;
+        host.RunUntil(() => game.Shows("BannerAd/Strip"));
+        Assert.Equal("Coins and gems: press + by your wallet!", game.Label("Strip/Line"));
+
+        host.LoadScene(Scenes.Hub);
+        host.FinishLoading();
+        Assert.Equal("Hats, wings and dyes are waiting in the shop!", game.Label("Strip/Line"));
+
+        host.LoadScene(Scenes.GamePlay);
+        host.FinishLoading();
+        Assert.Equal("Run on green, freeze on red!", game.Label("Strip/Line"));
     }
 
     [Theory]

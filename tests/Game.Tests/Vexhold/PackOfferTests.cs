@@ -131,7 +131,8 @@ public sealed class PackOfferTests : PackStageFixture
         Wallet.GiveMoney(200);
         Host.Run(0.5f);
         var pressed = UiProbe.Find($"{Paid}/FirstPack/PackIcon")!.SceneObject.Require<Image>().Sprite;
-        Host.Click($"{Paid}/FirstPack");
+        // The price tag is a part of the card, and a press on it buys what the card shows.
+        Host.Click($"{Paid}/FirstPackPrice");
         Host.Run(1f);
         Assert.Equal(100, Wallet.Money.CurrentValue);
         Assert.Equal(2, Owned.Length);

@@ -38,6 +38,9 @@ internal sealed class HubExhibit : IExhibit
         photographer.Shoot("from-the-side");
         photographer.Aim(far + new Vector3(-25f, 30f, 25f), far);
         photographer.Shoot("last-portal-from-above");
+        // As the camera looks down over a runner at the way in, with its sign just below.
+        photographer.Aim(far + new Vector3(0f, 13f, -9f), far + new Vector3(0f, 0f, -3f));
+        photographer.Shoot("looking-down-over-a-portal");
 
         foreach (var scene in (string[])[Scenes.GlassBridge, Scenes.FallingFloor])
         {

@@ -127,6 +127,11 @@ internal sealed class PopUpsExhibit : IExhibit
         stage.Tabs.OpenPopUp<EndPopUpModel>();
         host.Run(0.6f);
         photographer.Shoot("level-end");
+        binder.PopUpModel.SetOutcome(new EndOutcome(Won: false, Place: 7, Runners: 12));
+        stage.Tabs.ClosePopUp<EndPopUpModel>();
+        stage.Tabs.OpenPopUp<EndPopUpModel>();
+        host.Run(0.6f);
+        photographer.Shoot("level-end-lost");
     }
 
     /// <summary>The main mode's pack screens, over the runner that they dress.</summary>

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Root;
 using Services;
 
 namespace Content.Views;
@@ -18,6 +19,23 @@ internal static class HouseAds
         new("Last one standing!", "Glass panes crack and floors fall away. Outlast the whole crowd.", Hue.Teal, Icons.Trophy.In(Hue.Yellow), Icons.People, Icons.Crown),
     ];
 
+    private const string Otherwise = "Five games are waiting in the hub!";
+    private const string Wardrobe = "Hats, wings and dyes are waiting in the shop!";
+    private const string GreenRed = "Run on green, freeze on red!";
+
+    // What each scene's own shop sells; the main mode's sells coins and gems, and green-red light has none.
+    private static readonly Dictionary<string, string> linesByScene = new()
+    {
+        [Scenes.Vexhold] = "Coins and gems: press + by your wallet!",
+        [Scenes.Hub] = Wardrobe,
+        [Scenes.ParkourLevel] = Wardrobe,
+        [Scenes.EscapeLevel] = Wardrobe,
+        [Scenes.GlassBridge] = Wardrobe,
+        [Scenes.FallingFloor] = Wardrobe,
+        [Scenes.GamePlay] = GreenRed,
+        [Scenes.Dummy] = GreenRed,
+    };
+
     /// <summary>Low enough to lie under the margin that the screens keep free.</summary>
     public static UiRect Banner(Canvas canvas)
     {
@@ -29,11 +47,14 @@ internal static class HouseAds
         strip
             .Panel("Tag", Surfaces.Flat(Hue.Yellow.Light, 7f), Place.Left(74f, 14f, 3f))
             .Text("Text", Label, Place.Fill(), new(11f, Hue.Ink));
-        strip.Text(
-            "Text",
-            "Hats, wings and dyes are waiting in the shop!",
-            Place.Inset(82f, 0f, 8f),
-            new(13f, Color.White)
+        var line = strip.Text("Line", Otherwise, Place.Inset(82f, 0f, 8f), new(13f, Color.White));
+        strip.Add(
+            new BannerLine
+            {
+                Text = line,
+                ByScene = linesByScene,
+                Otherwise = Otherwise,
+            }
         );
         return strip;
     }

@@ -96,15 +96,25 @@ public static class RootPopUps
 
     private static EndPopUpView EndOfLevel()
     {
-        var (view, answers) = Question(
-            "EndGamePopUp",
+        var won = new EndPopUpLook(
             "Well played!",
             Icons.Trophy.In(Hue.Yellow),
-            "Play again, or head back to the hub.",
-            Hue.Green
+            Surfaces.Sheet(Hue.Green),
+            "Play again, or head back to the hub."
         );
+        var lost = new EndPopUpLook(
+            "You fell out!",
+            Icons.Frown.In(Hue.Blue),
+            Surfaces.Sheet(Hue.Slate),
+            "Try again, or head back to the hub."
+        );
+        var view = Frames.View("EndGamePopUp", DrawLayers.Dialogs);
+        var dialog = view.Dialog(won.Title, 660f, 400f, Hue.Green);
+        var icon = dialog.Body.Picture("Icon", won.Icon, Place.TopLeft(112f, 112f, 10f, 40f));
+        var message = dialog.Body.Text("Message", won.Message, Place.TopRight(425f, 180f, y: 10f), TextStyle.Body.Left);
+        var answers = dialog.Body.Row("Answers", Place.BottomBand(80f), spacing: 24f);
         // Nothing to go back to: the level is over.
-        view.SceneObject.Find("BackgroundButton")!.Get<Button>()!.Interactable = false;
+        dialog.Backdrop.Interactable = false;
         return view.Add(
             new EndPopUpView
             {
@@ -116,6 +126,13 @@ public static class RootPopUps
                     Icons.Replay
                 ),
                 hubBtn = answers.Button("HubButton", "Hub", Place.Sized(250f, 76f), Hue.Blue, Icons.Home),
+                titleText = dialog.Title,
+                iconImage = icon,
+                frameImage = dialog.Frame.SceneObject.Get<Image>()!,
+                messageText = message,
+                wonLook = won,
+                lostLook = lost,
+                placeTextPattern = "Place {0} of {1}.",
             }
         );
     }

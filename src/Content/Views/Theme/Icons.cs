@@ -53,6 +53,7 @@ public static class Icons
     public static ShapeSprite Mouse { get; } = Glyph(0xf8cc);
     public static ShapeSprite Hat { get; } = Glyph(0xf6e8);
     public static ShapeSprite Face { get; } = Glyph(0xf118);
+    public static ShapeSprite Frown { get; } = Glyph(0xf119);
     public static ShapeSprite Glasses { get; } = Glyph(0xf530);
     public static ShapeSprite Shirt { get; } = Glyph(0xf553);
     public static ShapeSprite Wing { get; } = Glyph(0xf52d);

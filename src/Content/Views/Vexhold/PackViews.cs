@@ -16,14 +16,21 @@ public static class PackViews
 {
     private const float SideWidth = 380f;
 
-    // Clear of the HUD's column of buttons at the right edge, and below its wallet.
+    // Clear of the HUD's column of buttons at the right edge, below its wallet, and low enough to end above the touch
+    // controls' back-to-the-flag button on the shortest screens.
     private const float SideMargin = 128f;
     private const float SideTop = 150f;
+    private const float SideHeight = 280f;
 
     private const float CardWidth = 140f;
     private const float CardHeight = 160f;
     private const float CardGap = 24f;
     private const float HandSize = 64f;
+    private const float PriceWidth = 116f;
+    private const float PriceHeight = 48f;
+
+    // How far the price tag reaches up into its card, so that it reads as a part of the card.
+    private const float PriceOverlap = 14f;
 
     private static readonly Color Greyed = Color.Hex(0x7C7A99, 0.55f);
     private static readonly Vector2 slotSize = new(196f, 262f);
@@ -94,12 +101,12 @@ public static class PackViews
     private static VexoSingleSkinSelectView SingleOffer()
     {
         var view = Frames.View("VexholdSingleSkinSelect");
-        var sheet = SideSheet(view, "Free outfit!", 310f, Hue.Teal);
-        var card = sheet.Card("Pack", Place.Top(170f, 186f, y: 56f), Hue.Cream);
+        var sheet = SideSheet(view, "Free outfit!", Hue.Teal);
+        var card = sheet.Card("Pack", Place.Top(170f, 170f, y: 46f), Hue.Cream);
         card.Rays(Place.Center(220f, 220f), Hue.Yellow);
         var icon = card.Picture("PackIcon", null, Place.Center(150f, 150f));
         sheet.Text("Hint", "Click or tap to wear it", Place.BottomBand(30f, 22f, 24f), TextStyle.Body);
-        var hand = Hand(sheet, Place.Top(HandSize, HandSize, 64f, 184f));
+        var hand = Hand(sheet, Place.Top(HandSize, HandSize, 64f, 150f));
         return view.Add(
             new VexoSingleSkinSelectView
             {
@@ -114,12 +121,12 @@ public static class PackViews
     private static TwoTimedSkinsSelectView TimedPair()
     {
         var view = Frames.View("VexholdTwoTimedSkinsSelect");
-        var sheet = SideSheet(view, "Pick one!", 320f, Hue.Blue);
+        var sheet = SideSheet(view, "Pick one!", Hue.Blue);
         var pair = Pair(sheet);
-        var bar = sheet.FillBar("CountdownImage", Place.BottomBand(28f, 26f, 80f));
+        var bar = sheet.FillBar("CountdownImage", Place.BottomBand(28f, 20f, 80f));
         bar.Color = Hue.Yellow.Main;
-        var seconds = sheet.Text("CountdownTMP", "10", Place.BottomLeft(56f, 46f, 18f, 18f), TextStyle.Title);
-        sheet.Picture("Clock", Icons.Clock.In(Hue.Yellow), Place.BottomRight(42f, 42f, 22f, 20f));
+        var seconds = sheet.Text("CountdownTMP", "10", Place.BottomLeft(56f, 46f, 18f, 12f), TextStyle.Title);
+        sheet.Picture("Clock", Icons.Clock.In(Hue.Yellow), Place.BottomRight(42f, 42f, 22f, 14f));
         var timed = new TwoTimedSkinsSelectView { CountdownTMP = seconds, CountdownImage = bar };
         Fill(pair, timed);
         return view.Add(timed);
@@ -128,10 +135,10 @@ public static class PackViews
     private static VexoPaidSkinsSelectView PaidPair()
     {
         var view = Frames.View("VexholdPaidSkinsSelect");
-        var sheet = SideSheet(view, "Buy an outfit", 320f, Hue.Orange);
+        var sheet = SideSheet(view, "Buy an outfit", Hue.Orange);
         var pair = Pair(sheet);
-        Price(sheet, pair.FirstCard);
-        var (secondIcon, secondCost) = Price(sheet, pair.SecondCard);
+        Price(pair.FirstCard);
+        var (secondIcon, secondCost) = Price(pair.SecondCard);
         var paid = new VexoPaidSkinsSelectView
         {
             secondCurrencyIcon = secondIcon,
@@ -204,9 +211,9 @@ public static class PackViews
     }
 
     /// <summary>A sheet near the right edge, with a ribbon for a title.</summary>
-    private static UiRect SideSheet(UiRect view, string title, float height, Hue hue)
+    private static UiRect SideSheet(UiRect view, string title, Hue hue)
     {
-        var sheet = view.Sheet("Sheet", Place.TopRight(SideWidth, height, SideMargin, SideTop), hue)
+        var sheet = view.Sheet("Sheet", Place.TopRight(SideWidth, SideHeight, SideMargin, SideTop), hue)
             .Opens(Entrance.FromRight);
         sheet.Ribbon("Title", title, Place.Top(SideWidth - 120f, 70f, y: -30f));
         return sheet;
@@ -221,8 +228,9 @@ public static class PackViews
 
     private static PackPair Pair(UiRect sheet)
     {
-        const float CardsY = 58f;
-        const float HandY = CardsY + CardHeight - 70f;
+        const float CardsY = 50f;
+        // High enough on the card to leave its price tag in sight.
+        const float HandY = CardsY + CardHeight - 96f;
         const float X = (CardWidth + CardGap) / 2f;
 
         var first = Card(sheet, "FirstPack", -X, CardsY);
@@ -249,13 +257,15 @@ public static class PackViews
         return new(card, button, icon, rays.SceneObject, x, y);
     }
 
-    private static (Image Icon, Label Cost) Price(UiRect sheet, PairCard card)
+    /// <summary>A price tag that hangs from the foot of a card, as a part of it: a press on the tag is a press on the card.</summary>
+    private static (Image Icon, Label Cost) Price(PairCard card)
     {
-        var tag = sheet.Panel(
+        var tag = card.Rect.Panel(
             $"{card.Rect.SceneObject.Name}Price",
             Surfaces.Glossy(Hue.Green),
-            Place.Top(116f, 48f, card.X, card.Y + CardHeight + 8f)
+            Place.Bottom(PriceWidth, PriceHeight, y: PriceOverlap - PriceHeight)
         );
+        tag.BlocksPointer = true;
         var row = tag.Row("Face", Place.Inset(8f, 2f, 8f, Surfaces.Lip + 2f), 8f);
         return (
             row.Picture("CostIcon", Emblems.Coin, Place.Sized(36f, 36f)),

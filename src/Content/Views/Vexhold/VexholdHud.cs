@@ -21,13 +21,7 @@ internal static class VexholdHud
         var settings = side.TileButton("SettingsButton", Icons.Gear, "Settings", Place.Sized(Tile, Tile), Hue.Slate);
         var skins = side.TileButton("SkinsButton", Icons.Shirt, "Skins", Place.Sized(Tile, Tile), Hue.Pink);
 
-        var skip = view.Button(
-            "SkipStageButton",
-            "Skip",
-            Place.BottomRight(200f, 76f, Edge, Edge + 120f),
-            Hue.Orange,
-            Emblems.Ad
-        );
+        var skip = view.SkipButton();
 
         return view.Add(
             new VexholdGamePanelView

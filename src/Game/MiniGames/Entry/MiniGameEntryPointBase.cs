@@ -38,6 +38,7 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
     private IMiniGameSpawner spawner = null!;
     private WaitingStartPopUpBinder? waitingStartPopUpBinder;
     private ResultRewardPopUpBinder resultRewardPopUpBinder = null!;
+    private EndPopUpBinder endPopUpBinder = null!;
     private bool disposed;
 
     protected MiniGameEntryPointBase(Container diContainer, MiniGameSceneReferences sceneReferences)
@@ -73,7 +74,8 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
     protected abstract MiniGameResultHandlerBase CreateResultHandler(
         Parkour.Runners.Player player,
         TBot?[] bots,
-        ResultRewardModel rewardModel
+        ResultRewardModel rewardModel,
+        EndPopUpModel endPopUpModel
     );
 
     /// <summary>The pane or tile that a bot makes for when the race starts.</summary>
@@ -91,7 +93,12 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
 
         TBot?[] bots = [.. spawned.Select(runner => runner as TBot)];
         var player = DiContainer.Resolve<Parkour.Runners.Player>();
-        var resultHandler = CreateResultHandler(player, bots, resultRewardPopUpBinder.PopUpModel);
+        var resultHandler = CreateResultHandler(
+            player,
+            bots,
+            resultRewardPopUpBinder.PopUpModel,
+            endPopUpBinder.PopUpModel
+        );
         resultHandler.Init();
         DiContainer.BindInstance<ISceneDisposable>(resultHandler);
 
@@ -174,7 +181,7 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
             canvas,
             DiContainer
         );
-        var endPopUp = new EndPopUpBinder(
+        endPopUpBinder = new EndPopUpBinder(
             SceneTabsHandler,
             canvas,
             assetProvider,
@@ -187,7 +194,7 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
         await waitingStartPopUpBinder.Init().Within(SceneReferences);
         await pausePanel.Init().Within(SceneReferences);
         await resultRewardPopUpBinder.Init().Within(SceneReferences);
-        await endPopUp.Init().Within(SceneReferences);
+        await endPopUpBinder.Init().Within(SceneReferences);
     }
 
     private void HandleDeviceType(TypeDevice deviceType) =>

@@ -14,6 +14,7 @@ public abstract class MiniGameResultHandlerBase(
     Player player,
     TabsHandler tabsHandler,
     ResultRewardModel resultRewardModel,
+    EndPopUpModel endPopUpModel,
     MiniGameSceneReferences sceneReferences
 ) : ISceneDisposable
 {
@@ -47,6 +48,9 @@ public abstract class MiniGameResultHandlerBase(
         resultRewardModel.CloseEvent += OnRewardModelClosed;
         OpenAfter(Settings.ResultRewardPopUpDelay, typeof(ResultRewardModel)).Forget();
     }
+
+    /// <summary>Tells the end pop-up how the game went for the player, before either way of opening it.</summary>
+    protected void TellOutcome(EndOutcome outcome) => endPopUpModel.SetOutcome(outcome);
 
     protected void OpenEndPopUp() => tabsHandler.OpenPopUp<EndPopUpModel>();
 

@@ -17,6 +17,8 @@ internal sealed class GreenRedPilot
     private const int ClickAttempts = 3;
     private const string ResultPanel = "EndPanel/Panel";
     private const string ResultButton = "EndPanel/Panel/ReplayButton";
+    private const string WaitingText = "GRLEntryPointUI/ConnectionText";
+    private const float WaitingLooked = 1f;
 
     private readonly HeadlessHost host;
     private readonly GRLEntryPoint game;
@@ -61,6 +63,12 @@ internal sealed class GreenRedPilot
         }
 
         var game = host.World.Resolve<GRLEntryPoint>();
+        // The room fills for some seconds before the first green light.
+        if (shoot is not null && host.TryRunUntil(() => UiProbe.Find(WaitingText) is not null, LongestLoad))
+        {
+            host.Run(WaitingLooked);
+            shoot("waiting");
+        }
         if (!host.TryRunUntil(() => game.IsStarted, LongestLoad) || game.Mode != role)
         {
             refusal = $"never starts a game as {role}";

@@ -9,6 +9,12 @@ public sealed class EndPopUpModel(TabsHandler tabsHandler, IScenesLoader scenesL
 {
     private readonly TabsHandler tabsHandler = tabsHandler;
 
+    /// <summary>What the pop-up tells when it opens; a level that says nothing was finished.</summary>
+    public EndOutcome Outcome { get; private set; } = EndOutcome.Finished;
+
+    /// <summary>Set by the mode's result handler before it opens the pop-up.</summary>
+    public void SetOutcome(EndOutcome outcome) => Outcome = outcome;
+
     public void OnRestartInput() => scenesLoader.LoadScene(sceneToRestartName);
 
     public void OnHubInput() => scenesLoader.LoadScene(Scenes.Hub);

@@ -18,6 +18,9 @@ public sealed class EndPopUpBinder(
     private readonly EndPopUpModel endPopUpModel = new(tabsHandler, scenesLoader, sceneToRestartName);
     private EndPopUpViewBase endPopUpView = null!;
 
+    /// <summary>The model, for the result handler that sets the outcome before it opens the pop-up.</summary>
+    public EndPopUpModel PopUpModel => endPopUpModel;
+
     public async Task Init()
     {
         var template = await assetProvider.LoadTemplate<EndPopUpViewBase>(AssetsKeys.EndPopUp);
@@ -31,6 +34,7 @@ public sealed class EndPopUpBinder(
         viewModel.Init();
         diContainer.BindInstance<ISceneDisposable>(viewModel);
         endPopUpView.Bind(viewModel.OpeningEvent, viewModel.ClosingEvent, viewModel.RestartInput, viewModel.HubInput);
+        endPopUpView.Tell(viewModel.OutcomeEvent);
         tabsHandler.RegisterPopUpModel(endPopUpModel);
     }
 }

@@ -21,6 +21,9 @@ public sealed class EndPopUpVM : ISceneDisposable
     public Subject<Unit> RestartInput { get; } = new();
     public Subject<Unit> HubInput { get; } = new();
 
+    /// <summary>The outcome to tell, given just before each open request.</summary>
+    public Subject<EndOutcome> OutcomeEvent { get; } = new();
+
     public void Init()
     {
         subscriptions.Add(RestartInput.FirstPresses().Subscribe(_ => endPopUpModel.OnRestartInput()));
@@ -31,12 +34,16 @@ public sealed class EndPopUpVM : ISceneDisposable
     {
         endPopUpModel.OpenEvent -= OnOpen;
         endPopUpModel.CloseEvent -= OnClose;
-        foreach (var subject in (IDisposable[])[OpeningEvent, ClosingEvent, RestartInput, HubInput])
+        foreach (var subject in (IDisposable[])[OpeningEvent, ClosingEvent, RestartInput, HubInput, OutcomeEvent])
             subject.Dispose();
         subscriptions.Dispose();
     }
 
-    private void OnOpen(Action? callback) => OpeningEvent.OnNext(callback);
+    private void OnOpen(Action? callback)
+    {
+        OutcomeEvent.OnNext(endPopUpModel.Outcome);
+        OpeningEvent.OnNext(callback);
+    }
 
     private void OnClose(Action? callback) => ClosingEvent.OnNext(callback);
 }

@@ -29,7 +29,8 @@ internal static class RunCommand
     private static int Run(RunOptions options, float fps, bool trace)
     {
         var clock = Stopwatch.StartNew();
-        using var game = new GameRun(options);
+        using var folder = new PlayerFolder(options) { Failed = true };
+        using var game = new GameRun(folder.Options);
         game.Host.FrameRate = fps;
         var script = ModeScript.For(game.World.Scenes.Active.Name);
         string? refusal = "never put the player on its course";
@@ -66,24 +67,44 @@ internal static class RunCommand
         }
         var hasEnded = script.IsOver(pilot) && script.End(game);
         var finished = script.HasFinished(pilot);
+        var (gameSeconds, wallSeconds) = (
+            Math.Round(Time.Seconds - start, 1),
+            Math.Round(clock.Elapsed.TotalSeconds, 1)
+        );
 
-        var errors = game.Host.Log.Errors;
-        foreach (var error in errors)
-            Console.Error.WriteLine(error);
+        var (errors, notKept) = CheckKept(game);
+        folder.Failed = !(finished && hasEnded && errors.Count == 0 && notKept.Count == 0);
         return Report.Print(
             new
             {
                 Finished = finished,
-                GameSeconds = Math.Round(Time.Seconds - start, 1),
-                WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
+                GameSeconds = gameSeconds,
+                WallSeconds = wallSeconds,
                 Checkpoints = pilot.CheckPointId,
                 pilot.Deaths,
                 pilot.Coins,
                 pilot.CoinsTotal,
-                Skips = 0,
                 Errors = errors.Count,
+                RelaunchChecked = true,
+                NotKept = notKept,
             },
-            finished && hasEnded && errors.Count == 0
+            !folder.Failed
         );
+    }
+
+    /// <summary>
+    /// Relaunches on the run's saves and tells what of its progress did not come back, and every error line that
+    /// either launch logged.
+    /// </summary>
+    public static (List<string> Errors, List<string> NotKept) CheckKept(GameRun game)
+    {
+        List<string> errors = [.. game.Host.Log.Errors];
+        var notKept = RelaunchCheck.Relaunch(game);
+        errors.AddRange(game.Host.Log.Errors);
+        foreach (var error in errors)
+            Console.Error.WriteLine(error);
+        foreach (var lost in notKept)
+            Console.Error.WriteLine($"Not kept after a relaunch: {lost}.");
+        return (errors, notKept);
     }
 }

@@ -29,7 +29,8 @@ internal static class CommonOptions
         };
         var dataDir = new Option<string?>("--data-dir")
         {
-            Description = "The data folder; unset, a new player's saves in memory.",
+            Description =
+                "The data folder; unset, a new player's: in a fresh temporary folder for a command that relaunches on its saves, else in memory.",
         };
         var window = new Option<bool>("--window") { Description = "Draw every frame in a window." };
         var touch = new Option<bool>("--touch") { Description = "Use the touch controls." };

@@ -4,10 +4,11 @@ using Game.Root;
 namespace Playtest;
 
 /// <summary>
-/// Changes scene many times as the game does, round every scene, and says whether what stays behind grows: managed
-/// memory after a collection, the native heap, the scene objects, the objects of scenes left that something still
-/// reaches and, with a window, what is on the graphics card. Run it with DOTNET_TieredPGO=0: the runtime's tiering
-/// otherwise keeps a few megabytes of counts in the native heap as methods warm up, at a change that varies with load.
+/// Changes scene many times as the game does, round every scene, and says whether anything of a scene left stays
+/// behind, and whether what the game holds grows: managed memory after a collection, the native heap, resident memory,
+/// the scene objects and, with a window, what is on the graphics card. Run it with DOTNET_TieredPGO=0: the runtime's
+/// tiering otherwise keeps a few megabytes of counts in the native heap as methods warm up, at a change that varies with
+/// load.
 /// </summary>
 internal static class ChurnCommand
 {
@@ -25,6 +26,9 @@ internal static class ChurnCommand
         Scenes.Demo,
         ShopStage.Name,
     ];
+
+    /// <summary>What the report says of the graphics card without a window, where nothing reaches it.</summary>
+    private const string NotMeasured = "not measured";
 
     /// <summary>Seconds of play in each scene after its loading screen has gone.</summary>
     private const float SecondsInScene = 1f;
@@ -49,7 +53,13 @@ internal static class ChurnCommand
             Description = "Wait at the end until the input ends, so that a heap dump can be taken.",
             Hidden = true,
         };
-        return new Command("churn", "Changes scene many times and fails if memory or GPU objects grow.")
+        return new Command(
+            "churn",
+            "Changes scene many times. Fails if any object of a scene left more than one change ago is still reached "
+                + "after a full collection, or if managed memory, the native heap, scene objects or, with a window, GPU "
+                + $"objects grow, or resident memory grows by over {Footprint.ResidentSlackMb} MB between the last two "
+                + "readings. Without a window GPU objects are not measured."
+        )
         {
             changes,
             every,
@@ -67,13 +77,14 @@ internal static class ChurnCommand
     private static int Run(RunOptions options, int changes, int every, bool hold)
     {
         using var game = new GameRun(options);
-        var left = new List<WeakReference<SceneObject>>();
-        var (errors, mostOnTheCard) = (0, 0);
+        var left = new LeftScenes();
+        var (errors, mostOnTheCard) = (0, (int?)null);
         var readings = new List<Footprint> { Read(0) };
         for (var change = 1; change <= changes; change++)
         {
             ChangeTo(Round[change % Round.Length], SecondsInScene);
-            mostOnTheCard = Math.Max(mostOnTheCard, game.Window?.GpuObjectCount ?? 0);
+            if (game.Window is { } window)
+                mostOnTheCard = Math.Max(mostOnTheCard ?? 0, window.GpuObjectCount);
             if (change == Round.Length || change % every == 0 || change == changes)
                 readings.Add(Read(change));
         }
@@ -84,6 +95,9 @@ internal static class ChurnCommand
             Console.OpenStandardInput().CopyTo(Stream.Null);
         var (settled, last) = (readings[1], readings[^1]);
         var growth = last.GrowthOver(readings.Count > 3 ? readings[^2] : settled);
+        var leaks = readings.Select(reading => reading.Leak).OfType<string>().ToList();
+        foreach (var leak in leaks)
+            Console.WriteLine($"Left behind: {leak}.");
         Console.WriteLine(growth.Count == 0 ? "Flat." : $"Grows: {string.Join("; ", growth)}.");
         return Report.Print(
             new
@@ -94,20 +108,18 @@ internal static class ChurnCommand
                 RssMb = readings.Select(reading => reading.RssMb),
                 Objects = readings.Select(reading => reading.Objects),
                 LeftBehind = readings.Select(reading => reading.LeftBehind),
-                GpuObjects = readings.Select(reading => reading.GpuObjects),
-                MostGpuObjects = mostOnTheCard,
+                GpuObjects = game.Window is null ? NotMeasured : (object)readings.Select(reading => reading.GpuObjects),
+                MostGpuObjects = (object?)mostOnTheCard ?? NotMeasured,
                 Errors = errors,
                 Growth = growth,
+                Leaks = leaks,
             },
-            growth.Count == 0 && errors == 0
+            growth.Count == 0 && leaks.Count == 0 && errors == 0
         );
 
         void ChangeTo(string scene, float seconds)
         {
-            left.RemoveAll(member => !member.TryGetTarget(out _));
-            left.AddRange(
-                game.World.Scenes.Active.Root.Tree().Select(member => new WeakReference<SceneObject>(member))
-            );
+            left.Leave(game.World.Scenes.Active);
             game.Host.LoadScene(scene);
             game.Host.Run(seconds);
             // What the host keeps for tests would grow by itself, and hold on to what played.

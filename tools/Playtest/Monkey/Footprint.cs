@@ -5,7 +5,7 @@ namespace Playtest;
 
 /// <summary>
 /// What the game holds at one moment of a run: memory of both kinds, scene objects, the objects of scenes left that
-/// something still reaches, and objects on the graphics card.
+/// something still reaches, and, where there is a window, objects on the graphics card.
 /// </summary>
 internal sealed record Footprint(
     int Change,
@@ -14,9 +14,13 @@ internal sealed record Footprint(
     double RssMb,
     int Objects,
     int LeftBehind,
-    int GpuObjects
+    string LeftBehindNamed,
+    int? GpuObjects
 )
 {
+    /// <summary>What a hundred scene changes may add to resident memory between the last two readings.</summary>
+    public const double ResidentSlackMb = 16;
+
     /// <summary>What a hundred scene changes may add to managed memory, after a collection, without being a leak.</summary>
     private const double ManagedSlackMb = 2;
 
@@ -28,14 +32,13 @@ internal sealed record Footprint(
 
     private const double Megabyte = 1 << 20;
 
-    /// <summary>Collects the garbage and reads the figures; of the objects of scenes left, forgets those that are gone.</summary>
-    public static Footprint Take(GameRun game, int change, List<WeakReference<SceneObject>> left)
+    /// <summary>Collects the garbage and reads the figures.</summary>
+    public static Footprint Take(GameRun game, int change, LeftScenes left)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        left.RemoveAll(member => !member.TryGetTarget(out _));
-        left.TrimExcess();
+        var (leftBehind, named) = left.StillReached();
         using var process = Process.GetCurrentProcess();
         return new(
             change,
@@ -43,8 +46,9 @@ internal sealed record Footprint(
             Round(NativeHeapBytes()),
             Round(process.WorkingSet64),
             game.World.Objects.Roots.Sum(root => root.Tree().Count()),
-            left.Count,
-            game.Window?.GpuObjectCount ?? 0
+            leftBehind,
+            named,
+            game.Window?.GpuObjectCount
         );
     }
 
@@ -54,9 +58,10 @@ internal sealed record Footprint(
         var growth = new List<string>();
         Check("managed memory", ManagedMb, earlier.ManagedMb, ManagedSlackMb, "MB");
         Check("native heap", NativeMb, earlier.NativeMb, NativeSlackMb, "MB");
+        Check("resident memory", RssMb, earlier.RssMb, ResidentSlackMb, "MB");
         Check("scene objects", Objects, earlier.Objects, Math.Ceiling(earlier.Objects * CountSlack), "");
-        Check("objects of scenes left", LeftBehind, earlier.LeftBehind, 0, "");
-        Check("GPU objects", GpuObjects, earlier.GpuObjects, Math.Ceiling(earlier.GpuObjects * CountSlack), "");
+        if (GpuObjects is { } now && earlier.GpuObjects is { } before)
+            Check("GPU objects", now, before, Math.Ceiling(before * CountSlack), "");
         return growth;
 
         void Check(string what, double now, double before, double slack, string unit)
@@ -66,9 +71,17 @@ internal sealed record Footprint(
         }
     }
 
+    /// <summary>What of the scenes left more than one change ago is still reached; null when nothing is.</summary>
+    public string? Leak =>
+        LeftBehind == 0
+            ? null
+            : $"{LeftBehind} objects of scenes left more than one change ago are still reached after {Change} changes, "
+                + $"such as {LeftBehindNamed}";
+
     public override string ToString() =>
         $"after {Change, 3} changes: managed {ManagedMb, 6} MB, native heap {NativeMb, 6} MB, RSS {RssMb, 6} MB, "
-        + $"{Objects} scene objects, {LeftBehind} left behind, {GpuObjects} GPU objects";
+        + $"{Objects} scene objects, {LeftBehind} left behind, "
+        + (GpuObjects is { } count ? $"{count} GPU objects" : "GPU objects not measured");
 
     private static double Round(double bytes) => Math.Round(bytes / Megabyte, 1);
 

@@ -8,6 +8,10 @@ internal static class MonkeyCommand
     /// <summary>The scene option's value when none is given: every place that the monkey knows.</summary>
     private const string Everywhere = "everywhere";
 
+    /// <summary>The most frequent warnings that a run prints, and that the report names; the rest are only counted.</summary>
+    private const int WarningsNamed = 5;
+    private const int WarningsReported = 20;
+
     public static Command Create()
     {
         var minutes = new Option<float>("--minutes")
@@ -59,13 +63,18 @@ internal static class MonkeyCommand
                     $"{target.Name, -20} seed {seed, -3} {(result.Failures.Count == 0 ? "ok" : "FAILED"), -7}"
                         + $"{result.Minutes, 6:0.0} min "
                         + $"{result.SceneLoads, 4} scene loads {result.Relaunches, 3} relaunches {result.Errors, 4} errors"
+                        + $"{result.Warnings.Values.Sum(), 6} warnings"
                 );
                 foreach (var (check, seen) in result.Failures)
                     Console.WriteLine($"    {check} {seen}");
-                foreach (var warning in trace ? result.Warnings : [])
-                    Console.WriteLine($"    warned: {warning}");
+                foreach (var (warning, times) in MostFrequent(result.Warnings, trace ? int.MaxValue : WarningsNamed))
+                    Console.WriteLine($"    warned {times} times: {warning}");
             }
         }
+
+        var warnings = new Dictionary<string, int>();
+        foreach (var (warning, times) in results.SelectMany(result => result.Warnings))
+            warnings[warning] = warnings.GetValueOrDefault(warning) + times;
 
         var failures = results.SelectMany(result => result.Failures).CountBy(failure => failure.Check).ToDictionary();
         var failedRuns = results.Count(result => result.Failures.Count > 0);
@@ -79,6 +88,9 @@ internal static class MonkeyCommand
                 Frames = results.Sum(result => result.Frames),
                 SceneLoads = results.Sum(result => result.SceneLoads),
                 Errors = results.Sum(result => result.Errors),
+                Warnings = warnings.Values.Sum(),
+                WarningTexts = MostFrequent(warnings, WarningsReported).ToDictionary(),
+                Relaunches = results.Sum(result => result.Relaunches),
                 Runs = results.Count,
                 FailedRuns = failedRuns,
                 Failures = failures,
@@ -86,4 +98,7 @@ internal static class MonkeyCommand
             failedRuns == 0
         );
     }
+
+    private static IEnumerable<KeyValuePair<string, int>> MostFrequent(Dictionary<string, int> warnings, int most) =>
+        warnings.OrderByDescending(warning => warning.Value).ThenBy(warning => warning.Key).Take(most);
 }

@@ -13,17 +13,31 @@ internal sealed record MonkeyResult(string Target, int Seed)
     public int Relaunches { get; set; }
     public int Errors { get; set; }
     public List<(string Check, string Seen)> Failures { get; } = [];
-    public HashSet<string> Warnings { get; } = [];
+
+    /// <summary>How often the log gave each warning.</summary>
+    public Dictionary<string, int> Warnings { get; } = [];
+
+    /// <summary>Adds a failure, unless its check has already failed in this run.</summary>
+    public void Fail(string check, string seen)
+    {
+        if (!Failures.Exists(failure => failure.Check == check))
+            Failures.Add((check, seen));
+    }
 }
 
 /// <summary>
-/// Lets the monkey loose on the real game in one place for a stretch of simulated time, and watches it. A monkey that
-/// has wandered off for long is relaunched, as a player would quit and start again, so that the place is what it plays.
+/// Lets the monkey loose on the real game in one place for a stretch of simulated time, on a real data folder, and
+/// watches it. The game is relaunched on its saves at random moments, as a player quits, and at the end; each relaunch
+/// must bring back what the player had. A monkey that has wandered off for long is relaunched too, so that the place is
+/// what it plays.
 /// </summary>
 internal static class MonkeyRun
 {
     /// <summary>The seconds that the game may spend out of the place before the monkey relaunches it.</summary>
     private const float LongestAway = 120f;
+
+    /// <summary>The mean simulated seconds between two relaunches at random moments.</summary>
+    private const float MeanSecondsBetweenRelaunches = 90f;
 
     /// <summary>The seconds between two lines of the trace, and between two screenshots.</summary>
     private const int TraceEvery = 10;
@@ -35,11 +49,12 @@ internal static class MonkeyRun
     {
         var result = new MonkeyResult(target.Name, options.Seed);
         var random = new RandomSource(options.Seed);
+        var folder = new PlayerFolder(options);
         GameRun? game = null;
         try
         {
             game = new GameRun(
-                options with
+                folder.Options with
                 {
                     Scene = target.Launch,
                     Prepare = world =>
@@ -53,16 +68,18 @@ internal static class MonkeyRun
         }
         catch (TimeoutException fault)
         {
-            result.Failures.Add((SoundnessWatch.StuckLoading, $"the boot: {fault.Message}"));
+            result.Fail(SoundnessWatch.StuckLoading, $"a boot: {fault.Message}");
         }
         catch (Exception fault)
         {
             // Out of a boot, a relaunch or the way into the place, not out of a frame.
-            result.Failures.Add((SoundnessWatch.Exception, fault.ToString()));
+            result.Fail(SoundnessWatch.Exception, fault.ToString());
         }
         finally
         {
             game?.Dispose();
+            folder.Failed = result.Failures.Count > 0;
+            folder.Dispose();
         }
         return result;
     }
@@ -106,11 +123,11 @@ internal static class MonkeyRun
             }
             if (game.World.Scenes.Active.Name == target.Home || game.World.Scenes.IsLoading)
                 awaySince = result.Frames;
-            else if (result.Frames - awaySince > LongestAway * fps)
+            var isAway = result.Frames - awaySince > LongestAway * fps;
+            if (isAway || random.Chance(1f / MeanSecondsBetweenRelaunches))
             {
                 Count(watch, result);
-                game.Relaunch();
-                result.Relaunches++;
+                Relaunch(game, result, now);
                 (monkey, watch) = Launch(game, target, random, result);
                 awaySince = result.Frames;
             }
@@ -118,6 +135,32 @@ internal static class MonkeyRun
         watch.Look(result.Frames / (float)fps);
         Count(watch, result);
         result.Minutes = result.Frames / (60f * fps);
+        Relaunch(game, result, result.Frames / (float)fps);
+        LookAtLog(game, result);
+    }
+
+    /// <summary>Quits and launches again on the same saves, and fails the run if the player's progress did not come back.</summary>
+    private static void Relaunch(GameRun game, MonkeyResult result, float now)
+    {
+        var scene = game.World.Scenes.Active.Name;
+        var lost = RelaunchCheck.Relaunch(game);
+        result.Relaunches++;
+        if (lost.Count > 0)
+            result.Fail(
+                SoundnessWatch.NotKept,
+                $"at {TimeSpan.FromSeconds(now):hh\\:mm\\:ss} in \"{scene}\": {string.Join("; ", lost)}"
+            );
+    }
+
+    /// <summary>Counts what the last launch logged, which no watch looks at after the run's final relaunch.</summary>
+    private static void LookAtLog(GameRun game, MonkeyResult result)
+    {
+        var errors = game.Host.Log.Errors;
+        result.Errors += errors.Count;
+        if (errors.Count > 0)
+            result.Fail(SoundnessWatch.ErrorLogged, $"after the last relaunch: {errors[0]}");
+        foreach (var warning in game.Host.Log.Warnings)
+            result.Warnings[warning] = result.Warnings.GetValueOrDefault(warning) + 1;
     }
 
     /// <summary>Takes a launch that has booted into the target's home and gives it a monkey and a watch.</summary>
@@ -128,17 +171,9 @@ internal static class MonkeyRun
         MonkeyResult result
     )
     {
-        var watch = new SoundnessWatch(
-            game.Host,
-            target.HasRunner,
-            (check, seen) =>
-            {
-                if (!result.Failures.Exists(failure => failure.Check == check))
-                    result.Failures.Add((check, seen));
-            }
-        );
+        var watch = new SoundnessWatch(game.Host, target.HasRunner, result.Fail);
         if (!target.Enter(game.Host, out var refusal))
-            result.Failures.Add((SoundnessWatch.NoWayOn, $"the way in: {refusal}"));
+            result.Fail(SoundnessWatch.NoWayOn, $"the way in: {refusal}");
         return (new Monkey(game.World.Input, random, game.Host.FrameRate), watch);
     }
 
@@ -146,6 +181,7 @@ internal static class MonkeyRun
     {
         result.SceneLoads += watch.SceneLoads;
         result.Errors += watch.Errors;
-        result.Warnings.UnionWith(watch.Warnings);
+        foreach (var (warning, times) in watch.Warnings)
+            result.Warnings[warning] = result.Warnings.GetValueOrDefault(warning) + times;
     }
 }

@@ -20,6 +20,7 @@ internal sealed record MonkeyTarget(string Name, string Launch, string Home, boo
         new("green-red", Scenes.Dummy, Scenes.Dummy, HasRunner: false),
         new("green-red-survivor", Scenes.Dummy, Scenes.GamePlay) { Role = GameModeType.Survivor },
         new("green-red-guardian", Scenes.Dummy, Scenes.GamePlay) { Role = GameModeType.Guardian },
+        new("demo", Scenes.Demo, Scenes.Demo, HasRunner: false),
         new(ShopStage.Name, ShopStage.Name, ShopStage.Name, HasRunner: false),
     ];
 

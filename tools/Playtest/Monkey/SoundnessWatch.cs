@@ -27,6 +27,7 @@ internal sealed class SoundnessWatch
     public const string FrozenTime = "frozen-time";
     public const string FellOut = "fell-out";
     public const string Overdrawn = "overdrawn";
+    public const string NotKept = "not-kept";
 
     /// <summary>What each check stands for, in the words of the command's help.</summary>
     public static readonly IReadOnlyDictionary<string, string> Meanings = new Dictionary<string, string>
@@ -41,6 +42,9 @@ internal sealed class SoundnessWatch
         [FrozenTime] = $"the time scale stayed at 0 for {LongestFreeze} s",
         [FellOut] = $"the runner at the keys stayed below a height of {LowestHeight} for {LongestFall} s",
         [Overdrawn] = "the wallet held fewer than no coins or gems",
+        [NotKept] =
+            "a relaunch on the same data folder, at a random moment or at the end, did not bring back "
+            + "a checkpoint, the coins taken, the wallet, a mode's record or the outfits",
     };
 
     private const float LongestLoad = 20f;
@@ -79,8 +83,8 @@ internal sealed class SoundnessWatch
 
     public int Errors => errorsSeen;
 
-    /// <summary>Each warning that the log has had, once.</summary>
-    public HashSet<string> Warnings { get; } = [];
+    /// <summary>Each warning that the log has had, with how often.</summary>
+    public Dictionary<string, int> Warnings { get; } = [];
 
     /// <summary>How long screens on top have covered the middle of the game, in seconds.</summary>
     public float CoveredSeconds { get; private set; }
@@ -132,7 +136,7 @@ internal sealed class SoundnessWatch
             Fail(ErrorLogged, errors[errorsSeen], now);
         var warnings = host.Log.Warnings;
         for (; warningsSeen < warnings.Count; warningsSeen++)
-            Warnings.Add(warnings[warningsSeen]);
+            Warnings[warnings[warningsSeen]] = Warnings.GetValueOrDefault(warnings[warningsSeen]) + 1;
     }
 
     private void LookAtNumbers(float now)

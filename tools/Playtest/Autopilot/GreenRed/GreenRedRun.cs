@@ -30,7 +30,8 @@ internal static class GreenRedRun
     public static int Run(RunOptions options, GameModeType role, float fps, bool trace)
     {
         var clock = Stopwatch.StartNew();
-        using var game = new GameRun(options);
+        using var folder = new PlayerFolder(options) { Failed = true };
+        using var game = new GameRun(folder.Options);
         game.Host.FrameRate = fps;
         game.Shoot("menu");
         if (GreenRedPilot.Board(game.Host, role, out var refusal, game.Shoot) is not { } pilot)
@@ -61,27 +62,28 @@ internal static class GreenRedRun
         game.Shoot("result");
         var leftResult = pilot.IsOver && pilot.LeaveResult();
         game.Shoot("after-result");
+        var wallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1);
 
-        var errors = game.Host.Log.Errors;
-        foreach (var error in errors)
-            Console.Error.WriteLine(error);
+        var (errors, notKept) = RunCommand.CheckKept(game);
         var finished = pilot.Won && leftResult;
+        folder.Failed = !(finished && errors.Count == 0 && notKept.Count == 0);
         return Report.Print(
             new
             {
                 Finished = finished,
                 Result = pilot.Result,
                 GameSeconds = Math.Round(gameSeconds, 1),
-                WallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
+                WallSeconds = wallSeconds,
                 Checkpoints = 0,
                 Deaths = pilot.Won ? 0 : 1,
                 Coins = 0,
                 CoinsTotal = 0,
-                Skips = 0,
                 pilot.Shots,
                 Errors = errors.Count,
+                RelaunchChecked = true,
+                NotKept = notKept,
             },
-            finished && errors.Count == 0
+            !folder.Failed
         );
     }
 

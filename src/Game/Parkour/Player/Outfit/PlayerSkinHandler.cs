@@ -10,7 +10,9 @@ public sealed class PlayerSkinHandler
 {
     private readonly SkinBuilder skinBuilder;
     private readonly PlayerSkinSavingProxy skinSavingProxy;
-    private Skin? currentSkin;
+
+    // Weakly, since the handler outlives every scene and the runner would otherwise keep its whole scene alive.
+    private WeakReference<Skin>? currentSkin;
 
     public PlayerSkinHandler(SkinBuilder skinBuilder, PlayerSkinSavingProxy skinSavingProxy)
     {
@@ -21,13 +23,13 @@ public sealed class PlayerSkinHandler
 
     public void SetSkin(Skin skin)
     {
-        currentSkin = skin;
+        currentSkin = new(skin);
         skinBuilder.InitSkin(skin, skinSavingProxy.GetAllEquipedItems());
     }
 
     private void HandleNewEquipedItem(CustomizeItemFullID item)
     {
-        if (currentSkin is { IsAlive: true })
-            skinBuilder.SetToSkin(currentSkin, item);
+        if (currentSkin?.TryGetTarget(out var skin) == true && skin.IsAlive)
+            skinBuilder.SetToSkin(skin, item);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Playtest;
 
 var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
@@ -19,6 +20,11 @@ var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
     SaveChurnCommand.Create(),
     SaveKillCommand.Create(),
 };
+
+// Wrapped to a terminal's width even when the help goes to a file or a pipe, where the library would not wrap it at all.
+const int HelpColumns = 120;
+if (Console.IsOutputRedirected && root.Options.OfType<HelpOption>().FirstOrDefault()?.Action is HelpAction help)
+    help.MaxWidth = HelpColumns;
 var parsed = root.Parse(args);
 if (parsed.Errors is [var error, ..])
 {

@@ -16,12 +16,14 @@ internal static class CommonOptions
         string defaultScene = LaunchOptions.DefaultScene
     )
     {
+        string[] scenes = [.. LaunchOptions.SceneNames.Keys, .. ExtraScenes.Names];
         var scene = new Option<string>("--scene")
         {
-            Description = "The scene to play.",
+            HelpName = "name",
+            Description = $"The scene to play: {string.Join(", ", scenes.Order(StringComparer.Ordinal))}.",
             DefaultValueFactory = _ => defaultScene,
         };
-        scene.AcceptOnlyFromAmong([.. LaunchOptions.SceneNames.Keys, .. ExtraScenes.Names]);
+        scene.AcceptOnlyFromAmong(scenes);
         var seed = new Option<int>("--seed")
         {
             Description = "The same seed repeats a run.",

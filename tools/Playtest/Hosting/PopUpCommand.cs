@@ -12,8 +12,14 @@ internal static class PopUpCommand
             .Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITabModel)))
             .ToLookup(type => type.Name);
-        var name = new Argument<string>("type") { Description = "The pop-up's model, such as SettingsModel." };
-        name.AcceptOnlyFromAmong([.. models.Select(namesakes => namesakes.Key)]);
+        string[] names = [.. models.Select(namesakes => namesakes.Key).Order(StringComparer.Ordinal)];
+        // Named shortly, since help would otherwise spell every model out in the command's name.
+        var name = new Argument<string>("model")
+        {
+            HelpName = "model",
+            Description = $"The pop-up's model, one of: {string.Join(", ", names)}.",
+        };
+        name.AcceptOnlyFromAmong(names);
         return new Command("pop-up", "Opens a pop-up in the running game, until the window is closed.")
         {
             name,

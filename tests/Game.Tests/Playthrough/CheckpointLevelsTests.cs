@@ -13,6 +13,7 @@ public sealed class CheckpointLevelsTests
         Assert.True(report.GetProperty("finished").GetBoolean());
         Assert.Equal(checkPoints, report.GetProperty("checkpoints").GetInt32());
         Assert.Equal((60, 60), (report.GetProperty("coins_total").GetInt32(), report.GetProperty("coins").GetInt32()));
-        Assert.Equal((0, 0), (report.GetProperty("skips").GetInt32(), report.GetProperty("errors").GetInt32()));
+        Assert.Equal(0, report.GetProperty("errors").GetInt32());
+        Assert.Equal("[]", report.GetProperty("not_kept").GetRawText());
     }
 }

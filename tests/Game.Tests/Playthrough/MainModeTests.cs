@@ -10,6 +10,7 @@ public sealed class MainModeTests
         Assert.Equal(0, code);
         Assert.True(report.GetProperty("finished").GetBoolean());
         Assert.Equal(report.GetProperty("coins_total").GetInt32(), report.GetProperty("coins").GetInt32());
-        Assert.Equal((0, 0), (report.GetProperty("skips").GetInt32(), report.GetProperty("errors").GetInt32()));
+        Assert.Equal(0, report.GetProperty("errors").GetInt32());
+        Assert.Equal("[]", report.GetProperty("not_kept").GetRawText());
     }
 }

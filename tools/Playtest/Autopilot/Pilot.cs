@@ -23,6 +23,9 @@ internal sealed class Pilot
 
     /// <summary>The player's checkpoint, on a course that has them.</summary>
     public int CheckPointId => (Runner as CPPlayer)?.CurrentCPID ?? 0;
+
+    /// <summary>The checkpoints of the course; none where it has no flags.</summary>
+    public int CheckPointsTotal => layout.CheckPoints.Length;
     public int CoinsTotal { get; }
     public int Deaths => follower.Deaths;
     public bool IsDone => follower.IsDone;
@@ -52,6 +55,9 @@ internal sealed class Pilot
         Act();
         host.Step();
     }
+
+    /// <summary>Takes the route up again from the runner's checkpoint, as after a relaunch that put it there.</summary>
+    public void Resume() => follower.StartOver(Time.Seconds);
 
     /// <summary>Lets go of every key and of the mouse, which the next frame of play takes up again.</summary>
     public void LetGo() => follower.LetGo();

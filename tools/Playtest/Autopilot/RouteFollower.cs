@@ -126,7 +126,8 @@ internal sealed class RouteFollower
         hands.Hold(isNear ? Hands.KeysTowards(YawTo(target.Point.Position)) : [Key.W]);
     }
 
-    private void StartOver(double now)
+    /// <summary>Goes on from the step of the runner's checkpoint, as after a death or a relaunch.</summary>
+    public void StartOver(double now)
     {
         wasAlive = true;
         (isSitting, committedTo, jumpedFor, lastHeadway) = (false, 0, 0, now);

@@ -35,17 +35,21 @@ internal static class RunCommand
         var script = ModeScript.For(game.World.Scenes.Active.Name);
         string? refusal = "never put the player on its course";
         if (!script.Begin(game) || Pilot.Board(game.Host, out refusal) is not { } pilot)
-        {
-            foreach (var line in game.Host.Log.Errors)
-                Console.Error.WriteLine(line);
-            Console.Error.WriteLine($"\"{options.Scene}\" {refusal}.");
-            return 1;
-        }
+            return Refuse(game, options, refusal);
 
         var (start, lastShot) = (Time.Seconds, -1);
         var lastFrame = Time.FrameCount + (long)(2f * LongestRun * fps);
+        var midway = new MidwayRelaunch(game, script);
         while (!script.IsOver(pilot) && Time.Seconds - start < LongestRun && Time.FrameCount < lastFrame)
         {
+            if (midway.IsDue(pilot))
+            {
+                // The new launch's clock starts again: the run's time and frames go on from where they were.
+                var (played, framesLeft) = (Time.Seconds - start, lastFrame - Time.FrameCount);
+                if (midway.Relaunch(pilot, out refusal) is not { } next)
+                    return Refuse(game, options, refusal);
+                (pilot, start, lastFrame) = (next, Time.Seconds - played, Time.FrameCount + framesLeft);
+            }
             script.Act(pilot);
             game.Host.Step();
             // By frames, since a full-screen ad stops the game's clock until it is closed.
@@ -72,7 +76,7 @@ internal static class RunCommand
             Math.Round(clock.Elapsed.TotalSeconds, 1)
         );
 
-        var (errors, notKept) = CheckKept(game);
+        var (errors, notKept) = CheckKept(game, midway.Errors, midway.NotKept);
         folder.Failed = !(finished && hasEnded && errors.Count == 0 && notKept.Count == 0);
         return Report.Print(
             new
@@ -81,7 +85,7 @@ internal static class RunCommand
                 GameSeconds = gameSeconds,
                 WallSeconds = wallSeconds,
                 Checkpoints = pilot.CheckPointId,
-                pilot.Deaths,
+                Deaths = midway.Deaths + pilot.Deaths,
                 pilot.Coins,
                 pilot.CoinsTotal,
                 Errors = errors.Count,
@@ -92,14 +96,26 @@ internal static class RunCommand
         );
     }
 
+    private static int Refuse(GameRun game, RunOptions options, string? refusal)
+    {
+        foreach (var line in game.Host.Log.Errors)
+            Console.Error.WriteLine(line);
+        Console.Error.WriteLine($"\"{options.Scene}\" {refusal}.");
+        return 1;
+    }
+
     /// <summary>
     /// Relaunches on the run's saves and tells what of its progress did not come back, and every error line that
     /// either launch logged.
     /// </summary>
-    public static (List<string> Errors, List<string> NotKept) CheckKept(GameRun game)
+    public static (List<string> Errors, List<string> NotKept) CheckKept(
+        GameRun game,
+        List<string>? errorsBefore = null,
+        List<string>? notKeptBefore = null
+    )
     {
-        List<string> errors = [.. game.Host.Log.Errors];
-        var notKept = RelaunchCheck.Relaunch(game);
+        List<string> errors = [.. errorsBefore ?? [], .. game.Host.Log.Errors];
+        List<string> notKept = [.. notKeptBefore ?? [], .. RelaunchCheck.Relaunch(game)];
         errors.AddRange(game.Host.Log.Errors);
         foreach (var error in errors)
             Console.Error.WriteLine(error);

@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Storage;
 using Game.EscapeLvl.Saves;
 using Game.Hub.Saves;
+using Game.Parkour.Runners;
 using Game.Parkour.Saves;
 using Game.Parkour.Shop.Customize.Saving;
 using Game.ParkourLvl.Saves;
@@ -32,28 +33,44 @@ internal sealed class Keepsakes
     /// <summary>The clock of a level's run in progress, which goes on counting while the level shows.</summary>
     private static readonly string[] Passing = ["SpendedMinutes", "SpendedSeconds"];
 
+    private const string CheckpointShown = "checkpoint shown in ";
+
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
 
-    private Keepsakes() { }
+    private Keepsakes(string scene) => Scene = scene;
 
-    public int Count => values.Count;
+    /// <summary>The scene that showed when the keepsakes were read.</summary>
+    public string Scene { get; }
 
-    /// <summary>The wallet that a world's game shows; null when it has none yet, as before its boot.</summary>
-    public static (int Coins, int Gems)? Wallet(World world) =>
-        world.Objects.All<ProjectContext>().FirstOrDefault() is { } project
-        && (project.SceneContainer ?? project.Container).TryResolve<PlayerWallet>() is { } wallet
-            ? (wallet.Money.CurrentValue, wallet.Gems.CurrentValue)
-            : null;
-
-    /// <summary>What a store holds of the player's progress, and the wallet that the game showed.</summary>
-    public static Keepsakes Read(PreferenceStore store, (int Coins, int Gems)? wallet)
+    /// <summary>
+    /// What a world's game shows of them: the wallet, and the checkpoint of the runner at the keys. The tool's own
+    /// scenes keep nothing, and past a course's finish the next run starts from its first flag, so those checkpoints
+    /// are left out.
+    /// </summary>
+    public static Dictionary<string, string> Shown(World world)
     {
-        var kept = new Keepsakes();
-        if (wallet is var (coins, gems))
+        var shown = new Dictionary<string, string>();
+        var project = world.Objects.All<ProjectContext>().FirstOrDefault();
+        if ((project?.SceneContainer ?? project?.Container)?.TryResolve<PlayerWallet>() is { } wallet)
         {
-            kept.values["wallet shown: coins"] = $"{coins}";
-            kept.values["wallet shown: gems"] = $"{gems}";
+            shown["wallet shown: coins"] = $"{wallet.Money.CurrentValue}";
+            shown["wallet shown: gems"] = $"{wallet.Gems.CurrentValue}";
         }
+        var scene = world.Scenes.Active.Name;
+        if (
+            !ExtraScenes.Names.Contains(scene)
+            && world.Objects.All<CPPlayer>().FirstOrDefault(ModeScript.IsPlayer) is { Finished: false } runner
+        )
+            shown[CheckpointShown + scene] = $"{runner.CurrentCPID}";
+        return shown;
+    }
+
+    /// <summary>What a store holds of the player's progress, beside what the game showed in a scene.</summary>
+    public static Keepsakes Read(PreferenceStore store, string scene, Dictionary<string, string> shown)
+    {
+        var kept = new Keepsakes(scene);
+        foreach (var (name, value) in shown)
+            kept.values[name] = value;
         foreach (var key in store.Keys)
         {
             if (
@@ -66,10 +83,14 @@ internal sealed class Keepsakes
         return kept;
     }
 
-    /// <summary>What was kept here and came back otherwise in a later launch, one line each.</summary>
+    /// <summary>
+    /// What was kept here and came back otherwise in a later launch, one line each. A checkpoint shown counts only when
+    /// the later launch shows the same scene.
+    /// </summary>
     public List<string> LostIn(Keepsakes later) =>
         [
             .. values
+                .Where(kept => !kept.Key.StartsWith(CheckpointShown, StringComparison.Ordinal) || later.Scene == Scene)
                 .Where(kept => later.values.GetValueOrDefault(kept.Key) != kept.Value)
                 .Select(kept =>
                     $"{kept.Key} was {kept.Value}, came back {(later.values.GetValueOrDefault(kept.Key) ?? "missing")}"

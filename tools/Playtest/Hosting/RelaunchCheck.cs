@@ -12,13 +12,13 @@ internal static class RelaunchCheck
     /// <summary>Relaunches and lists what was lost, one line each; empty when all came back.</summary>
     public static List<string> Relaunch(GameRun game)
     {
-        var shown = Keepsakes.Wallet(game.World);
-        var quitting = game.World;
+        var (quitting, scene, shown) = (game.World, game.World.Scenes.Active.Name, Keepsakes.Shown(game.World));
         game.Relaunch();
         // Read once the old launch has quit, since quitting is when a game stores the last of what it holds.
-        var kept = Keepsakes.Read(quitting.Preferences, shown);
+        var kept = Keepsakes.Read(quitting.Preferences, scene, shown);
         game.Host.FinishLoading();
         game.Host.Run(SettleSeconds);
-        return kept.LostIn(Keepsakes.Read(game.World.Preferences, Keepsakes.Wallet(game.World)));
+        var world = game.World;
+        return kept.LostIn(Keepsakes.Read(world.Preferences, world.Scenes.Active.Name, Keepsakes.Shown(world)));
     }
 }

@@ -60,9 +60,23 @@ internal sealed class Keepsakes
         if (
             !ExtraScenes.Names.Contains(scene)
             && world.Objects.All<CPPlayer>().FirstOrDefault(ModeScript.IsPlayer) is { Finished: false } runner
+            && CheckpointOf(runner) is { } id
         )
-            shown[CheckpointShown + scene] = $"{runner.CurrentCPID}";
+            shown[CheckpointShown + scene] = $"{id}";
         return shown;
+    }
+
+    /// <summary>The runner's checkpoint; null while it is being spawned and has none yet.</summary>
+    private static int? CheckpointOf(CPPlayer runner)
+    {
+        try
+        {
+            return runner.CurrentCPID;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>What a store holds of the player's progress, beside what the game showed in a scene.</summary>

@@ -89,8 +89,6 @@ internal static class ChurnCommand
                 readings.Add(Read(change));
         }
 
-        foreach (var reading in readings)
-            Console.WriteLine(reading);
         if (hold)
             Console.OpenStandardInput().CopyTo(Stream.Null);
         var (settled, last) = (readings[1], readings[^1]);
@@ -133,7 +131,10 @@ internal static class ChurnCommand
         Footprint Read(int change)
         {
             ChangeTo(ExtraScenes.Empty, LongestIdleOnTheCard);
-            return Footprint.Take(game, change, left);
+            var reading = Footprint.Take(game, change, left);
+            // As it comes, since a run with a window takes many minutes.
+            Console.WriteLine(reading);
+            return reading;
         }
     }
 }

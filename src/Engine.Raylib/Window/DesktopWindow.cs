@@ -24,6 +24,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly ScenePainter scene;
     private readonly UiPainter ui;
     private int frameRate;
+    private World? shown;
 
     /// <summary>Opens the window.</summary>
     public DesktopWindow(WindowOptions options)
@@ -63,6 +64,8 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Shows the world as it stands, for a host that runs the frames itself.</summary>
     public void Draw(World world)
     {
+        if (shown != world)
+            FreedMemory.GiveBackAfterScenes(shown = world);
         BeginDrawing();
         if (!IsWindowMinimized())
             Paint(world, PicturesInAFrame);

@@ -18,8 +18,11 @@ internal sealed record Footprint(
     int? GpuObjects
 )
 {
-    /// <summary>What a hundred scene changes may add to resident memory between the last two readings.</summary>
-    public const double ResidentSlackMb = 16;
+    /// <summary>
+    /// What resident memory may grow by between the last two readings. With a window, readings ten changes apart
+    /// wandered by up to 17 MB either way, since the heap and the graphics driver keep some of what they free.
+    /// </summary>
+    public const double ResidentSlackMb = 32;
 
     /// <summary>What a hundred scene changes may add to managed memory, after a collection, without being a leak.</summary>
     private const double ManagedSlackMb = 2;

@@ -96,7 +96,8 @@ internal static class RunCommand
         );
     }
 
-    private static int Refuse(GameRun game, RunOptions options, string? refusal)
+    /// <summary>Tells why the player never got on its course, with the errors logged, and gives the exit code.</summary>
+    public static int Refuse(GameRun game, RunOptions options, string? refusal)
     {
         foreach (var line in game.Host.Log.Errors)
             Console.Error.WriteLine(line);

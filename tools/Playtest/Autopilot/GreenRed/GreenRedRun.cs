@@ -35,7 +35,7 @@ internal static class GreenRedRun
         game.Host.FrameRate = fps;
         game.Shoot("menu");
         if (GreenRedPilot.Board(game.Host, role, out var refusal, game.Shoot) is not { } pilot)
-            return Refuse(game, options, refusal);
+            return RunCommand.Refuse(game, options, refusal);
 
         var (start, lastPeriod, shots, shotAt) = (Time.Seconds, pilot.Clock.CurrentPeriod, 0, double.MaxValue);
         while (!pilot.IsOver && Time.Seconds - start < LongestGame)
@@ -85,13 +85,5 @@ internal static class GreenRedRun
             },
             !folder.Failed
         );
-    }
-
-    private static int Refuse(GameRun game, RunOptions options, string? refusal)
-    {
-        foreach (var line in game.Host.Log.Errors)
-            Console.Error.WriteLine(line);
-        Console.Error.WriteLine($"\"{options.Scene}\" {refusal}.");
-        return 1;
     }
 }

@@ -8,6 +8,19 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 results=artifacts/test-results
 # A process holds one world at a time, so each assembly's test classes are dealt out to this many processes.
 shards=${TEST_SHARDS:-4}
+# The seconds that each test class took in a recent run, by which the classes are dealt; "./test.sh --refresh-timings"
+# writes it anew from this run.
+timings=tests/class-seconds.txt
+# What a class with no timing, such as a new one, is reckoned to take.
+unknown_seconds=5
+case "${1:-}" in
+"") refresh=false ;;
+--refresh-timings) refresh=true ;;
+*)
+    echo "usage: ./test.sh [--refresh-timings]" >&2
+    exit 2
+    ;;
+esac
 passed=0
 failed=0
 
@@ -39,12 +52,36 @@ install_display() {
     finish
 }
 
-# Prints one filter for each share of an assembly's test classes.
+# Prints one filter for each share of an assembly's test classes. The longest class goes first, each onto the share
+# that has the fewest seconds so far, so that no share waits long on one slow class dealt beside many others.
 filters_of() {
-    dotnet test "$1" --list-tests | sed -nE 's/^    ([[:alnum:]_.+]+\.)[[:alnum:]_]+(\(.*)?$/\1/p' | sort -u |
+    local classes
+    classes=$(dotnet test "$1" --list-tests) || return
+    {
+        sed 's/^/timing /' "$timings" 2>/dev/null
+        sed -nE 's/^    ([[:alnum:]_.+]+)\.[[:alnum:]_]+(\(.*)?$/class \1/p' <<<"$classes" | sort -u
+    } |
+        awk -v unknown="$unknown_seconds" '
+            $1 == "timing" { seconds[$2] = $3; next }
+            { print ($2 in seconds ? seconds[$2] : unknown), $2 }' |
+        sort -k1,1gr -k2,2 |
         awk -v shards="$shards" '
-            { share = NR % shards; filters[share] = filters[share] (filters[share] ? "|" : "") "FullyQualifiedName~" $0 }
+            {
+                least = 0
+                for (share = 1; share < shards; share++)
+                    if (load[share] < load[least]) least = share
+                load[least] += $1
+                filters[least] = filters[least] (filters[least] ? "|" : "") "FullyQualifiedName~" $2 "."
+            }
             END { for (share in filters) print filters[share] }'
+}
+
+# Prints the seconds that each test class took in this run, from the results of every process.
+timings_of_run() {
+    cat "$results"/*.trx 2>/dev/null |
+        sed -nE 's/.*<UnitTestResult [^>]*testName="([^"(]+)[^"]*"[^>]* duration="([0-9]+):([0-9]+):([0-9.]+)".*/\1 \2 \3 \4/p' |
+        awk '{ sub(/\.[^.]+$/, "", $1); seconds[$1] += $2 * 3600 + $3 * 60 + $4 }
+            END { for (name in seconds) printf "%s %.1f\n", name, seconds[name] }'
 }
 
 # Prints how many tests of a run had an outcome.
@@ -91,4 +128,10 @@ for i in "${!runs[@]}"; do
         [ "$(count "$run" failed)" != 0 ] || fail "the test process $run did not finish"
     fi
 done
+
+# The run's timings come first, so that they win; a class that did not run this time keeps its old one.
+if $refresh; then
+    { timings_of_run; cat "$timings" 2>/dev/null; } | awk '!seen[$1]++' | sort >"$results/class-seconds.txt" &&
+        mv "$results/class-seconds.txt" "$timings"
+fi
 finish

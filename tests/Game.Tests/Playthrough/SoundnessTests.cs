@@ -1,11 +1,8 @@
-using System.Text.Json;
-using Game.Tests.Launch;
-
 namespace Game.Tests.Playthrough;
 
 public sealed class SoundnessTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
+    internal static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
 
     [Fact]
     public void A_monkey_in_every_scene_meets_no_error_no_number_gone_wild_and_no_dead_end()
@@ -32,21 +29,4 @@ public sealed class SoundnessTests
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
         Assert.Equal(0, code);
     }
-
-    [Fact]
-    public void Scene_changes_in_the_real_window_leave_the_graphics_card_flat()
-    {
-        using var display = new VirtualDisplay();
-        var (_, report) = PlaytestTool.RunChurn(Patience, display, "--window", "--changes", "20");
-
-        // Each reading is taken once the card's caches have let go of what lay idle. The driver's own heap takes a
-        // hundred changes to settle, which the run without a window measures.
-        var (settled, last) = (Figure(report, ^2), Figure(report, ^1));
-        Assert.True(last <= settled, report.GetProperty("gpu_objects").GetRawText());
-        Assert.True(report.GetProperty("most_gpu_objects").GetInt32() > 100, "The scenes were never drawn.");
-        Assert.Equal(0, report.GetProperty("errors").GetInt32());
-    }
-
-    private static double Figure(JsonElement report, Index reading) =>
-        report.GetProperty("gpu_objects").EnumerateArray().ToArray()[reading].GetDouble();
 }

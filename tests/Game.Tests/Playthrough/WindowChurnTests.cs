@@ -1,0 +1,29 @@
+using System.Text.Json;
+using Game.Tests.Launch;
+
+namespace Game.Tests.Playthrough;
+
+/// <summary>
+/// The scene churn in a real window. It is the longest test of all, and a class of its own lets the suite give it a
+/// process of its own.
+/// </summary>
+public sealed class WindowChurnTests
+{
+    [Fact]
+    public void Scene_changes_in_the_real_window_leave_the_graphics_card_flat()
+    {
+        using var display = new VirtualDisplay();
+        var (code, report) = PlaytestTool.RunChurn(SoundnessTests.Patience, display, "--window", "--changes", "20");
+
+        // Each reading is taken once the card's caches have let go of what lay idle. The driver's own heap takes a
+        // hundred changes to settle, which the run without a window measures.
+        var (settled, last) = (Figure(report, ^2), Figure(report, ^1));
+        Assert.True(last <= settled, report.GetProperty("gpu_objects").GetRawText());
+        Assert.True(report.GetProperty("most_gpu_objects").GetInt32() > 100, "The scenes were never drawn.");
+        Assert.Equal(0, report.GetProperty("errors").GetInt32());
+        Assert.Equal(0, code);
+    }
+
+    private static double Figure(JsonElement report, Index reading) =>
+        report.GetProperty("gpu_objects").EnumerateArray().ToArray()[reading].GetDouble();
+}

@@ -12,11 +12,12 @@ public enum DependencyStatus
 /// <summary>Switches that a server may set with a JSON object. With no address the defaults apply.</summary>
 public sealed class RemoteConfig(string? address)
 {
-    private const float TimeoutSeconds = 3f;
-
     private Dictionary<string, bool> defaults = [];
     private Dictionary<string, bool> fetched = [];
     private Dictionary<string, bool> active = [];
+
+    /// <summary>How long a fetch waits for the server before it counts as failed.</summary>
+    public float TimeoutSeconds { get; set; } = 3f;
 
     /// <summary>Tells whether a fetch can be tried.</summary>
     public DependencyStatus CheckDependencies() =>

@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Root;
 using Game.Root.Advertising;
 using Playtest;
+using Services;
 
 namespace Game.Tests.PlatformServices;
 
@@ -169,6 +170,8 @@ public class AdTests
         using var server = new LoopbackServer(status, body);
         using var rig = new ServicesRig(new() { RemoteConfigUrl = server.Url });
         var answers = new List<bool>();
+        // A silent server is given up on after the timeout, which the game gets from a setting.
+        Platform.Current.RemoteConfig.TimeoutSeconds = 0.2f;
 
         RemoteConfigController.Init(answers.Add);
         rig.Host.Run(0.1f);

@@ -1,10 +1,15 @@
+using System.Diagnostics;
 using Engine.UI;
+using Game.Tests.Launch;
 using Services;
 
 namespace Game.Tests.PlatformServices;
 
 public class NetworkTests
 {
+    /// <summary>How long a wait for the opener's file goes without a look.</summary>
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
+
     [Theory]
     [InlineData(204, "finished Connected")]
     [InlineData(200, "finished WalledGarden")]
@@ -124,8 +129,14 @@ public class NetworkTests
 
         // The program makes one file for each argument, so a shell or a split would leave other names.
         var hostile = Path.Combine(rig.Folder, "a b; touch $(id) \"c\"");
+        using var made = new AutoResetEvent(false);
+        using var folder = new FileSystemWatcher(rig.Folder) { EnableRaisingEvents = true };
+        folder.Created += (_, _) => made.Set();
         opener.Program = "touch";
         opener.Open(hostile);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(hostile), TimeSpan.FromSeconds(20)));
+        // Each new file wakes the wait, and a look now and then catches one that the watcher missed.
+        for (var waited = Stopwatch.StartNew(); !File.Exists(hostile) && waited.Elapsed < GameProcess.Patience; )
+            made.WaitOne(Glance);
+        Assert.True(File.Exists(hostile), "The opener made no file of the whole address.");
     }
 }

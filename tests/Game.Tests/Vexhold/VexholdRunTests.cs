@@ -97,6 +97,7 @@ public sealed class VexholdRunTests : IDisposable
         var end = Time.Seconds + 60f;
         while (!pilot.IsDone && Time.Seconds < end)
             pilot.Step();
+        Assert.True(Player.Finished);
         pilot.LetGo();
 
         // Within the moment between the finish and its result.
@@ -188,13 +189,18 @@ public sealed class VexholdRunTests : IDisposable
     public void A_player_who_comes_back_by_the_key_while_dead_is_not_brought_back_a_second_time()
     {
         SkipTheFlight();
-        var respawns = 0;
+        var (respawns, lost) = (0, false);
         Player.OnRespawned += () => respawns++;
+        Player.OnLoose += () => lost = true;
 
         Player.Kill();
         Host.Run(0.3f);
         Host.Tap(Key.R);
-        Host.Run(2f);
+        Host.Step(3);
+        // Back by the key, before the death's own respawn is due.
+        Assert.Equal((1, true, false), (respawns, Player.Alive, lost));
+        Host.RunUntil(() => lost, Player.ParkouristAttributes.RespawnDelay + 1f, "the death's own respawn");
+        Host.Run(0.5f);
 
         Assert.Equal(1, respawns);
         Assert.True(Player.Alive);

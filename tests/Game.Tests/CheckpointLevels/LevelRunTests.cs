@@ -18,9 +18,9 @@ namespace Game.Tests.CheckpointLevels;
 /// <summary>The sunset blocks and the Korvane mine, played with keys and the mouse.</summary>
 public sealed class LevelRunTests
 {
-    private const string FullScreenAd = "FullScreenAd/CloseButton";
-    private const string Collect = "ResultRewardPopUp/CloseButton";
-    private const string EndPopUp = "EndGamePopUp";
+    private const string FullScreenAd = UiPaths.FullScreenAd.CloseButton;
+    private const string Collect = UiPaths.ResultRewardPopUp.CloseButton;
+    private const string EndPopUp = UiPaths.EndGamePopUp.Self;
 
     public static TheoryData<string> BothLevels => [Scenes.ParkourLevel, Scenes.EscapeLevel];
 
@@ -40,7 +40,7 @@ public sealed class LevelRunTests
         game.Host.Tap(Key.R);
         game.Host.Click(Hud(scene, "PauseButton"));
         game.Host.Run(0.15f);
-        game.Host.Click("PausePanel/BackButton");
+        game.Host.Click(UiPaths.PausePanel.BackButton);
         game.Host.Run(0.15f);
         // The HUD shows the run as finished, though its record is cleared for the next, and offers no skip.
         Assert.False(game.Shows(Hud(scene, "SkipStageButton")));
@@ -70,9 +70,9 @@ public sealed class LevelRunTests
 
         game.Host.Click(Hud(scene, "PauseButton"));
         game.Host.Run(0.3f);
-        game.Host.Click("PausePanel/RestartButton");
+        game.Host.Click(UiPaths.PausePanel.RestartButton);
         game.Host.Run(0.5f);
-        game.Host.Click("RestartLvlDialog/RestartButton");
+        game.Host.Click(UiPaths.RestartLvlDialog.RestartButton);
         game.Host.FinishLoading();
         game.Host.RunUntil(() => game.Shows(Hud(scene, "TimerText")), 10f);
         game.Host.Run(3f);
@@ -99,7 +99,7 @@ public sealed class LevelRunTests
         game.Host.Tap(Key.Space);
         game.Host.Run(3f);
         game.Host.Release(Key.W);
-        game.Host.Click("PausePanel/BackButton");
+        game.Host.Click(UiPaths.PausePanel.BackButton);
         game.Host.Run(0.2f);
 
         Assert.True(Vector3.Distance(place, runner.PlayerTransform.Position) < 0.2f);
@@ -139,19 +139,19 @@ public sealed class LevelRunTests
         game.Host.Run(0.5f);
         Click(game, Hud(scene, "PauseButton"));
 
-        Click(game, "PausePanel/RestartButton");
-        Assert.True(game.Shows("RestartLvlDialog/Frame"));
-        Click(game, "RestartLvlDialog/CloseButton");
-        Click(game, "PausePanel/LeaveButton");
-        Assert.True(game.Shows("LeaveLvlDialogPopUp/Frame"));
-        Click(game, "LeaveLvlDialogPopUp/CloseButton");
+        Click(game, UiPaths.PausePanel.RestartButton);
+        Assert.True(game.Shows(UiPaths.RestartLvlDialog.Frame));
+        Click(game, UiPaths.RestartLvlDialog.CloseButton);
+        Click(game, UiPaths.PausePanel.LeaveButton);
+        Assert.True(game.Shows(UiPaths.LeaveLvlDialogPopUp.Frame));
+        Click(game, UiPaths.LeaveLvlDialogPopUp.CloseButton);
 
-        Assert.False(game.Shows("RestartLvlDialog/Frame") || game.Shows("LeaveLvlDialogPopUp/Frame"));
-        Assert.True(game.Shows("PausePanel/BackButton"));
+        Assert.False(game.Shows(UiPaths.RestartLvlDialog.Frame) || game.Shows(UiPaths.LeaveLvlDialogPopUp.Frame));
+        Assert.True(game.Shows(UiPaths.PausePanel.BackButton));
         Assert.Equal((scene, 3), (game.Host.World.Scenes.Active.Name, Player(game).CurrentCPID));
 
-        Click(game, "PausePanel/RestartButton");
-        Click(game, "RestartLvlDialog/RestartButton");
+        Click(game, UiPaths.PausePanel.RestartButton);
+        Click(game, UiPaths.RestartLvlDialog.RestartButton);
         game.Host.FinishLoading();
         game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
 
@@ -170,16 +170,16 @@ public sealed class LevelRunTests
         var before = Seconds(game.Label(timer));
 
         Click(game, Hud(scene, "SkinsButton"));
-        Assert.True(game.Shows("ShopSkinPacksPopUp/PackSlot0"));
-        Assert.False(game.Shows("ShopCustomizePopUp"));
-        Click(game, "ShopPanel/ClosePanelBtn");
+        Assert.True(game.Shows(UiPaths.ShopSkinPacksPopUp.PackSlot0));
+        Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.Self));
+        Click(game, UiPaths.ShopPanel.ClosePanelBtn);
         Click(game, Hud(scene, "ShopButton"));
-        Assert.True(game.Shows("ShopCustomizePopUp/ItemSlot1"));
+        Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.ItemSlot1));
         game.Host.Run(2f);
-        Click(game, "ShopPanel/ClosePanelBtn");
+        Click(game, UiPaths.ShopPanel.ClosePanelBtn);
         Click(game, Hud(scene, "AddGemsButton"));
-        Assert.True(game.Shows("ShopGoldPacksPopUp/Pack0"));
-        Click(game, "ShopGoldPacksPopUp/BackButton");
+        Assert.True(game.Shows(UiPaths.ShopGoldPacksPopUp.Pack0));
+        Click(game, UiPaths.ShopGoldPacksPopUp.BackButton);
 
         Assert.True(game.Shows(Hud(scene, "PauseButton")));
         Assert.InRange(Seconds(game.Label(timer)) - before, 3, 5);
@@ -204,10 +204,10 @@ public sealed class LevelRunTests
 
         game.Host.Click(Hud(scene, "PauseButton"));
         game.Host.Run(0.5f);
-        game.Host.Click("PausePanel/LeaveButton");
+        game.Host.Click(UiPaths.PausePanel.LeaveButton);
         game.Host.Run(0.5f);
         Assert.Equal(scene, game.Host.World.Scenes.Active.Name);
-        game.Host.Click("LeaveLvlDialogPopUp/LeaveButton");
+        game.Host.Click(UiPaths.LeaveLvlDialogPopUp.LeaveButton);
         game.Host.FinishLoading();
 
         Assert.Equal(Scenes.Hub, game.Host.World.Scenes.Active.Name);
@@ -264,7 +264,7 @@ public sealed class LevelRunTests
         // The sunset blocks have no places: the location stays the first.
         Assert.Equal([(5, scene == Scenes.EscapeLevel ? 2 : 1)], places);
         Assert.Equal(5, Player(game).CurrentCPID);
-        Assert.False(game.Shows("SkipStagePopUp/SkipButton"));
+        Assert.False(game.Shows(UiPaths.SkipStagePopUp.SkipButton));
         Assert.Equal($"Cp 4/{LastCheckPoint(scene) - 1}", game.Label(Hud(scene, "CpProgressText")));
         Assert.Equal(5, game.Saved<ParkourPlSaving>(LevelKeyOf(scene))!.CurrentCheckPointId);
     }
@@ -279,10 +279,10 @@ public sealed class LevelRunTests
         last.Host.Run(1f);
         last.Host.Click(Hud(scene, "SkipStageButton"));
         last.Host.Run(0.5f);
-        last.Host.Click("SkipStagePopUp/SkipButton");
+        last.Host.Click(UiPaths.SkipStagePopUp.SkipButton);
         last.Host.Run(0.5f);
         Assert.False(last.Shows(FullScreenAd));
-        Assert.False(last.Shows("SkipStagePopUp/SkipButton"));
+        Assert.False(last.Shows(UiPaths.SkipStagePopUp.SkipButton));
         Assert.Equal(lastFlag, Player(last).CurrentCPID);
     }
 
@@ -332,7 +332,7 @@ public sealed class LevelRunTests
     {
         game.Host.Click(Hud(scene, "SkipStageButton"));
         game.Host.Run(0.5f);
-        game.Host.Click("SkipStagePopUp/SkipButton");
+        game.Host.Click(UiPaths.SkipStagePopUp.SkipButton);
         game.Host.Run(5.1f);
         game.Host.Click(FullScreenAd);
         game.Host.Run(1f);

@@ -25,7 +25,7 @@ public sealed class TesterPanelTests
                 )
         );
         game.Host.FinishLoading();
-        game.Host.RunUntil(() => game.Shows("EscapeGamePanel/TimerText"), 10f);
+        game.Host.RunUntil(() => game.Shows(UiPaths.EscapeGamePanel.TimerText), 10f);
         var wallet = game.Resolve<PlayerWallet>();
         wallet.GiveMoney(25);
         var saves = game.Resolve<EscapeSaveLoadHelper>();
@@ -47,12 +47,12 @@ public sealed class TesterPanelTests
         game.Host.Run(0.2f);
 
         // The same spot twice, though the loading screen may already cover it.
-        var reset = UiProbe.PointOn(UiProbe.Find("EscapeTesterPanel/ResetProgressBtn")!)!.Value;
+        var reset = UiProbe.PointOn(UiProbe.Find(UiPaths.EscapeTesterPanel.ResetProgressBtn)!)!.Value;
         game.Host.Click(reset);
         game.Host.Run(0.1f);
         game.Host.Click(reset);
         game.Host.FinishLoading();
-        game.Host.RunUntil(() => game.Shows("EscapeGamePanel/TimerText"), 10f);
+        game.Host.RunUntil(() => game.Shows(UiPaths.EscapeGamePanel.TimerText), 10f);
 
         Assert.Equal(1, loads);
         var progress = game.Saved<ParkourPlSaving>(LevelScenes.EscapeKey)!;

@@ -11,8 +11,8 @@ namespace Game.Tests.GreenRed;
 /// <summary>The way into a green-red light game and out of it: the menu, the join display, the countdown and the result.</summary>
 public sealed class GreenRedFlowTests
 {
-    private const string JoinText = "GRLEntryPointUI/Plate/ConnectionText";
-    private const string ClockText = "GRLControllerView/Content/Plate/GameTimeText";
+    private const string JoinText = UiPaths.GRLEntryPointUI.PlateConnectionText;
+    private const string ClockText = UiPaths.GRLControllerView.ContentPlateGameTimeText;
 
     [Theory]
     [InlineData(1, GameModeType.Guardian, Scenes.GamePlay)]

@@ -15,8 +15,8 @@ namespace Game.Tests.Hub;
 /// <summary>The hub: its daily coins, its bots and its portals, played from a launch.</summary>
 public sealed class HubTests : IDisposable
 {
-    private const string Hud = "HubGamePanel/CoinsAmountText";
-    private const string MiniGamePause = "MiniGamesGamePanel/PauseButton";
+    private const string Hud = UiPaths.HubGamePanel.CoinsAmountText;
+    private const string MiniGamePause = UiPaths.MiniGamesGamePanel.PauseButton;
 
     private TestGame game = TestGame.Launch(Scenes.Hub);
 
@@ -152,8 +152,8 @@ public sealed class HubTests : IDisposable
     {
         (PortalType, string, string)[] ways =
         [
-            (PortalType.Parkour, Scenes.ParkourLevel, "ParkourGamePanel/PauseButton"),
-            (PortalType.KorvaneEscape, Scenes.EscapeLevel, "EscapeGamePanel/PauseButton"),
+            (PortalType.Parkour, Scenes.ParkourLevel, UiPaths.ParkourGamePanel.PauseButton),
+            (PortalType.KorvaneEscape, Scenes.EscapeLevel, UiPaths.EscapeGamePanel.PauseButton),
             (PortalType.FallingFloor, Scenes.FallingFloor, MiniGamePause),
             (PortalType.GlassBridge, Scenes.GlassBridge, MiniGamePause),
         ];
@@ -168,10 +168,10 @@ public sealed class HubTests : IDisposable
 
             Host.Click(pause);
             Host.Run(0.5f);
-            Host.Click("PausePanel/LeaveButton");
+            Host.Click(UiPaths.PausePanel.LeaveButton);
             Host.Run(0.5f);
             Assert.Equal(scene, Scenes.Current);
-            Host.Click("LeaveLvlDialogPopUp/LeaveButton");
+            Host.Click(UiPaths.LeaveLvlDialogPopUp.LeaveButton);
             Host.FinishLoading();
         }
         Host.RunUntil(() => Scenes.Current == Scenes.Hub && game.Shows(Hud), 20f);
@@ -194,21 +194,21 @@ public sealed class HubTests : IDisposable
         Assert.Equal("321", game.Label($"{hud}/CoinsAmountText"));
 
         Click($"{hud}/SkinsButton");
-        Assert.True(game.Shows("ShopSkinPacksPopUp/PackSlot0"));
-        Assert.False(game.Shows("ShopCustomizePopUp"));
-        Click("ShopPanel/ClosePanelBtn");
+        Assert.True(game.Shows(UiPaths.ShopSkinPacksPopUp.PackSlot0));
+        Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.Self));
+        Click(UiPaths.ShopPanel.ClosePanelBtn);
         Click($"{hud}/ShopButton");
-        Assert.True(game.Shows("ShopCustomizePopUp/ItemSlot1"));
+        Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.ItemSlot1));
         Host.Run(2f);
-        Click("ShopPanel/ClosePanelBtn");
+        Click(UiPaths.ShopPanel.ClosePanelBtn);
         Click($"{hud}/AddGemsButton");
-        Assert.True(game.Shows("ShopGoldPacksPopUp/Pack0"));
-        Click("ShopGoldPacksPopUp/BackButton");
+        Assert.True(game.Shows(UiPaths.ShopGoldPacksPopUp.Pack0));
+        Click(UiPaths.ShopGoldPacksPopUp.BackButton);
 
         Click($"{hud}/PauseButton");
         Assert.False(game.Shows($"{hud}/CoinsAmountText"));
         game.Resolve<PlayerWallet>().GiveMoney(1);
-        Click(scene == Scenes.Hub ? "HubPausePanel/BackButton" : "PausePanel/BackButton");
+        Click(scene == Scenes.Hub ? UiPaths.HubPausePanel.BackButton : UiPaths.PausePanel.BackButton);
         Assert.Equal("322", game.Label($"{hud}/CoinsAmountText"));
     }
 

@@ -20,10 +20,10 @@ namespace Game.Tests.MiniGames;
 /// <summary>The two mini games from their scenes: the room that fills, the count, the results and R.</summary>
 public sealed class MiniGameTests : IDisposable
 {
-    private const string Waiting = "WaitingForStartPanel";
-    private const string Reward = "ResultRewardPopUp/CloseButton";
-    private const string End = "EndGamePopUp/HubButton";
-    private const string Pause = "MiniGamesGamePanel/PauseButton";
+    private const string Waiting = UiPaths.WaitingForStartPanel;
+    private const string Reward = UiPaths.ResultRewardPopUp.CloseButton;
+    private const string End = UiPaths.EndGamePopUp.HubButton;
+    private const string Pause = UiPaths.MiniGamesGamePanel.PauseButton;
 
     private TestGame game = null!;
 
@@ -120,8 +120,8 @@ public sealed class MiniGameTests : IDisposable
         UiProbe.Click(Host, Reward);
         Host.RunUntil(() => game.Shows(End), 5f);
         // A race has no places to tell.
-        Assert.Equal("Well played!", UiProbe.Text("EndGamePopUp/Title"));
-        Assert.DoesNotContain("Place", UiProbe.Text("EndGamePopUp/Message"));
+        Assert.Equal("Well played!", UiProbe.Text(UiPaths.EndGamePopUp.Title));
+        Assert.DoesNotContain("Place", UiProbe.Text(UiPaths.EndGamePopUp.Message));
     }
 
     [Fact]
@@ -142,8 +142,8 @@ public sealed class MiniGameTests : IDisposable
         // 11 bots, 2 of them out: the player is tenth, which no reward is for.
         Assert.True(game.Shows(End));
         Assert.False(game.Shows(Reward));
-        Assert.Equal("You fell out!", UiProbe.Text("EndGamePopUp/Title"));
-        Assert.StartsWith("Place 10 of 12.", UiProbe.Text("EndGamePopUp/Message"));
+        Assert.Equal("You fell out!", UiProbe.Text(UiPaths.EndGamePopUp.Title));
+        Assert.StartsWith("Place 10 of 12.", UiProbe.Text(UiPaths.EndGamePopUp.Message));
     }
 
     [Fact]
@@ -159,11 +159,11 @@ public sealed class MiniGameTests : IDisposable
         }
 
         Host.RunUntil(() => game.Shows(Reward), 10f);
-        Assert.Equal("Place 1", UiProbe.Text("ResultRewardPopUp/PlaceText"));
+        Assert.Equal("Place 1", UiProbe.Text(UiPaths.ResultRewardPopUp.PlaceText));
         UiProbe.Click(Host, Reward);
         Host.RunUntil(() => game.Shows(End), 5f);
-        Assert.Equal("Well played!", UiProbe.Text("EndGamePopUp/Title"));
-        Assert.StartsWith("Place 1 of 12.", UiProbe.Text("EndGamePopUp/Message"));
+        Assert.Equal("Well played!", UiProbe.Text(UiPaths.EndGamePopUp.Title));
+        Assert.StartsWith("Place 1 of 12.", UiProbe.Text(UiPaths.EndGamePopUp.Message));
     }
 
     [Fact]
@@ -188,17 +188,17 @@ public sealed class MiniGameTests : IDisposable
         var scene = Host.World.Objects.All<FallingFloorLvlSceneReferences>().Single();
         Click(Pause);
 
-        Click("PausePanel/RestartButton");
-        Assert.True(game.Shows("RestartLvlDialog/Frame"));
-        Click("RestartLvlDialog/CloseButton");
-        Click("PausePanel/LeaveButton");
-        Assert.True(game.Shows("LeaveLvlDialogPopUp/Frame"));
-        Click("LeaveLvlDialogPopUp/CloseButton");
-        Assert.True(game.Shows("PausePanel/BackButton"));
+        Click(UiPaths.PausePanel.RestartButton);
+        Assert.True(game.Shows(UiPaths.RestartLvlDialog.Frame));
+        Click(UiPaths.RestartLvlDialog.CloseButton);
+        Click(UiPaths.PausePanel.LeaveButton);
+        Assert.True(game.Shows(UiPaths.LeaveLvlDialogPopUp.Frame));
+        Click(UiPaths.LeaveLvlDialogPopUp.CloseButton);
+        Assert.True(game.Shows(UiPaths.PausePanel.BackButton));
         Assert.True(scene.IsAlive, "Staying should not have reloaded the scene.");
 
-        Click("PausePanel/RestartButton");
-        Click("RestartLvlDialog/RestartButton");
+        Click(UiPaths.PausePanel.RestartButton);
+        Click(UiPaths.RestartLvlDialog.RestartButton);
         Host.FinishLoading();
         Assert.False(scene.IsAlive);
         Assert.Equal(Scenes.FallingFloor, Scenes.Current);
@@ -206,8 +206,8 @@ public sealed class MiniGameTests : IDisposable
 
         Host.Run(0.5f);
         Click(Pause);
-        Click("PausePanel/LeaveButton");
-        Click("LeaveLvlDialogPopUp/LeaveButton");
+        Click(UiPaths.PausePanel.LeaveButton);
+        Click(UiPaths.LeaveLvlDialogPopUp.LeaveButton);
         Host.FinishLoading();
         Assert.Equal(Scenes.Hub, Scenes.Current);
     }

@@ -9,7 +9,7 @@ namespace Game.Tests.PlatformServices;
 
 public class AdTests
 {
-    private const string CloseButton = "FullScreenAd/CloseButton";
+    private const string CloseButton = UiPaths.FullScreenAd.CloseButton;
 
     [Theory]
     [InlineData("AcceptButton", true)]
@@ -40,7 +40,7 @@ public class AdTests
         adsAgain.Init();
         second.Host.Step(5);
         Assert.True(adsAgain.IsExtrasReceived());
-        Assert.Null(UiProbe.Find("ConsentDialog"));
+        Assert.Null(UiProbe.Find(UiPaths.ConsentDialog.Self));
         Assert.Equal(keepsTurn, NextPoster(second.Host, adsAgain) != firstPoster);
     }
 
@@ -135,7 +135,7 @@ public class AdTests
         canvas.SceneObject.Spawn();
         rig.Host.Step();
 
-        rig.Host.Click(UiProbe.Find("BannerAd/Strip")!.OnScreen.Center);
+        rig.Host.Click(UiProbe.Find(UiPaths.BannerAd.Strip)!.OnScreen.Center);
 
         Assert.Equal(1, clicks);
     }
@@ -145,16 +145,16 @@ public class AdTests
     {
         using var game = TestGame.Launch(Scenes.Vexhold);
         var host = game.Host;
-        host.RunUntil(() => game.Shows("BannerAd/Strip"));
-        Assert.Equal("Coins and gems: press + by your wallet!", game.Label("Strip/Line"));
+        host.RunUntil(() => game.Shows(UiPaths.BannerAd.Strip));
+        Assert.Equal("Coins and gems: press + by your wallet!", game.Label(UiPaths.Strip.Line));
 
         host.LoadScene(Scenes.Hub);
         host.FinishLoading();
-        Assert.Equal("Hats, wings and dyes are waiting in the shop!", game.Label("Strip/Line"));
+        Assert.Equal("Hats, wings and dyes are waiting in the shop!", game.Label(UiPaths.Strip.Line));
 
         host.LoadScene(Scenes.GamePlay);
         host.FinishLoading();
-        Assert.Equal("Run on green, freeze on red!", game.Label("Strip/Line"));
+        Assert.Equal("Run on green, freeze on red!", game.Label(UiPaths.Strip.Line));
     }
 
     [Theory]
@@ -178,7 +178,7 @@ public class AdTests
         var ads = rig.StartAds();
 
         Assert.Equal([fetched], answers);
-        Assert.Equal((adsOn, adsOn), (ads.IsRewardedReady(), UiProbe.Find("BannerAd/Strip") is not null));
+        Assert.Equal((adsOn, adsOn), (ads.IsRewardedReady(), UiProbe.Find(UiPaths.BannerAd.Strip) is not null));
         ads.ShowRewardedAd(null);
         Assert.Equal(adsOn, rig.Host.World.IsPaused);
         Assert.Empty(rig.Host.Log.Errors);
@@ -188,6 +188,6 @@ public class AdTests
     {
         ads.ShowRewardedAd(null);
         host.Step(2);
-        return UiProbe.Text("Poster/Headline");
+        return UiProbe.Text(UiPaths.Poster.Headline);
     }
 }

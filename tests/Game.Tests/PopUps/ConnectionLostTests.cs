@@ -7,8 +7,8 @@ namespace Game.Tests.PopUps;
 
 public class ConnectionLostTests
 {
-    private const string PopUp = "ConnectionFailPopUp";
-    private const string Message = "ConnectionFailPopUp/PopUpVisual";
+    private const string PopUp = UiPaths.ConnectionFailPopUp.Self;
+    private const string Message = UiPaths.ConnectionFailPopUp.PopUpVisual;
 
     [Fact]
     public void The_game_stands_still_while_offline_even_with_the_message_dismissed()

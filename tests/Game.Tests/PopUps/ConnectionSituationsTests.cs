@@ -9,14 +9,14 @@ namespace Game.Tests.PopUps;
 /// <summary>The connection lost and found again where a player meets it: at the boot, on the course, in the shop and in an ad.</summary>
 public sealed class ConnectionSituationsTests : IDisposable
 {
-    private const string PopUp = "ConnectionFailPopUp";
-    private const string Message = "ConnectionFailPopUp/PopUpVisual";
-    private const string Settings = "VexholdGamePanel/SettingsButton";
-    private const string Shop = "ShopButton";
-    private const string ShopClose = "ShopPanel/ClosePanelBtn";
-    private const string SkipStage = "VexholdGamePanel/SkipStageButton";
-    private const string WatchAd = "SkipStagePopUp/SkipButton";
-    private const string AdClose = "FullScreenAd/CloseButton";
+    private const string PopUp = UiPaths.ConnectionFailPopUp.Self;
+    private const string Message = UiPaths.ConnectionFailPopUp.PopUpVisual;
+    private const string Settings = UiPaths.VexholdGamePanel.SettingsButton;
+    private const string Shop = UiPaths.ShopButton;
+    private const string ShopClose = UiPaths.ShopPanel.ClosePanelBtn;
+    private const string SkipStage = UiPaths.VexholdGamePanel.SkipStageButton;
+    private const string WatchAd = UiPaths.SkipStagePopUp.SkipButton;
+    private const string AdClose = UiPaths.FullScreenAd.CloseButton;
 
     // Checks run every 10 s while online and every second while offline, each allowed a second.
     private const float Noticed = 15f;

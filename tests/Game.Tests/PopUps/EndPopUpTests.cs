@@ -21,18 +21,18 @@ public sealed class EndPopUpTests : IDisposable
     public void It_hides_until_opened_and_restart_loads_the_level_once_more()
     {
         var stage = Build();
-        Assert.False(game.Shows("EndGamePopUp/Frame"));
+        Assert.False(game.Shows(UiPaths.EndGamePopUp.Frame));
         stage.Tabs.OpenPopUp<EndPopUpModel>();
         Host.Run(0.5f);
         var loads = 0;
         Host.World.Scenes.Loaded += _ => loads++;
 
-        Host.Click("EndGamePopUp/RestartButton");
+        Host.Click(UiPaths.EndGamePopUp.RestartButton);
         Host.Run(1f);
 
         Assert.Equal(1, loads);
         Assert.NotSame(stage, Stage);
-        Assert.False(game.Shows("EndGamePopUp/Frame"));
+        Assert.False(game.Shows(UiPaths.EndGamePopUp.Frame));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class EndPopUpTests : IDisposable
         Build().Tabs.OpenPopUp<EndPopUpModel>();
         Host.Run(0.5f);
 
-        Host.Click("EndGamePopUp/HubButton");
+        Host.Click(UiPaths.EndGamePopUp.HubButton);
         Host.Run(0.5f);
 
         Host.FinishLoading();

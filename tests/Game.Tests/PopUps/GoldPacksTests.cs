@@ -8,9 +8,9 @@ namespace Game.Tests.PopUps;
 
 public sealed class GoldPacksTests : IDisposable
 {
-    private const string HundredCoinsForAnAd = "Pack0";
-    private const string FiveHundredCoinsForThreeAds = "Pack1";
-    private const string TenGemsFor450Coins = "Pack6";
+    private const string HundredCoinsForAnAd = UiPaths.Pack0;
+    private const string FiveHundredCoinsForThreeAds = UiPaths.Pack1;
+    private const string TenGemsFor450Coins = UiPaths.Pack6;
 
     private readonly TestGame game = TestGame.Launch(Scenes.Demo);
 
@@ -20,8 +20,8 @@ public sealed class GoldPacksTests : IDisposable
 
     private static (int Coins, int Gems) Shown =>
         (
-            int.Parse(UiProbe.Text("ShopGoldPacksPopUp/GoldAmountText")!),
-            int.Parse(UiProbe.Text("ShopGoldPacksPopUp/GemsAmountText")!)
+            int.Parse(UiProbe.Text(UiPaths.ShopGoldPacksPopUp.GoldAmountText)!),
+            int.Parse(UiProbe.Text(UiPaths.ShopGoldPacksPopUp.GemsAmountText)!)
         );
 
     public void Dispose() => game.Dispose();
@@ -119,7 +119,7 @@ public sealed class GoldPacksTests : IDisposable
     {
         Host.Click(pack);
         Host.Run(seconds);
-        Host.Click("FullScreenAd/CloseButton");
+        Host.Click(UiPaths.FullScreenAd.CloseButton);
         Host.Step(2);
     }
 }

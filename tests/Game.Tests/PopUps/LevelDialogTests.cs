@@ -20,32 +20,32 @@ public sealed class LevelDialogTests : IDisposable
     {
         var dialog = game.Resolve<RestartLvlDialogModel>();
         var restarts = new List<bool>();
-        dialog.OnRestartInput += () => restarts.Add(game.Shows("RestartLvlDialog/Frame"));
+        dialog.OnRestartInput += () => restarts.Add(game.Shows(UiPaths.RestartLvlDialog.Frame));
         Open<RestartLvlDialogModel>();
 
-        Host.Click("RestartLvlDialog/RestartButton");
+        Host.Click(UiPaths.RestartLvlDialog.RestartButton);
         Host.Run(0.5f);
 
         Assert.Equal([false], restarts);
         Open<RestartLvlDialogModel>();
-        Host.Click("RestartLvlDialog/CloseButton");
+        Host.Click(UiPaths.RestartLvlDialog.CloseButton);
         Host.Run(0.5f);
         Assert.Equal([false], restarts);
-        Assert.False(game.Shows("RestartLvlDialog/Frame"));
+        Assert.False(game.Shows(UiPaths.RestartLvlDialog.Frame));
     }
 
     [Fact]
     public void Staying_keeps_the_scene_and_leaving_goes_to_the_hub()
     {
         Open<LeaveLvlModel>();
-        Host.Click("LeaveLvlDialogPopUp/CloseButton");
+        Host.Click(UiPaths.LeaveLvlDialogPopUp.CloseButton);
         Host.Run(0.5f);
-        Assert.Equal((Scenes.Demo, false), (Scenes.Current, game.Shows("LeaveLvlDialogPopUp/Frame")));
+        Assert.Equal((Scenes.Demo, false), (Scenes.Current, game.Shows(UiPaths.LeaveLvlDialogPopUp.Frame)));
 
         Open<LeaveLvlModel>();
-        Host.Click("LeaveLvlDialogPopUp/LeaveButton");
+        Host.Click(UiPaths.LeaveLvlDialogPopUp.LeaveButton);
         Host.Run(0.5f);
-        Assert.False(game.Shows("LeaveLvlDialogPopUp/Frame"));
+        Assert.False(game.Shows(UiPaths.LeaveLvlDialogPopUp.Frame));
         Host.FinishLoading();
         Assert.Equal(Scenes.Hub, Host.World.Scenes.Active.Name);
     }

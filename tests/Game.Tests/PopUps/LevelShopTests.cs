@@ -10,7 +10,7 @@ namespace Game.Tests.PopUps;
 /// <summary>The shop as a level reaches it: through its HUD, over the course, dressing the runner who plays it.</summary>
 public sealed class LevelShopTests : IDisposable
 {
-    private const string Hud = "ParkourGamePanel";
+    private const string Hud = UiPaths.ParkourGamePanel.Self;
 
     private readonly TestGame game = TestGame.Launch(Scenes.ParkourLevel);
 
@@ -30,14 +30,14 @@ public sealed class LevelShopTests : IDisposable
         var worn = Runner.HeadAccsID;
 
         Press($"{Hud}/ShopButton");
-        Press("ItemSlot2");
-        Press("ShopPanel/ClosePanelBtn");
+        Press(UiPaths.ItemSlot2.Self);
+        Press(UiPaths.ShopPanel.ClosePanelBtn);
         Assert.Equal(worn, Runner.HeadAccsID);
 
         Press($"{Hud}/ShopButton");
-        Press("ItemSlot2");
-        Press("ShopCustomizePopUp/BuyButton");
-        Press("ShopPanel/ClosePanelBtn");
+        Press(UiPaths.ItemSlot2.Self);
+        Press(UiPaths.ShopCustomizePopUp.BuyButton);
+        Press(UiPaths.ShopPanel.ClosePanelBtn);
         Assert.Equal((2, (coins - 60).ToString()), (Runner.HeadAccsID, game.Label($"{Hud}/CoinsAmountText")));
 
         game.Relaunch();

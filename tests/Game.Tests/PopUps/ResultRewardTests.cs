@@ -39,7 +39,7 @@ public sealed class ResultRewardTests
         binder.PopUpModel.SetPlace(0);
         tabs.OpenPopUp<ResultRewardModel>();
         host.Run(0.5f);
-        Assert.Equal("Place 1", game.Label("ResultRewardPopUp/PlaceText"));
+        Assert.Equal("Place 1", game.Label(UiPaths.ResultRewardPopUp.PlaceText));
         Assert.Equal(
             ["x10", "x2", "x3"],
             UiProbe
@@ -49,14 +49,14 @@ public sealed class ResultRewardTests
                 .Reverse()
         );
 
-        host.Click("ResultRewardPopUp/CloseButton");
+        host.Click(UiPaths.ResultRewardPopUp.CloseButton);
         host.Run(0.5f);
         tabs.OpenPopUp<ResultRewardModel>();
         host.Run(0.5f);
-        host.Click("ResultRewardPopUp/CloseButton");
+        host.Click(UiPaths.ResultRewardPopUp.CloseButton);
         host.Run(0.5f);
 
-        Assert.False(game.Shows("ResultRewardPopUp/CloseButton"));
+        Assert.False(game.Shows(UiPaths.ResultRewardPopUp.CloseButton));
         Assert.Equal((coins + 10, gems + 2), (wallet.Money.CurrentValue, wallet.Gems.CurrentValue));
         Assert.Equal(coins + 10, game.Saved<PlayerWalletData>()!.MoneyAmount);
     }

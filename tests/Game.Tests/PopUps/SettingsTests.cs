@@ -24,13 +24,13 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("SettingsPanel/BackButton")]
-    [InlineData("SettingsPanel/BackgroundButton")]
+    [InlineData(UiPaths.SettingsPanel.BackButton)]
+    [InlineData(UiPaths.SettingsPanel.BackgroundButton)]
     public void Sliders_act_when_let_go_and_leaving_saves_them(string wayOut)
     {
         Open<SettingsModel>();
         var before = Settings.MusicVolume.Value;
-        var music = UiProbe.Find("BGMusicSlider")!.OnScreen;
+        var music = UiProbe.Find(UiPaths.BGMusicSlider)!.OnScreen;
 
         Host.World.Input.MovePointer(music.At(new(0.01f, 0.5f)));
         Host.World.Input.SetButton(MouseButton.Left, true);
@@ -40,15 +40,15 @@ public sealed class SettingsTests : IDisposable
         Host.Step();
         Assert.Equal(0f, Settings.MusicVolume.Value);
 
-        Slide("SFXSlider", 0.5f);
-        Slide("SensitivitySlider", 1f);
-        Slide("RadiusSlider", 0f);
+        Slide(UiPaths.SFXSlider, 0.5f);
+        Slide(UiPaths.SensitivitySlider, 1f);
+        Slide(UiPaths.RadiusSlider, 0f);
         Host.Click(wayOut);
-        Assert.Null(UiProbe.Find("SettingsPanel"));
+        Assert.Null(UiProbe.Find(UiPaths.SettingsPanel.Self));
 
         game.Relaunch();
         Open<SettingsModel>();
-        var view = UiProbe.Find("SettingsPanel")!.SceneObject.Require<SettingsView>();
+        var view = UiProbe.Find(UiPaths.SettingsPanel.Self)!.SceneObject.Require<SettingsView>();
         Assert.Equal((0f, 100f, 6f), (view.BGMusicSlider.Value, view.SensitivitySlider.Value, view.RadiusSlider.Value));
         Assert.Equal(0.5f, view.SFXSlider.Value, 0.01f);
         Assert.Equal((view.bgMusicOffSprite, view.sfxOnSprite), (view.bgMusicIcon.Sprite, view.sfxIcon.Sprite));
@@ -63,10 +63,10 @@ public sealed class SettingsTests : IDisposable
         Open<SettingsModel>();
 
         Host.Click(link);
-        Assert.Equal((title, 0f), (game.Label("WebViewScreen/Title"), Listener.Volume));
-        Host.Click("WebViewScreen/CloseButton");
+        Assert.Equal((title, 0f), (game.Label(UiPaths.WebViewScreen.Title), Listener.Volume));
+        Host.Click(UiPaths.WebViewScreen.CloseButton);
 
-        Assert.Equal((0.8f, false), (Listener.Volume, game.Shows("WebViewScreen")));
+        Assert.Equal((0.8f, false), (Listener.Volume, game.Shows(UiPaths.WebViewScreen.Self)));
     }
 
     [Fact]
@@ -84,9 +84,9 @@ public sealed class SettingsTests : IDisposable
         model.OnTermsOfUseInput();
         Host.Step();
 
-        Host.Click("WebViewScreen/CloseButton");
+        Host.Click(UiPaths.WebViewScreen.CloseButton);
 
-        Assert.Equal((1f, false), (Listener.Volume, game.Shows("WebViewScreen")));
+        Assert.Equal((1f, false), (Listener.Volume, game.Shows(UiPaths.WebViewScreen.Self)));
     }
 
     [Fact]
@@ -99,17 +99,17 @@ public sealed class SettingsTests : IDisposable
         game.Resolve<IScenesLoader>().OnSceneLoaded += () => loads++;
         Open<SettingsModel>();
 
-        Host.Click("ResetProgressButton");
-        Host.Click("ResetProgressPopUp/CloseButton");
+        Host.Click(UiPaths.ResetProgressButton);
+        Host.Click(UiPaths.ResetProgressPopUp.CloseButton);
         Host.Run(0.4f);
         Assert.Equal(start + 700, wallet.Money.CurrentValue);
         Assert.Null(game.Saved<ResetProgressSaving>());
 
-        Host.Click("ResetProgressButton");
-        Host.Click("ResetProgressPopUp/ResetButton");
+        Host.Click(UiPaths.ResetProgressButton);
+        Host.Click(UiPaths.ResetProgressPopUp.ResetButton);
         Host.Run(2f);
         Assert.Equal((start, 1), (wallet.Money.CurrentValue, loads));
-        Assert.Null(UiProbe.Find("SettingsPanel") ?? UiProbe.Find("ResetProgressPopUp"));
+        Assert.Null(UiProbe.Find(UiPaths.SettingsPanel.Self) ?? UiProbe.Find(UiPaths.ResetProgressPopUp.Self));
 
         game.Relaunch();
         Assert.Equal(start, game.Resolve<PlayerWallet>().Money.CurrentValue);
@@ -126,7 +126,7 @@ public sealed class SettingsTests : IDisposable
 
         Host.Click($"RateGamePopUp/{button}");
         Host.Step(5);
-        Assert.Null(UiProbe.Find("RateGamePopUp"));
+        Assert.Null(UiProbe.Find(UiPaths.RateGamePopUp.Self));
 
         game.Relaunch();
         Assert.Equal(rated, Settings.IsGameRated.Value);

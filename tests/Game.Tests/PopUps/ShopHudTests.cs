@@ -20,32 +20,32 @@ public sealed class ShopHudTests : IDisposable
     {
         game.Resolve<PlayerWallet>().GiveMoney(1234);
         Host.Step();
-        Assert.Equal(1234.ToString(), game.Label("StageHud/CoinsAmountText"));
+        Assert.Equal(1234.ToString(), game.Label(UiPaths.StageHud.CoinsAmountText));
 
-        Host.Click("SkinsButton");
+        Host.Click(UiPaths.SkinsButton);
         Host.Run(0.4f);
-        Assert.True(game.Shows("ShopSkinPacksPopUp/PackSlot0"));
-        Assert.False(game.Shows("ShopCustomizePopUp"));
-        Assert.Equal("1234", game.Label("ShopPanel/CoinsAmountText"));
+        Assert.True(game.Shows(UiPaths.ShopSkinPacksPopUp.PackSlot0));
+        Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.Self));
+        Assert.Equal("1234", game.Label(UiPaths.ShopPanel.CoinsAmountText));
 
-        Host.Click("ShopPanel/ClosePanelBtn");
+        Host.Click(UiPaths.ShopPanel.ClosePanelBtn);
         Host.Run(0.4f);
-        Host.Click("ShopButton");
+        Host.Click(UiPaths.ShopButton);
         Host.Run(0.4f);
-        Assert.True(game.Shows("ShopCustomizePopUp/ItemSlot1"));
+        Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.ItemSlot1));
     }
 
     [Fact]
     public void The_add_and_settings_buttons_open_their_pop_ups_through_the_root_tabs()
     {
-        Host.Click("StageHud/AddCoinsButton");
+        Host.Click(UiPaths.StageHud.AddCoinsButton);
         Host.Run(0.4f);
-        Assert.True(game.Shows("ShopGoldPacksPopUp/Pack0"));
-        Host.Click("ShopGoldPacksPopUp/BackButton");
+        Assert.True(game.Shows(UiPaths.ShopGoldPacksPopUp.Pack0));
+        Host.Click(UiPaths.ShopGoldPacksPopUp.BackButton);
         Host.Run(0.4f);
 
-        Host.Click("SettingsButton");
+        Host.Click(UiPaths.SettingsButton);
         Host.Run(0.4f);
-        Assert.True(game.Shows("SettingsPanel"));
+        Assert.True(game.Shows(UiPaths.SettingsPanel.Self));
     }
 }

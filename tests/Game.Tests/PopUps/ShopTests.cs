@@ -17,14 +17,14 @@ namespace Game.Tests.PopUps;
 public sealed class ShopTests : IDisposable
 {
     // Head accessories come first, so their slots are numbered by their ids.
-    private const string Spikes = "ItemSlot2";
-    private const string BunnyEars = "ItemSlot8";
-    private const string Toque = "ItemSlot10";
-    private const string Orange = "ColorSlot1";
-    private const string Blue = "ColorSlot4";
-    private const string Rainbow = "ColorSlot13";
-    private const string Buy = "ShopCustomizePopUp/BuyButton";
-    private const string Equip = "ShopCustomizePopUp/EquipButton";
+    private const string Spikes = UiPaths.ItemSlot2.Self;
+    private const string BunnyEars = UiPaths.ItemSlot8;
+    private const string Toque = UiPaths.ItemSlot10;
+    private const string Orange = UiPaths.ColorSlot1;
+    private const string Blue = UiPaths.ColorSlot4;
+    private const string Rainbow = UiPaths.ColorSlot13;
+    private const string Buy = UiPaths.ShopCustomizePopUp.BuyButton;
+    private const string Equip = UiPaths.ShopCustomizePopUp.EquipButton;
 
     private readonly TestGame game = TestGame.Launch(Scenes.Demo);
 
@@ -33,9 +33,13 @@ public sealed class ShopTests : IDisposable
     private HeadlessHost Host => game.Host;
 
     private static (int Coins, int Gems) Shown =>
-        (int.Parse(UiProbe.Text("ShopPanel/CoinsAmountText")!), int.Parse(UiProbe.Text("ShopPanel/GemsAmountText")!));
+        (
+            int.Parse(UiProbe.Text(UiPaths.ShopPanel.CoinsAmountText)!),
+            int.Parse(UiProbe.Text(UiPaths.ShopPanel.GemsAmountText)!)
+        );
 
-    private Skin Preview => UiProbe.Find("ShopCustomizePopUp")!.SceneObject.GetAllInChildren<Skin>().Single();
+    private Skin Preview =>
+        UiProbe.Find(UiPaths.ShopCustomizePopUp.Self)!.SceneObject.GetAllInChildren<Skin>().Single();
 
     private PlayerSkinSavingProxy Inventory => game.Resolve<PlayerSkinSavingProxy>();
 
@@ -104,14 +108,14 @@ public sealed class ShopTests : IDisposable
         Press(BunnyEars);
         Host.Click(Buy);
         Host.Run(1f);
-        Host.Click("FullScreenAd/CloseButton");
+        Host.Click(UiPaths.FullScreenAd.CloseButton);
         Host.Step(2);
         Assert.NotEqual(8, Worn.ItemID);
 
         Press(BunnyEars);
         Host.Click(Buy);
         Host.Run(5.1f);
-        Host.Click("FullScreenAd/CloseButton");
+        Host.Click(UiPaths.FullScreenAd.CloseButton);
         Host.Step(2);
         Assert.Equal(8, Worn.ItemID);
         Assert.True(game.Resolve<PlayerSkinSavingProxy>().HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 8)));
@@ -131,15 +135,15 @@ public sealed class ShopTests : IDisposable
         var shirt = Inventory.GetEquipedItem(CustomizeCategory.Shirt);
         Press(BunnyEars);
         Host.Click(Buy);
-        Assert.True(game.Shows("FullScreenAd"));
+        Assert.True(game.Shows(UiPaths.FullScreenAd.Self));
         Assert.Null(UiProbe.PointOn(UiProbe.Find(Buy)!));
 
         // The ad covers the wardrobe, so what a slot press does is done behind it.
-        var wardrobe = UiProbe.Find("ShopCustomizePopUp")!.SceneObject.Get<CustomizePopUpView>()!.ViewModel;
+        var wardrobe = UiProbe.Find(UiPaths.ShopCustomizePopUp.Self)!.SceneObject.Get<CustomizePopUpView>()!.ViewModel;
         wardrobe.Model.OnCategoryInput(browsed);
         wardrobe.SlotInput.OnNext(2);
         Host.Run(5.1f);
-        Host.Click("FullScreenAd/CloseButton");
+        Host.Click(UiPaths.FullScreenAd.CloseButton);
         Host.Run(0.4f);
 
         Assert.True(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 8)));
@@ -163,7 +167,7 @@ public sealed class ShopTests : IDisposable
         Press(Buy);
 
         Assert.Contains("Not enough Adv", Texts());
-        Assert.False(game.Shows("FullScreenAd"));
+        Assert.False(game.Shows(UiPaths.FullScreenAd.Self));
         Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 8)));
         Assert.Equal((before, "1"), (Worn, game.Label(Buy)));
     }
@@ -179,56 +183,56 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(coins - 60, Shown.Coins);
 
         Press(Toque);
-        DoubleClick("ShopCustomizePopUp/PackButton");
+        DoubleClick(UiPaths.ShopCustomizePopUp.PackButton);
         Assert.Equal(Costumes.Shop[PackIds.Chef].Rewards.Count, RewardSlots());
-        DoubleClick("PreviewSkinPackPopUp/PurchaseButton");
+        DoubleClick(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
         Assert.Equal(coins - 60 - 250, Shown.Coins);
-        Assert.True(game.Shows("RewardSkinPackPopUp/Frame"));
-        Press("RewardSkinPackPopUp/CloseButton");
+        Assert.True(game.Shows(UiPaths.RewardSkinPackPopUp.Frame));
+        Press(UiPaths.RewardSkinPackPopUp.CloseButton);
 
-        Press("ShopPanel/SkinPacksButton");
-        DoubleClick("PackSlot1");
+        Press(UiPaths.ShopPanel.SkinPacksButton);
+        DoubleClick(UiPaths.PackSlot1.Self);
         Assert.Equal(
             ("Diver", Costumes.Shop[PackIds.Diver].Rewards.Count),
-            (game.Label("PreviewSkinPackPopUp/Title"), RewardSlots())
+            (game.Label(UiPaths.PreviewSkinPackPopUp.Title), RewardSlots())
         );
-        DoubleClick("PreviewSkinPackPopUp/PurchaseButton");
+        DoubleClick(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
         Assert.Single(UiProbe.Showing(), rect => rect.SceneObject.Name == "FullScreenAd");
         Host.Run(5.1f);
-        Host.Click("FullScreenAd/CloseButton");
+        Host.Click(UiPaths.FullScreenAd.CloseButton);
         Host.Run(0.4f);
         Assert.True(Inventory.IsPackCollected(PackIds.Diver));
-        Assert.Equal("Diver", game.Label("RewardSkinPackPopUp/Title"));
+        Assert.Equal("Diver", game.Label(UiPaths.RewardSkinPackPopUp.Title));
     }
 
     [Fact]
     public void The_wallet_follows_purchases_and_a_reopened_shop_starts_at_the_outfits()
     {
-        Host.Click("ShopPanel/SkinPacksButton");
+        Host.Click(UiPaths.ShopPanel.SkinPacksButton);
         Host.Run(0.4f);
-        Assert.False(game.Shows("ShopCustomizePopUp"));
-        Host.Click("ShopPanel/CustomizeButton");
+        Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.Self));
+        Host.Click(UiPaths.ShopPanel.CustomizeButton);
         Host.Run(0.4f);
-        Assert.True(game.Shows("ShopCustomizePopUp"));
+        Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.Self));
 
-        Host.Click("ShopPanel/AddCoinsButton");
+        Host.Click(UiPaths.ShopPanel.AddCoinsButton);
         Host.Run(0.4f);
-        Assert.True(game.Shows("ShopGoldPacksPopUp"));
+        Assert.True(game.Shows(UiPaths.ShopGoldPacksPopUp.Self));
         game.Resolve<TabsHandler>().ClosePopUp<GoldPacksPopUpModel>();
 
-        Host.Click("ShopPanel/ClosePanelBtn");
+        Host.Click(UiPaths.ShopPanel.ClosePanelBtn);
         Host.Run(0.4f);
-        Assert.False(game.Shows("ShopCustomizePopUp"));
+        Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.Self));
         game.Resolve<PlayerWallet>().GiveMoney(25);
         Open();
         Assert.Equal(25, Shown.Coins);
-        Assert.True(game.Shows("ShopCustomizePopUp"));
+        Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.Self));
     }
 
     [Fact]
     public void A_drag_turns_the_preview_and_a_tap_does_not()
     {
-        var panel = UiProbe.Find("ShopCustomizePopUp/PreviewPanel")!;
+        var panel = UiProbe.Find(UiPaths.ShopCustomizePopUp.PreviewPanel)!;
         var middle = UiProbe.PointOn(panel)!.Value;
         var yaw = Preview.Transform.EulerAngles.Y;
         Host.Click(middle);
@@ -250,28 +254,31 @@ public sealed class ShopTests : IDisposable
     public void A_pack_is_previewed_from_its_item_refused_bought_worn_and_kept_after_a_relaunch()
     {
         Press(Toque);
-        Press("ShopCustomizePopUp/PackButton");
-        Assert.Equal(("Chef", "250"), (game.Label("PreviewSkinPackPopUp/Title"), game.Label("PurchaseButton")));
-        Assert.True(game.Shows("PreviewSkinPackPopUp/Reward8"));
+        Press(UiPaths.ShopCustomizePopUp.PackButton);
+        Assert.Equal(
+            ("Chef", "250"),
+            (game.Label(UiPaths.PreviewSkinPackPopUp.Title), game.Label(UiPaths.PurchaseButton))
+        );
+        Assert.True(game.Shows(UiPaths.PreviewSkinPackPopUp.Reward8));
 
-        Press("PreviewSkinPackPopUp/PurchaseButton");
+        Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
         Assert.Contains("Not enough Coins", Texts());
         Assert.False(Inventory.IsPackCollected(0));
 
         game.Resolve<PlayerWallet>().GiveMoney(250);
-        Press("PreviewSkinPackPopUp/PurchaseButton");
-        Assert.False(game.Shows("PreviewSkinPackPopUp/Frame"));
-        Assert.Equal("Chef", game.Label("RewardSkinPackPopUp/Title"));
-        Press("RewardSkinPackPopUp/EquipButton");
+        Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
+        Assert.False(game.Shows(UiPaths.PreviewSkinPackPopUp.Frame));
+        Assert.Equal("Chef", game.Label(UiPaths.RewardSkinPackPopUp.Title));
+        Press(UiPaths.RewardSkinPackPopUp.EquipButton);
         Assert.Equal(10, Worn.ItemID);
-        Assert.False(game.Shows("ShopCustomizePopUp/PackButton"));
+        Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.PackButton));
         Assert.False(game.Shows(Buy));
 
         Relaunch();
-        Press("ShopPanel/SkinPacksButton");
+        Press(UiPaths.ShopPanel.SkinPacksButton);
         Assert.True(Inventory.IsPackCollected(0));
-        Press("PackSlot0/EquipButton");
-        Assert.Equal("Chef", game.Label("RewardSkinPackPopUp/Title"));
+        Press(UiPaths.PackSlot0.EquipButton);
+        Assert.Equal("Chef", game.Label(UiPaths.RewardSkinPackPopUp.Title));
     }
 
     [Fact]
@@ -279,12 +286,12 @@ public sealed class ShopTests : IDisposable
     {
         game.Resolve<PlayerWallet>().GiveMoney(250);
         Press(Toque);
-        Press("ShopCustomizePopUp/PackButton");
-        Press("PreviewSkinPackPopUp/PurchaseButton");
-        Press("RewardSkinPackPopUp/CloseButton");
+        Press(UiPaths.ShopCustomizePopUp.PackButton);
+        Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
+        Press(UiPaths.RewardSkinPackPopUp.CloseButton);
 
         Assert.False(game.Shows(Buy));
-        Assert.False(game.Shows("ShopCustomizePopUp/PackButton"));
+        Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.PackButton));
         Assert.True(game.Shows(Equip));
     }
 
@@ -299,23 +306,23 @@ public sealed class ShopTests : IDisposable
         Press(Spikes);
         Press(Buy);
 
-        Press("ShopPanel/SkinPacksButton");
-        Press("PackSlot1/EquipButton");
-        Assert.Equal("Diver", game.Label("RewardSkinPackPopUp/Title"));
-        Assert.False(game.Shows("PreviewSkinPackPopUp/Frame"));
-        Press("RewardSkinPackPopUp/CloseButton");
-        Host.Click("ShopPanel/ClosePanelBtn");
+        Press(UiPaths.ShopPanel.SkinPacksButton);
+        Press(UiPaths.PackSlot1.EquipButton);
+        Assert.Equal("Diver", game.Label(UiPaths.RewardSkinPackPopUp.Title));
+        Assert.False(game.Shows(UiPaths.PreviewSkinPackPopUp.Frame));
+        Press(UiPaths.RewardSkinPackPopUp.CloseButton);
+        Host.Click(UiPaths.ShopPanel.ClosePanelBtn);
 
         game.Resolve<TabsHandler>().OpenPopUp<ResetProgressModel>();
         Host.Run(0.4f);
-        Host.Click("ResetButton");
+        Host.Click(UiPaths.ResetButton);
         Host.Run(2f);
         Open();
-        Assert.True(game.Shows("ItemSlot2/Locked"));
-        Press("ShopPanel/SkinPacksButton");
-        Assert.True(game.Shows("PackSlot1/CostTab"));
-        Press("PackSlot1");
-        Assert.Equal("Diver", game.Label("PreviewSkinPackPopUp/Title"));
+        Assert.True(game.Shows(UiPaths.ItemSlot2.Locked));
+        Press(UiPaths.ShopPanel.SkinPacksButton);
+        Assert.True(game.Shows(UiPaths.PackSlot1.CostTab));
+        Press(UiPaths.PackSlot1.Self);
+        Assert.Equal("Diver", game.Label(UiPaths.PreviewSkinPackPopUp.Title));
     }
 
     [Fact]
@@ -326,24 +333,24 @@ public sealed class ShopTests : IDisposable
         var coins = Shown.Coins;
         Press(Spikes);
         var buy = UiProbe.PointOn(UiProbe.Find(Buy)!)!.Value;
-        Press("EmotionsCategoryBtn");
+        Press(UiPaths.EmotionsCategoryBtn);
 
-        Assert.True(game.Shows("ShopCustomizePopUp/EmptyShelf"));
-        Assert.False(game.Shows(Buy) || game.Shows(Equip) || game.Shows("ShopCustomizePopUp/Dyes"));
+        Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.EmptyShelf));
+        Assert.False(game.Shows(Buy) || game.Shows(Equip) || game.Shows(UiPaths.ShopCustomizePopUp.Dyes));
         Host.Click(buy);
         Host.Run(0.4f);
         Assert.Equal(coins, Shown.Coins);
         Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 2)));
 
-        Press("HeadCategoryBtn");
-        Assert.False(game.Shows("ShopCustomizePopUp/EmptyShelf"));
-        Assert.True(game.Shows("ShopCustomizePopUp/Dyes"));
+        Press(UiPaths.HeadCategoryBtn);
+        Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.EmptyShelf));
+        Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.Dyes));
     }
 
     [Fact]
     public void A_drag_while_the_game_is_frozen_turns_the_preview_and_leaves_no_endless_spin()
     {
-        var middle = UiProbe.PointOn(UiProbe.Find("ShopCustomizePopUp/PreviewPanel")!)!.Value;
+        var middle = UiProbe.PointOn(UiProbe.Find(UiPaths.ShopCustomizePopUp.PreviewPanel)!)!.Value;
         var yaw = Preview.Transform.EulerAngles.Y;
         Time.Scale = 0f;
         try

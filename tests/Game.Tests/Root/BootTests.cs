@@ -15,7 +15,7 @@ namespace Game.Tests.Root;
 
 public sealed class BootTests
 {
-    private const string BootPercent = "LoadingScreenBoot/PercentText";
+    private const string BootPercent = UiPaths.LoadingScreenBoot.PercentText;
 
     private static readonly string[] RootHosts = ["Ticks", "[COROUTINES]"];
 
@@ -28,11 +28,11 @@ public sealed class BootTests
 
         game.Host.Run(5f);
         Assert.Equal(("80%", Scenes.Boot), (game.Label(BootPercent), Scenes.Current));
-        game.Host.Click("ConsentDialog/DeclineButton");
+        game.Host.Click(UiPaths.ConsentDialog.DeclineButton);
         game.Host.RunUntil(() => game.World.HasBooted);
 
         Assert.Equal(["10%", "26%", "50%", "80%", "86%", "92%", "100%"], shown.OfType<string>().Distinct());
-        Assert.False(game.Shows("LoadingScreenBoot"));
+        Assert.False(game.Shows(UiPaths.LoadingScreenBoot.Self));
         Assert.True(game.Shows("firstGameBtn"));
         string[] states = ["Boot", "DataPreparing", "AssetsLoading", "AfterLoadingData", "GameLoading", "Gameplay"];
         Assert.Equal(
@@ -102,14 +102,14 @@ public sealed class BootTests
         Time.Scale = 0f;
 
         game.Resolve<IScenesLoader>().LoadScene(Scenes.Current);
-        Assert.Equal(("0%", 1f), (game.Label("LevelsLoadingScreen/PercentText"), Time.Scale));
+        Assert.Equal(("0%", 1f), (game.Label(UiPaths.LevelsLoadingScreen.PercentText), Time.Scale));
         game.Host.RunUntil(() => !left.IsAlive);
         ticks = 0;
         game.Host.Step(15);
 
-        Assert.Equal(("100%", 15), (game.Label("LevelsLoadingScreen/PercentText"), ticks));
+        Assert.Equal(("100%", 15), (game.Label(UiPaths.LevelsLoadingScreen.PercentText), ticks));
         game.Host.Step(6);
-        Assert.False(game.Shows("LevelsLoadingScreen"));
+        Assert.False(game.Shows(UiPaths.LevelsLoadingScreen.Self));
     }
 
     [Fact]

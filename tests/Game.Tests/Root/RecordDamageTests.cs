@@ -135,23 +135,23 @@ public sealed class RecordDamageTests
 
         AssertNoNegativeShows();
         // The coin packs show the ads watched towards each pack.
-        game.Host.Click("AddCoinsButton");
+        game.Host.Click(UiPaths.AddCoinsButton);
         game.Host.Run(0.5f);
-        Assert.True(game.Shows("ShopGoldPacksPopUp/Pack1"));
+        Assert.True(game.Shows(UiPaths.ShopGoldPacksPopUp.Pack1));
         AssertNoNegativeShows();
         Assert.All(
             UiProbe.Showing().Select(rect => rect.SceneObject.Get<Label>()?.Text ?? ""),
             text => Assert.DoesNotMatch(@"^[3-9]\d*/3$|^\d{2,}/3$", text)
         );
-        game.Host.Click("ShopGoldPacksPopUp/BackButton");
+        game.Host.Click(UiPaths.ShopGoldPacksPopUp.BackButton);
         game.Host.Run(0.5f);
 
         // The levels' shop lays out what the inventory says is owned and worn.
-        if (UiProbe.Find("ShopButton") is not null)
+        if (UiProbe.Find(UiPaths.ShopButton) is not null)
         {
-            game.Host.Click("ShopButton");
+            game.Host.Click(UiPaths.ShopButton);
             game.Host.Run(0.5f);
-            Assert.True(game.Shows("ShopCustomizePopUp/ItemSlot1"));
+            Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.ItemSlot1));
             AssertNoNegativeShows();
         }
     }

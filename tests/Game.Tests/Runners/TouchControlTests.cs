@@ -30,12 +30,12 @@ public sealed class TouchControlTests : RunnerFixture
     [Fact]
     public void The_buttons_crouch_respawn_and_jump_on_the_way_down()
     {
-        Host.Click("SitButton");
+        Host.Click(UiPaths.SitButton);
         Assert.IsType<SitParkourMovement>(Mode);
-        Host.Click("RespawnButton");
+        Host.Click(UiPaths.RespawnButton);
         Assert.IsType<ParkourMovement>(Mode);
 
-        Host.World.Input.MovePointer(UiProbe.Find("JumpButton")!.OnScreen.Center);
+        Host.World.Input.MovePointer(UiProbe.Find(UiPaths.JumpButton)!.OnScreen.Center);
         Host.World.Input.SetButton(MouseButton.Left, true);
         Host.Run(0.3f);
         Assert.True(Feet.Y > 2f);

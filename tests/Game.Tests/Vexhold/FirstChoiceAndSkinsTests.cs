@@ -18,7 +18,7 @@ public sealed class FirstChoiceAndSkinsTests : PackStageFixture
         Host.Run(0.5f);
         Assert.True(Shows(FirstChoice));
 
-        Host.Click("FemaleButton");
+        Host.Click(UiPaths.FemaleButton);
         Host.RunUntil(() => Stage.IsReady);
         Assert.False(Shows(FirstChoice));
         Assert.Equal([PackIds.Bumblebee], Game.Saved<PlayerSkinSavings>()!.CollectedPacks);

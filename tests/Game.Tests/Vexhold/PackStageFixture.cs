@@ -11,11 +11,11 @@ namespace Game.Tests.Vexhold;
 /// <summary>The main mode's pack screens and pickups on the bare stage, launched on a new profile or on saves.</summary>
 public abstract class PackStageFixture : IDisposable
 {
-    protected const string FirstChoice = "VexholdFirstSkinView";
-    protected const string Single = "VexholdSingleSkinSelect";
-    protected const string Timed = "VexholdTwoTimedSkinsSelect";
-    protected const string Paid = "VexholdPaidSkinsSelect";
-    protected const string Skins = "VexholdSkinSelectPanel";
+    protected const string FirstChoice = UiPaths.VexholdFirstSkinView.Self;
+    protected const string Single = UiPaths.VexholdSingleSkinSelect;
+    protected const string Timed = UiPaths.VexholdTwoTimedSkinsSelect;
+    protected const string Paid = UiPaths.VexholdPaidSkinsSelect;
+    protected const string Skins = UiPaths.VexholdSkinSelectPanel;
 
     private TestGame? game;
 
@@ -40,7 +40,7 @@ public abstract class PackStageFixture : IDisposable
         if (!choose)
             return;
 
-        Host.Click("MaleButton");
+        Host.Click(UiPaths.MaleButton);
         AwaitStage();
     }
 

@@ -16,10 +16,10 @@ namespace Game.Tests.Vexhold;
 /// <summary>The main mode from a newcomer's first launch, on its course, with keys and the mouse.</summary>
 public sealed class VexholdRunTests : IDisposable
 {
-    private const string SkipFlight = "VexholdFirstFlyView/SkipButton";
-    private const string Timer = "VexholdGamePanel/TimerText";
-    private const string Progress = "VexholdGamePanel/CpProgressText";
-    private const string FullScreenAd = "FullScreenAd/CloseButton";
+    private const string SkipFlight = UiPaths.VexholdFirstFlyView.SkipButton;
+    private const string Timer = UiPaths.VexholdGamePanel.TimerText;
+    private const string Progress = UiPaths.VexholdGamePanel.CpProgressText;
+    private const string FullScreenAd = UiPaths.FullScreenAd.CloseButton;
 
     private readonly TestGame game = TestGame.Launch(Scenes.Vexhold);
 
@@ -34,7 +34,7 @@ public sealed class VexholdRunTests : IDisposable
     public void A_newcomer_sees_the_flight_once_and_a_relaunch_in_mid_run_restores_the_run()
     {
         SkipTheFlight();
-        Assert.True(game.Shows("VexoFirstInputTutorial"));
+        Assert.True(game.Shows(UiPaths.VexoFirstInputTutorial));
         var pilot = RunTo(checkPoint: 3);
         Host.Run(2f);
         var (coins, time) = (pilot.Coins, Seconds(game.Label(Timer)));
@@ -49,7 +49,7 @@ public sealed class VexholdRunTests : IDisposable
         Assert.Equal([true, true, true, false], TakenFlags(4));
 
         Assert.False(game.Shows(SkipFlight));
-        Assert.False(game.Shows("VexoFirstInputTutorial"));
+        Assert.False(game.Shows(UiPaths.VexoFirstInputTutorial));
         Assert.Equal((3, $"Cp 2/{Course.CheckPoints.Count - 1}"), (Player.CurrentCPID, game.Label(Progress)));
         Assert.Equal(coins, Pilot.Board(Host, out _)!.Coins);
         Assert.InRange(Seconds(game.Label(Timer)), time - 1, time + 1);
@@ -68,7 +68,7 @@ public sealed class VexholdRunTests : IDisposable
         var finishedAt = Player.PlayerTransform.Position;
 
         Host.Tap(Key.R);
-        Host.RunUntil(() => game.Shows("VexholdResultPanel/RestartButton"), 10f);
+        Host.RunUntil(() => game.Shows(UiPaths.VexholdResultPanel.RestartButton), 10f);
 
         Assert.True(Vector3.Distance(finishedAt, Player.PlayerTransform.Position) < 1f);
         var saved = game.Saved<ParkourPlSaving>(VexholdScene.LevelKey)!;
@@ -79,7 +79,7 @@ public sealed class VexholdRunTests : IDisposable
 
         var wallet = game.Resolve<PlayerWallet>();
         var (coins, gems) = (wallet.Money.CurrentValue, wallet.Gems.CurrentValue);
-        Host.Click("VexholdResultPanel/RestartButton");
+        Host.Click(UiPaths.VexholdResultPanel.RestartButton);
         Host.FinishLoading();
         Host.RunUntil(() => game.Shows(Timer), 10f);
 
@@ -101,11 +101,11 @@ public sealed class VexholdRunTests : IDisposable
         pilot.LetGo();
 
         // Within the moment between the finish and its result.
-        Host.Click("VexholdGamePanel/SettingsButton");
+        Host.Click(UiPaths.VexholdGamePanel.SettingsButton);
         Host.Run(0.3f);
-        Host.Click("SettingsPanel/ResetProgressButton");
+        Host.Click(UiPaths.SettingsPanel.ResetProgressButton);
         Host.Run(0.3f);
-        Host.Click("ResetProgressPopUp/ResetButton");
+        Host.Click(UiPaths.ResetProgressPopUp.ResetButton);
         Host.FinishLoading();
         Host.Run(3f);
 
@@ -137,13 +137,13 @@ public sealed class VexholdRunTests : IDisposable
         Assert.NotEqual(LocationOf(firstOfLastPlace - 1), LocationOf(firstOfLastPlace));
 
         StartAt(last);
-        Host.Click("VexholdGamePanel/SkipStageButton");
+        Host.Click(UiPaths.VexholdGamePanel.SkipStageButton);
         Host.Run(0.5f);
-        Host.Click("SkipStagePopUp/SkipButton");
+        Host.Click(UiPaths.SkipStagePopUp.SkipButton);
         Host.Run(0.5f);
 
         Assert.False(game.Shows(FullScreenAd));
-        Assert.False(game.Shows("SkipStagePopUp/SkipButton"));
+        Assert.False(game.Shows(UiPaths.SkipStagePopUp.SkipButton));
         Assert.Equal((last, 2), (Player.CurrentCPID, Record.SkipsAmount.Value));
     }
 
@@ -217,9 +217,9 @@ public sealed class VexholdRunTests : IDisposable
             // No interstitial is due this early, so its failure brings the runner back at once.
             Host.Run(Player.ParkouristAttributes.RespawnDelay + 0.2f);
             Assert.True(Player.Alive);
-            offers.Add(game.Shows("SkipStagePopUp/SkipButton"));
+            offers.Add(game.Shows(UiPaths.SkipStagePopUp.SkipButton));
             if (offers[^1])
-                Host.Click("SkipStagePopUp/CloseButton");
+                Host.Click(UiPaths.SkipStagePopUp.CloseButton);
             Host.Run(0.5f);
         }
 
@@ -281,8 +281,8 @@ public sealed class VexholdRunTests : IDisposable
     {
         Host.RunUntil(() => game.Shows(SkipFlight), 10f);
         Host.Click(SkipFlight);
-        Host.RunUntil(() => game.Shows("VexholdFirstSkinView/MaleButton"), 10f);
-        Host.Click("MaleButton");
+        Host.RunUntil(() => game.Shows(UiPaths.VexholdFirstSkinView.MaleButton), 10f);
+        Host.Click(UiPaths.MaleButton);
         Host.RunUntil(() => game.Shows(Timer), 10f);
         Assert.False(game.Saved<VexholdSaving>(VexholdScene.LevelKey)!.FirstTime);
     }
@@ -353,12 +353,12 @@ public sealed class VexholdRunTests : IDisposable
         while (pilot.CheckPointId < 9 && Time.Seconds < end)
         {
             pilot.Step();
-            if (!game.Shows("RateGamePopUp/BackButton"))
+            if (!game.Shows(UiPaths.RateGamePopUp.BackButton))
                 continue;
 
             asked = true;
             pilot.LetGo();
-            Host.Click("RateGamePopUp/BackButton");
+            Host.Click(UiPaths.RateGamePopUp.BackButton);
         }
         Assert.Equal(9, pilot.CheckPointId);
         return asked;
@@ -382,9 +382,9 @@ public sealed class VexholdRunTests : IDisposable
 
     private void BuySkip()
     {
-        Host.Click("VexholdGamePanel/SkipStageButton");
+        Host.Click(UiPaths.VexholdGamePanel.SkipStageButton);
         Host.Run(0.5f);
-        Host.Click("SkipStagePopUp/SkipButton");
+        Host.Click(UiPaths.SkipStagePopUp.SkipButton);
         Host.Run(5.1f);
         Host.Click(FullScreenAd);
         Host.Run(1f);

@@ -92,7 +92,7 @@ public sealed class HudLayoutTests
             else
                 Assert.True(ModeScript.For(name).Begin(game), $"{scene} never reached its course.");
             if (scene is "glass-bridge" or "falling-floor")
-                game.Host.RunUntil(() => !game.Shows("WaitingForStartPanel"), 60f);
+                game.Host.RunUntil(() => !game.Shows(UiPaths.WaitingForStartPanel), 60f);
             game.Host.Run(1f);
             return game;
         }

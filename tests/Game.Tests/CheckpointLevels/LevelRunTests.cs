@@ -30,7 +30,7 @@ public sealed class LevelRunTests
     {
         using var game = Launch(scene, LastCheckPoint(scene));
         var wallet = game.Resolve<PlayerWallet>();
-        var pilot = RunToTheFinish(game);
+        var pilot = game.FinishRun();
         var coins = wallet.Money.CurrentValue;
         var finishedAt = pilot.Runner.PlayerTransform.Position;
         var timer = game.Label(Hud(scene, "TimerText"));
@@ -66,7 +66,7 @@ public sealed class LevelRunTests
     public void A_reward_due_after_the_level_is_left_never_opens(string scene)
     {
         using var game = Launch(scene, LastCheckPoint(scene));
-        RunToTheFinish(game);
+        game.FinishRun();
 
         game.Host.Click(Hud(scene, "PauseButton"));
         game.Host.Run(0.3f);
@@ -118,7 +118,7 @@ public sealed class LevelRunTests
             pilot.Step();
         pilot.LetGo();
         game.Host.Run(1.5f);
-        var (left, time) = (CoinsLeft(game), Seconds(game.Label(timer)));
+        var (left, time) = (CoinsLeft(game), game.ClockSeconds(timer));
 
         game.Relaunch();
         game.Host.FinishLoading();
@@ -127,7 +127,7 @@ public sealed class LevelRunTests
         Assert.Equal(3, Player(game).CurrentCPID);
         Assert.Equal($"Cp 2/{LastCheckPoint(scene) - 1}", game.Label(Hud(scene, "CpProgressText")));
         Assert.Equal(left, CoinsLeft(game));
-        Assert.InRange(Seconds(game.Label(timer)), time - 1, time + 1);
+        Assert.InRange(game.ClockSeconds(timer), time - 1, time + 1);
     }
 
     [Theory]
@@ -137,21 +137,21 @@ public sealed class LevelRunTests
         using var game = Launch(scene, 3);
         game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
         game.Host.Run(0.5f);
-        Click(game, Hud(scene, "PauseButton"));
+        game.Press(Hud(scene, "PauseButton"));
 
-        Click(game, UiPaths.PausePanel.RestartButton);
+        game.Press(UiPaths.PausePanel.RestartButton);
         Assert.True(game.Shows(UiPaths.RestartLvlDialog.Frame));
-        Click(game, UiPaths.RestartLvlDialog.CloseButton);
-        Click(game, UiPaths.PausePanel.LeaveButton);
+        game.Press(UiPaths.RestartLvlDialog.CloseButton);
+        game.Press(UiPaths.PausePanel.LeaveButton);
         Assert.True(game.Shows(UiPaths.LeaveLvlDialogPopUp.Frame));
-        Click(game, UiPaths.LeaveLvlDialogPopUp.CloseButton);
+        game.Press(UiPaths.LeaveLvlDialogPopUp.CloseButton);
 
         Assert.False(game.Shows(UiPaths.RestartLvlDialog.Frame) || game.Shows(UiPaths.LeaveLvlDialogPopUp.Frame));
         Assert.True(game.Shows(UiPaths.PausePanel.BackButton));
         Assert.Equal((scene, 3), (game.Host.World.Scenes.Active.Name, Player(game).CurrentCPID));
 
-        Click(game, UiPaths.PausePanel.RestartButton);
-        Click(game, UiPaths.RestartLvlDialog.RestartButton);
+        game.Press(UiPaths.PausePanel.RestartButton);
+        game.Press(UiPaths.RestartLvlDialog.RestartButton);
         game.Host.FinishLoading();
         game.Host.RunUntil(() => game.Shows(Hud(scene, "PauseButton")), 10f);
 
@@ -167,22 +167,22 @@ public sealed class LevelRunTests
         game.Resolve<PlayerWallet>().GiveMoney(321);
         game.Host.Run(0.5f);
         Assert.Equal("321", game.Label(Hud(scene, "CoinsAmountText")));
-        var before = Seconds(game.Label(timer));
+        var before = game.ClockSeconds(timer);
 
-        Click(game, Hud(scene, "SkinsButton"));
+        game.Press(Hud(scene, "SkinsButton"));
         Assert.True(game.Shows(UiPaths.ShopSkinPacksPopUp.PackSlot0));
         Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.Self));
-        Click(game, UiPaths.ShopPanel.ClosePanelBtn);
-        Click(game, Hud(scene, "ShopButton"));
+        game.Press(UiPaths.ShopPanel.ClosePanelBtn);
+        game.Press(Hud(scene, "ShopButton"));
         Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.ItemSlot1));
         game.Host.Run(2f);
-        Click(game, UiPaths.ShopPanel.ClosePanelBtn);
-        Click(game, Hud(scene, "AddGemsButton"));
+        game.Press(UiPaths.ShopPanel.ClosePanelBtn);
+        game.Press(Hud(scene, "AddGemsButton"));
         Assert.True(game.Shows(UiPaths.ShopGoldPacksPopUp.Pack0));
-        Click(game, UiPaths.ShopGoldPacksPopUp.BackButton);
+        game.Press(UiPaths.ShopGoldPacksPopUp.BackButton);
 
         Assert.True(game.Shows(Hud(scene, "PauseButton")));
-        Assert.InRange(Seconds(game.Label(timer)) - before, 3, 5);
+        Assert.InRange(game.ClockSeconds(timer) - before, 3, 5);
     }
 
     [Theory]
@@ -259,7 +259,7 @@ public sealed class LevelRunTests
             .CurrentCheckPointId.Skip(1)
             .Subscribe(id => places.Add((id, progress.CurrentLocationId.Value)));
 
-        BuySkip(game, scene);
+        game.SkipStage(Hud(scene, "SkipStageButton"));
 
         // The sunset blocks have no places: the location stays the first.
         Assert.Equal([(5, scene == Scenes.EscapeLevel ? 2 : 1)], places);
@@ -316,42 +316,11 @@ public sealed class LevelRunTests
         return game;
     }
 
-    private static Pilot RunToTheFinish(TestGame game)
-    {
-        game.Host.RunUntil(() => Pilot.Board(game.Host, out _) is not null, 15f);
-        var pilot = Pilot.Board(game.Host, out _)!;
-        var end = Time.Seconds + 60f;
-        while (!pilot.Runner.Finished && Time.Seconds < end)
-            pilot.Step();
-        Assert.True(pilot.Runner.Finished);
-        pilot.LetGo();
-        return pilot;
-    }
-
-    private static void BuySkip(TestGame game, string scene)
-    {
-        game.Host.Click(Hud(scene, "SkipStageButton"));
-        game.Host.Run(0.5f);
-        game.Host.Click(UiPaths.SkipStagePopUp.SkipButton);
-        game.Host.Run(5.1f);
-        game.Host.Click(FullScreenAd);
-        game.Host.Run(1f);
-    }
-
-    private static void Click(TestGame game, string path)
-    {
-        game.Host.Click(path);
-        game.Host.Run(0.5f);
-    }
-
     private static void ClickUntilGone(TestGame game, string path)
     {
         game.Host.RunUntil(() => game.Shows(path), 10f);
         for (var tries = 0; tries < 20 && game.Shows(path); tries++)
-        {
-            game.Host.Click(path);
-            game.Host.Run(0.5f);
-        }
+            game.Press(path);
     }
 
     private static LevelResultHandler<EndPopUpModel> ResultHandler(TestGame game) =>
@@ -370,8 +339,6 @@ public sealed class LevelRunTests
 
     private static int CoinsLeft(TestGame game) =>
         game.Host.World.Objects.All<Game.Parkour.Money.MoneyObject>().Count(coin => coin.SceneObject.IsActive);
-
-    private static int Seconds(string timer) => int.Parse(timer[..2]) * 60 + int.Parse(timer[3..5]);
 
     private static int LastCheckPoint(string scene) => scene == Scenes.ParkourLevel ? 20 : 16;
 

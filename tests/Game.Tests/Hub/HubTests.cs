@@ -193,29 +193,23 @@ public sealed class HubTests : IDisposable
         Host.Run(0.5f);
         Assert.Equal("321", game.Label($"{hud}/CoinsAmountText"));
 
-        Click($"{hud}/SkinsButton");
+        game.Press($"{hud}/SkinsButton");
         Assert.True(game.Shows(UiPaths.ShopSkinPacksPopUp.PackSlot0));
         Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.Self));
-        Click(UiPaths.ShopPanel.ClosePanelBtn);
-        Click($"{hud}/ShopButton");
+        game.Press(UiPaths.ShopPanel.ClosePanelBtn);
+        game.Press($"{hud}/ShopButton");
         Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.ItemSlot1));
         Host.Run(2f);
-        Click(UiPaths.ShopPanel.ClosePanelBtn);
-        Click($"{hud}/AddGemsButton");
+        game.Press(UiPaths.ShopPanel.ClosePanelBtn);
+        game.Press($"{hud}/AddGemsButton");
         Assert.True(game.Shows(UiPaths.ShopGoldPacksPopUp.Pack0));
-        Click(UiPaths.ShopGoldPacksPopUp.BackButton);
+        game.Press(UiPaths.ShopGoldPacksPopUp.BackButton);
 
-        Click($"{hud}/PauseButton");
+        game.Press($"{hud}/PauseButton");
         Assert.False(game.Shows($"{hud}/CoinsAmountText"));
         game.Resolve<PlayerWallet>().GiveMoney(1);
-        Click(scene == Scenes.Hub ? UiPaths.HubPausePanel.BackButton : UiPaths.PausePanel.BackButton);
+        game.Press(scene == Scenes.Hub ? UiPaths.HubPausePanel.BackButton : UiPaths.PausePanel.BackButton);
         Assert.Equal("322", game.Label($"{hud}/CoinsAmountText"));
-    }
-
-    private void Click(string path)
-    {
-        Host.Click(path);
-        Host.Run(0.5f);
     }
 
     /// <summary>

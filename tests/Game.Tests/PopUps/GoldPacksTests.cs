@@ -47,14 +47,14 @@ public sealed class GoldPacksTests : IDisposable
     public void Ads_watched_out_count_towards_a_pack_across_launches()
     {
         var start = Shown.Coins;
-        Watch(FiveHundredCoinsForThreeAds, seconds: 2f);
+        game.WatchAd(FiveHundredCoinsForThreeAds, seconds: 2f);
         Assert.Equal("0/3", Cost(FiveHundredCoinsForThreeAds));
-        Watch(FiveHundredCoinsForThreeAds);
-        Watch(FiveHundredCoinsForThreeAds);
+        game.WatchAd(FiveHundredCoinsForThreeAds);
+        game.WatchAd(FiveHundredCoinsForThreeAds);
 
         Relaunch();
         Assert.Equal(("2/3", start), (Cost(FiveHundredCoinsForThreeAds), Shown.Coins));
-        Watch(FiveHundredCoinsForThreeAds);
+        game.WatchAd(FiveHundredCoinsForThreeAds);
 
         Relaunch();
         Assert.Equal(("0/3", start + 500), (Cost(FiveHundredCoinsForThreeAds), Shown.Coins));
@@ -65,7 +65,7 @@ public sealed class GoldPacksTests : IDisposable
     {
         var start = Shown.Coins;
         for (var ad = 0; ad < 8; ad++)
-            Watch(HundredCoinsForAnAd);
+            game.WatchAd(HundredCoinsForAnAd);
         Assert.Equal(("MAX", start + 800), (Cost(FiveHundredCoinsForThreeAds), Shown.Coins));
 
         Relaunch();
@@ -87,8 +87,8 @@ public sealed class GoldPacksTests : IDisposable
         Open();
         var start = Shown.Coins;
 
-        Watch(HundredCoinsForAnAd);
-        Watch(HundredCoinsForAnAd);
+        game.WatchAd(HundredCoinsForAnAd);
+        game.WatchAd(HundredCoinsForAnAd);
 
         Assert.Equal(
             ("0/1", "2/3", start + 200),
@@ -113,13 +113,5 @@ public sealed class GoldPacksTests : IDisposable
     {
         game.Relaunch();
         Open();
-    }
-
-    private void Watch(string pack, float seconds = 5.1f)
-    {
-        Host.Click(pack);
-        Host.Run(seconds);
-        Host.Click(UiPaths.FullScreenAd.CloseButton);
-        Host.Step(2);
     }
 }

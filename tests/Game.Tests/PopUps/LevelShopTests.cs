@@ -29,15 +29,15 @@ public sealed class LevelShopTests : IDisposable
         var coins = int.Parse(game.Label($"{Hud}/CoinsAmountText"));
         var worn = Runner.HeadAccsID;
 
-        Press($"{Hud}/ShopButton");
-        Press(UiPaths.ItemSlot2.Self);
-        Press(UiPaths.ShopPanel.ClosePanelBtn);
+        game.Press($"{Hud}/ShopButton");
+        game.Press(UiPaths.ItemSlot2.Self);
+        game.Press(UiPaths.ShopPanel.ClosePanelBtn);
         Assert.Equal(worn, Runner.HeadAccsID);
 
-        Press($"{Hud}/ShopButton");
-        Press(UiPaths.ItemSlot2.Self);
-        Press(UiPaths.ShopCustomizePopUp.BuyButton);
-        Press(UiPaths.ShopPanel.ClosePanelBtn);
+        game.Press($"{Hud}/ShopButton");
+        game.Press(UiPaths.ItemSlot2.Self);
+        game.Press(UiPaths.ShopCustomizePopUp.BuyButton);
+        game.Press(UiPaths.ShopPanel.ClosePanelBtn);
         Assert.Equal((2, (coins - 60).ToString()), (Runner.HeadAccsID, game.Label($"{Hud}/CoinsAmountText")));
 
         game.Relaunch();
@@ -50,11 +50,5 @@ public sealed class LevelShopTests : IDisposable
         game.Host.FinishLoading();
         game.Host.RunUntil(() => game.Shows($"{Hud}/ShopButton"), 10f);
         game.Host.Run(0.5f);
-    }
-
-    private void Press(string path)
-    {
-        game.Host.Click(path);
-        game.Host.Run(0.4f);
     }
 }

@@ -52,17 +52,17 @@ public sealed class ShopTests : IDisposable
     public void An_item_is_tried_on_refused_without_coins_and_bought_worn_and_kept_after_a_relaunch()
     {
         var (before, coins) = (Worn, Shown.Coins);
-        Press(Spikes);
+        game.Press(Spikes);
         Assert.Equal(2, Preview.HeadAccsID);
         Assert.Equal("60", game.Label(Buy));
 
-        Press(Buy);
+        game.Press(Buy);
         Assert.Contains("Not enough Coins", Texts());
         Assert.Equal((before, coins), (Worn, Shown.Coins));
 
         game.Resolve<PlayerWallet>().GiveMoney(100 - coins);
         Host.Run(0.4f);
-        Press(Buy);
+        game.Press(Buy);
         Assert.Equal((new CustomizeItemFullID(CustomizeCategory.HeadAccs, 2, 1), 40), (Worn, Shown.Coins));
         Assert.False(game.Shows(Buy));
 
@@ -74,10 +74,10 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void A_shader_dye_costs_gems_and_an_owned_dye_is_worn_with_the_equip_button()
     {
-        Press(Spikes);
-        Press(Rainbow);
+        game.Press(Spikes);
+        game.Press(Rainbow);
         Assert.Equal("6", game.Label(Buy));
-        Press(Buy);
+        game.Press(Buy);
         Assert.Contains("Not enough Gems", Texts());
         Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 2)));
 
@@ -85,16 +85,16 @@ public sealed class ShopTests : IDisposable
         game.Resolve<PlayerWallet>().GiveMoney(60);
         Host.Run(0.4f);
         var start = Shown;
-        Press(Buy);
+        game.Press(Buy);
         Assert.Equal((start.Coins, start.Gems - 6, 13), (Shown.Coins, Shown.Gems, Worn.ColorID));
 
-        Press(Orange);
+        game.Press(Orange);
         Assert.Equal("60", game.Label(Buy));
-        Press(Buy);
+        game.Press(Buy);
         Assert.Equal(1, Worn.ColorID);
-        Press(Rainbow);
+        game.Press(Rainbow);
         Assert.True(game.Shows(Equip));
-        Press(Equip);
+        game.Press(Equip);
         Assert.Equal(13, Worn.ColorID);
         Assert.False(game.Shows(Equip));
 
@@ -105,18 +105,12 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void An_ad_closed_before_its_reward_grants_nothing_and_a_watched_one_grants_the_item()
     {
-        Press(BunnyEars);
-        Host.Click(Buy);
-        Host.Run(1f);
-        Host.Click(UiPaths.FullScreenAd.CloseButton);
-        Host.Step(2);
+        game.Press(BunnyEars);
+        game.WatchAd(Buy, seconds: 1f);
         Assert.NotEqual(8, Worn.ItemID);
 
-        Press(BunnyEars);
-        Host.Click(Buy);
-        Host.Run(5.1f);
-        Host.Click(UiPaths.FullScreenAd.CloseButton);
-        Host.Step(2);
+        game.Press(BunnyEars);
+        game.WatchAd(Buy);
         Assert.Equal(8, Worn.ItemID);
         Assert.True(game.Resolve<PlayerSkinSavingProxy>().HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 8)));
 
@@ -133,7 +127,7 @@ public sealed class ShopTests : IDisposable
     {
         var coins = Shown.Coins;
         var shirt = Inventory.GetEquipedItem(CustomizeCategory.Shirt);
-        Press(BunnyEars);
+        game.Press(BunnyEars);
         Host.Click(Buy);
         Assert.True(game.Shows(UiPaths.FullScreenAd.Self));
         Assert.Null(UiProbe.PointOn(UiProbe.Find(Buy)!));
@@ -163,8 +157,8 @@ public sealed class ShopTests : IDisposable
     {
         game.Resolve<AdvLimitController>().SetRewardedAdvsLimit(0);
         var before = Worn;
-        Press(BunnyEars);
-        Press(Buy);
+        game.Press(BunnyEars);
+        game.Press(Buy);
 
         Assert.Contains("Not enough Adv", Texts());
         Assert.False(game.Shows(UiPaths.FullScreenAd.Self));
@@ -178,19 +172,19 @@ public sealed class ShopTests : IDisposable
         game.Resolve<PlayerWallet>().GiveMoney(1000);
         Host.Run(0.4f);
         var coins = Shown.Coins;
-        Press(Spikes);
+        game.Press(Spikes);
         DoubleClick(Buy);
         Assert.Equal(coins - 60, Shown.Coins);
 
-        Press(Toque);
+        game.Press(Toque);
         DoubleClick(UiPaths.ShopCustomizePopUp.PackButton);
         Assert.Equal(Costumes.Shop[PackIds.Chef].Rewards.Count, RewardSlots());
         DoubleClick(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
         Assert.Equal(coins - 60 - 250, Shown.Coins);
         Assert.True(game.Shows(UiPaths.RewardSkinPackPopUp.Frame));
-        Press(UiPaths.RewardSkinPackPopUp.CloseButton);
+        game.Press(UiPaths.RewardSkinPackPopUp.CloseButton);
 
-        Press(UiPaths.ShopPanel.SkinPacksButton);
+        game.Press(UiPaths.ShopPanel.SkinPacksButton);
         DoubleClick(UiPaths.PackSlot1.Self);
         Assert.Equal(
             ("Diver", Costumes.Shop[PackIds.Diver].Rewards.Count),
@@ -253,31 +247,31 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void A_pack_is_previewed_from_its_item_refused_bought_worn_and_kept_after_a_relaunch()
     {
-        Press(Toque);
-        Press(UiPaths.ShopCustomizePopUp.PackButton);
+        game.Press(Toque);
+        game.Press(UiPaths.ShopCustomizePopUp.PackButton);
         Assert.Equal(
             ("Chef", "250"),
             (game.Label(UiPaths.PreviewSkinPackPopUp.Title), game.Label(UiPaths.PurchaseButton))
         );
         Assert.True(game.Shows(UiPaths.PreviewSkinPackPopUp.Reward8));
 
-        Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
+        game.Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
         Assert.Contains("Not enough Coins", Texts());
         Assert.False(Inventory.IsPackCollected(0));
 
         game.Resolve<PlayerWallet>().GiveMoney(250);
-        Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
+        game.Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
         Assert.False(game.Shows(UiPaths.PreviewSkinPackPopUp.Frame));
         Assert.Equal("Chef", game.Label(UiPaths.RewardSkinPackPopUp.Title));
-        Press(UiPaths.RewardSkinPackPopUp.EquipButton);
+        game.Press(UiPaths.RewardSkinPackPopUp.EquipButton);
         Assert.Equal(10, Worn.ItemID);
         Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.PackButton));
         Assert.False(game.Shows(Buy));
 
         Relaunch();
-        Press(UiPaths.ShopPanel.SkinPacksButton);
+        game.Press(UiPaths.ShopPanel.SkinPacksButton);
         Assert.True(Inventory.IsPackCollected(0));
-        Press(UiPaths.PackSlot0.EquipButton);
+        game.Press(UiPaths.PackSlot0.EquipButton);
         Assert.Equal("Chef", game.Label(UiPaths.RewardSkinPackPopUp.Title));
     }
 
@@ -285,10 +279,10 @@ public sealed class ShopTests : IDisposable
     public void A_pack_bought_but_not_worn_turns_its_selected_item_from_buy_to_equip()
     {
         game.Resolve<PlayerWallet>().GiveMoney(250);
-        Press(Toque);
-        Press(UiPaths.ShopCustomizePopUp.PackButton);
-        Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
-        Press(UiPaths.RewardSkinPackPopUp.CloseButton);
+        game.Press(Toque);
+        game.Press(UiPaths.ShopCustomizePopUp.PackButton);
+        game.Press(UiPaths.PreviewSkinPackPopUp.PurchaseButton);
+        game.Press(UiPaths.RewardSkinPackPopUp.CloseButton);
 
         Assert.False(game.Shows(Buy));
         Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.PackButton));
@@ -303,14 +297,14 @@ public sealed class ShopTests : IDisposable
         game.Relaunch(options => options with { Prepare = world => world.Store(record) });
         Open();
         game.Resolve<PlayerWallet>().GiveMoney(60);
-        Press(Spikes);
-        Press(Buy);
+        game.Press(Spikes);
+        game.Press(Buy);
 
-        Press(UiPaths.ShopPanel.SkinPacksButton);
-        Press(UiPaths.PackSlot1.EquipButton);
+        game.Press(UiPaths.ShopPanel.SkinPacksButton);
+        game.Press(UiPaths.PackSlot1.EquipButton);
         Assert.Equal("Diver", game.Label(UiPaths.RewardSkinPackPopUp.Title));
         Assert.False(game.Shows(UiPaths.PreviewSkinPackPopUp.Frame));
-        Press(UiPaths.RewardSkinPackPopUp.CloseButton);
+        game.Press(UiPaths.RewardSkinPackPopUp.CloseButton);
         Host.Click(UiPaths.ShopPanel.ClosePanelBtn);
 
         game.Resolve<TabsHandler>().OpenPopUp<ResetProgressModel>();
@@ -319,9 +313,9 @@ public sealed class ShopTests : IDisposable
         Host.Run(2f);
         Open();
         Assert.True(game.Shows(UiPaths.ItemSlot2.Locked));
-        Press(UiPaths.ShopPanel.SkinPacksButton);
+        game.Press(UiPaths.ShopPanel.SkinPacksButton);
         Assert.True(game.Shows(UiPaths.PackSlot1.CostTab));
-        Press(UiPaths.PackSlot1.Self);
+        game.Press(UiPaths.PackSlot1.Self);
         Assert.Equal("Diver", game.Label(UiPaths.PreviewSkinPackPopUp.Title));
     }
 
@@ -331,9 +325,9 @@ public sealed class ShopTests : IDisposable
         game.Resolve<PlayerWallet>().GiveMoney(100);
         Host.Run(0.4f);
         var coins = Shown.Coins;
-        Press(Spikes);
+        game.Press(Spikes);
         var buy = UiProbe.PointOn(UiProbe.Find(Buy)!)!.Value;
-        Press(UiPaths.EmotionsCategoryBtn);
+        game.Press(UiPaths.EmotionsCategoryBtn);
 
         Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.EmptyShelf));
         Assert.False(game.Shows(Buy) || game.Shows(Equip) || game.Shows(UiPaths.ShopCustomizePopUp.Dyes));
@@ -342,7 +336,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(coins, Shown.Coins);
         Assert.False(Inventory.HaveAnyItemWithSmallID((CustomizeCategory.HeadAccs, 2)));
 
-        Press(UiPaths.HeadCategoryBtn);
+        game.Press(UiPaths.HeadCategoryBtn);
         Assert.False(game.Shows(UiPaths.ShopCustomizePopUp.EmptyShelf));
         Assert.True(game.Shows(UiPaths.ShopCustomizePopUp.Dyes));
     }
@@ -385,12 +379,6 @@ public sealed class ShopTests : IDisposable
         var spot = UiProbe.PointOn(UiProbe.Find(path)!)!.Value;
         Host.Click(spot);
         Host.Click(spot);
-        Host.Run(0.4f);
-    }
-
-    private void Press(string path)
-    {
-        Host.Click(path);
         Host.Run(0.4f);
     }
 

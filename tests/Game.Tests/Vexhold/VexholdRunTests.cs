@@ -37,7 +37,7 @@ public sealed class VexholdRunTests : IDisposable
         Assert.True(game.Shows(UiPaths.VexoFirstInputTutorial));
         var pilot = RunTo(checkPoint: 3);
         Host.Run(2f);
-        var (coins, time) = (pilot.Coins, Seconds(game.Label(Timer)));
+        var (coins, time) = (pilot.Coins, game.ClockSeconds(Timer));
         var outfit = Outfit();
         Assert.Equal([true, true, true, false], TakenFlags(4));
 
@@ -52,19 +52,15 @@ public sealed class VexholdRunTests : IDisposable
         Assert.False(game.Shows(UiPaths.VexoFirstInputTutorial));
         Assert.Equal((3, $"Cp 2/{Course.CheckPoints.Count - 1}"), (Player.CurrentCPID, game.Label(Progress)));
         Assert.Equal(coins, Pilot.Board(Host, out _)!.Coins);
-        Assert.InRange(Seconds(game.Label(Timer)), time - 1, time + 1);
+        Assert.InRange(game.ClockSeconds(Timer), time - 1, time + 1);
     }
 
     [Fact]
     public void After_the_finish_R_does_nothing_the_rewards_come_on_closing_and_the_next_run_starts_at_the_first_flag()
     {
         SkipTheFlight();
-        var pilot = StartAtTheLastFlag();
-        var end = Time.Seconds + 60f;
-        while (!pilot.IsDone && Time.Seconds < end)
-            pilot.Step();
-        Assert.True(Player.Finished);
-        pilot.LetGo();
+        StartAt(Course.CheckPoints.Count);
+        game.FinishRun();
         var finishedAt = Player.PlayerTransform.Position;
 
         Host.Tap(Key.R);
@@ -93,12 +89,8 @@ public sealed class VexholdRunTests : IDisposable
     public void A_progress_reset_right_after_the_finish_is_not_undone_by_the_finished_run()
     {
         SkipTheFlight();
-        var pilot = StartAtTheLastFlag();
-        var end = Time.Seconds + 60f;
-        while (!pilot.IsDone && Time.Seconds < end)
-            pilot.Step();
-        Assert.True(Player.Finished);
-        pilot.LetGo();
+        StartAt(Course.CheckPoints.Count);
+        game.FinishRun();
 
         // Within the moment between the finish and its result.
         Host.Click(UiPaths.VexholdGamePanel.SettingsButton);
@@ -129,7 +121,7 @@ public sealed class VexholdRunTests : IDisposable
             .Subscribe(id => places.Add((id, Progression.CurrentLocationId.Value)));
         for (var skip = 1; skip <= 2; skip++)
         {
-            BuySkip();
+            game.SkipStage(UiPaths.VexholdGamePanel.SkipStageButton);
             Assert.Equal((firstOfLastPlace - 2 + skip, skip), (Player.CurrentCPID, Record.SkipsAmount.Value));
         }
         int[] skippedTo = [firstOfLastPlace - 1, firstOfLastPlace];
@@ -167,7 +159,7 @@ public sealed class VexholdRunTests : IDisposable
 
         // Far enough on that the first flag falls out of the window of checkpoints about the player.
         for (var skip = 0; skip <= Course.Settings.MaxBotCPOffset; skip++)
-            BuySkip();
+            game.SkipStage(UiPaths.VexholdGamePanel.SkipStageButton);
         // The longest delay of the course's settings, and the respawn after it.
         Host.Run(6f);
 
@@ -364,12 +356,6 @@ public sealed class VexholdRunTests : IDisposable
         return asked;
     }
 
-    private Pilot StartAtTheLastFlag()
-    {
-        StartAt(Course.CheckPoints.Count);
-        return Pilot.Board(Host, out _)!;
-    }
-
     private Pilot RunTo(int checkPoint)
     {
         var pilot = Pilot.Board(Host, out _)!;
@@ -379,16 +365,4 @@ public sealed class VexholdRunTests : IDisposable
         Assert.Equal(checkPoint, pilot.CheckPointId);
         return pilot;
     }
-
-    private void BuySkip()
-    {
-        Host.Click(UiPaths.VexholdGamePanel.SkipStageButton);
-        Host.Run(0.5f);
-        Host.Click(UiPaths.SkipStagePopUp.SkipButton);
-        Host.Run(5.1f);
-        Host.Click(FullScreenAd);
-        Host.Run(1f);
-    }
-
-    private static int Seconds(string timer) => int.Parse(timer[..2]) * 60 + int.Parse(timer[3..5]);
 }

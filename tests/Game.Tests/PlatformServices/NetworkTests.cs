@@ -129,14 +129,58 @@ public class NetworkTests
 
         // The program makes one file for each argument, so a shell or a split would leave other names.
         var hostile = Path.Combine(rig.Folder, "a b; touch $(id) \"c\"");
-        using var made = new AutoResetEvent(false);
-        using var folder = new FileSystemWatcher(rig.Folder) { EnableRaisingEvents = true };
-        folder.Created += (_, _) => made.Set();
         opener.Program = "touch";
-        opener.Open(hostile);
+        Assert.True(Makes(hostile, () => opener.Open(hostile)), "The opener made no file of the whole address.");
+    }
+
+    [Fact]
+    public void A_bare_opener_is_looked_for_on_the_path_and_never_beside_the_game_or_in_the_working_folder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var rig = new ServicesRig();
+        var (name, marks) = ($"vexhold-opener-{Environment.ProcessId}", Path.Combine(rig.Folder, "marks"));
+        var onPath = Directory.CreateDirectory(Path.Combine(rig.Folder, "bin")).FullName;
+        var planted = new[] { AppContext.BaseDirectory, Environment.CurrentDirectory, onPath }
+            .Distinct()
+            .Select(folder => Opener(Path.Combine(folder, name), folder == onPath ? "path" : "planted"))
+            .ToList();
+        var path = Environment.GetEnvironmentVariable("PATH");
+        try
+        {
+            Environment.SetEnvironmentVariable("PATH", $"{onPath}{Path.PathSeparator}{path}");
+            Platform.Current.Opener.Program = name;
+            Assert.True(Makes(marks, () => Platform.Current.Opener.Open("https://example.test/")), "Nothing opened.");
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+            planted.ForEach(File.Delete);
+        }
+
+        Assert.Equal(["path"], File.ReadAllLines(marks));
+
+        string Opener(string file, string mark)
+        {
+            // Written whole and then renamed, so that the mark is never read half made.
+            File.WriteAllText(file, $"#!/bin/sh\necho {mark} > '{marks}.{mark}' && mv '{marks}.{mark}' '{marks}'\n");
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            return file;
+        }
+    }
+
+    /// <summary>Whether doing something makes a file within the patience of a test.</summary>
+    private static bool Makes(string file, Action doing)
+    {
+        using var made = new AutoResetEvent(false);
+        using var folder = new FileSystemWatcher(Path.GetDirectoryName(file)!) { EnableRaisingEvents = true };
+        folder.Created += (_, _) => made.Set();
+        doing();
         // Each new file wakes the wait, and a look now and then catches one that the watcher missed.
-        for (var waited = Stopwatch.StartNew(); !File.Exists(hostile) && waited.Elapsed < GameProcess.Patience; )
+        for (var waited = Stopwatch.StartNew(); !File.Exists(file) && waited.Elapsed < GameProcess.Patience; )
             made.WaitOne(Glance);
-        Assert.True(File.Exists(hostile), "The opener made no file of the whole address.");
+        return File.Exists(file);
     }
 }

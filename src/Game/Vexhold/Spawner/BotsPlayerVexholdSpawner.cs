@@ -63,7 +63,12 @@ public sealed class BotsPlayerVexholdSpawner(Container diContainer) : IVexholdSp
         for (var index = 0; index < count; index++)
         {
             var checkPoint = BotAssembler.PickCheckPoint(sceneReferences.CheckPoints, SavedCheckPointId, reach);
-            var bot = assembler.Spawn(botTemplate, checkPoint, World.Rng.Range(0, settings.MaxSpawnWPOffset));
+            // The steps are drawn once the bot is named and dressed, so the draws keep their order.
+            var bot = assembler.Spawn(
+                botTemplate,
+                checkPoint,
+                drawSteps: () => World.Rng.Range(0, settings.MaxSpawnWPOffset)
+            );
             subscriptions.Add(Settings.SFXVolume.Subscribe(bot.SetVolume));
             bots[index] = bot;
         }

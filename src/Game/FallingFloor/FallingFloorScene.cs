@@ -19,10 +19,7 @@ public sealed class FallingFloorLvlInstaller
 public interface IFallingFloorLvlSpawner : IMiniGameSpawner;
 
 public sealed class BotsPlayerFallingFloorSpawner(Container diContainer)
-    : MiniGameSpawnerBase<FallingFloorPlayer, FallingFloorBot>(
-        diContainer,
-        diContainer.Resolve<FallingFloorLvlSceneReferences>()
-    ),
+    : MiniGameSpawnerBase<FallingFloorPlayer, FallingFloorBot, FallingFloorLvlSceneReferences>(diContainer),
         IFallingFloorLvlSpawner
 {
     protected override string PlayerKey => AssetsKeys.FallingFloorPlayer;
@@ -32,8 +29,7 @@ public sealed class BotsPlayerFallingFloorSpawner(Container diContainer)
     protected override MiniGameBotInput AddInput(FallingFloorBot bot)
     {
         var input = bot.SceneObject.Add(new FallingFloorBotInput());
-        var references = (FallingFloorLvlSceneReferences)SceneReferences;
-        input.Construct(BotSettings, bot, references.GameWPsField, references.LvlSettings);
+        input.Construct(BotSettings, bot, SceneReferences.GameWPsField, SceneReferences.LvlSettings);
         return input;
     }
 }
@@ -48,10 +44,8 @@ public sealed class PlayerFallFloorSpawner(Container diContainer)
 }
 
 public sealed class FallingFlooeLvlEntryPoint(Container diContainer)
-    : MiniGameEntryPointBase<FallingFloorBot>(diContainer, diContainer.Resolve<FallingFloorLvlSceneReferences>())
+    : MiniGameEntryPointBase<FallingFloorBot, FallingFloorLvlSceneReferences>(diContainer)
 {
-    private FallingFloorLvlSceneReferences References => (FallingFloorLvlSceneReferences)SceneReferences;
-
     protected override IMiniGameSpawner CreateSpawner() => new BotsPlayerFallingFloorSpawner(DiContainer);
 
     protected override MiniGameResultHandlerBase CreateResultHandler(
@@ -59,9 +53,9 @@ public sealed class FallingFlooeLvlEntryPoint(Container diContainer)
         FallingFloorBot?[] bots,
         ResultRewardModel rewardModel,
         EndPopUpModel endPopUpModel
-    ) => new FallingFloorResultHandler(player, bots, SceneTabsHandler, rewardModel, endPopUpModel, References);
+    ) => new FallingFloorResultHandler(player, bots, SceneTabsHandler, rewardModel, endPopUpModel, SceneReferences);
 
-    protected override WayPoint? RaceTarget() => References.GameWPsField.GetWayPoint(0);
+    protected override WayPoint? RaceTarget() => SceneReferences.GameWPsField.GetWayPoint(0);
 }
 
 public sealed class FallingFloorExitPoint(Container container, FallingFloorLvlSceneReferences sceneReferences)

@@ -19,10 +19,7 @@ public sealed class GlassBridgeLvlInstaller
 public interface IGlassBridgeLvlSpawner : IMiniGameSpawner;
 
 public sealed class BotsPlayerGlassBridgeSpawner(Container diContainer)
-    : MiniGameSpawnerBase<MiniGamePlayer, GlassBridgeBotPlayer>(
-        diContainer,
-        diContainer.Resolve<GlassBridgeLvlSceneReferences>()
-    ),
+    : MiniGameSpawnerBase<MiniGamePlayer, GlassBridgeBotPlayer, GlassBridgeLvlSceneReferences>(diContainer),
         IGlassBridgeLvlSpawner
 {
     protected override string PlayerKey => AssetsKeys.GlassBridgePlayer;
@@ -32,8 +29,7 @@ public sealed class BotsPlayerGlassBridgeSpawner(Container diContainer)
     protected override MiniGameBotInput AddInput(GlassBridgeBotPlayer bot)
     {
         var input = bot.SceneObject.Add(new GlassBridgeBotInput());
-        var references = (GlassBridgeLvlSceneReferences)SceneReferences;
-        input.Construct(BotSettings, bot, references.GameWPFieldNearest);
+        input.Construct(BotSettings, bot, SceneReferences.GameWPFieldNearest);
         return input;
     }
 }
@@ -48,10 +44,8 @@ public sealed class PlayerGlassBridgeLvlSpawner(Container diContainer)
 }
 
 public sealed class GlassBridgeLvlEntryPoint(Container diContainer)
-    : MiniGameEntryPointBase<GlassBridgeBotPlayer>(diContainer, diContainer.Resolve<GlassBridgeLvlSceneReferences>())
+    : MiniGameEntryPointBase<GlassBridgeBotPlayer, GlassBridgeLvlSceneReferences>(diContainer)
 {
-    private GlassBridgeLvlSceneReferences References => (GlassBridgeLvlSceneReferences)SceneReferences;
-
     protected override IMiniGameSpawner CreateSpawner() => new BotsPlayerGlassBridgeSpawner(DiContainer);
 
     protected override MiniGameResultHandlerBase CreateResultHandler(
@@ -59,9 +53,9 @@ public sealed class GlassBridgeLvlEntryPoint(Container diContainer)
         GlassBridgeBotPlayer?[] bots,
         ResultRewardModel rewardModel,
         EndPopUpModel endPopUpModel
-    ) => new GlassBridgeResultHandler(player, bots, SceneTabsHandler, rewardModel, endPopUpModel, References);
+    ) => new GlassBridgeResultHandler(player, bots, SceneTabsHandler, rewardModel, endPopUpModel, SceneReferences);
 
-    protected override WayPoint? RaceTarget() => References.GameWPFieldNearest.GetWayPoint(-1);
+    protected override WayPoint? RaceTarget() => SceneReferences.GameWPFieldNearest.GetWayPoint(-1);
 }
 
 public sealed class GlassBridgeExitPoint(Container container, GlassBridgeLvlSceneReferences sceneReferences)

@@ -1,5 +1,4 @@
 using Game.Modes.Course;
-using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Rewards;
 using Game.Vexhold.Environment;
 using Game.Vexhold.Player.CameraFollow;
@@ -10,8 +9,6 @@ namespace Game.Vexhold;
 public sealed class VexholdSceneReferences : CourseReferences
 {
     public required VexholdLvlSettings LevelSettings { get; init; }
-
-    public required WaypointManager WayPointsManager { get; init; }
 
     public required ResultRewardsContainerBase ResultRewardsContainer { get; init; }
 

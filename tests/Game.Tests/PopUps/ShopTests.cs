@@ -320,6 +320,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_behind_the_open_wardrobe_selects_afresh_so_a_bought_item_is_on_sale_again_when_pressed()
+    {
+        game.Resolve<PlayerWallet>().GiveMoney(100);
+        Host.Run(0.4f);
+        Press(Spikes);
+        Press(Buy);
+        Assert.Equal(2, Preview.HeadAccsID);
+
+        Inventory.ResetToInit();
+        Host.Run(0.4f);
+        Assert.Equal(Math.Max(0, Worn.ItemID), Preview.HeadAccsID);
+        Press(Spikes);
+        Assert.Equal((2, "60"), (Preview.HeadAccsID, game.Label(Buy)));
+    }
+
+    [Fact]
     public void A_category_with_nothing_in_it_says_so_and_leaves_no_button_of_the_last_item_to_press()
     {
         game.Resolve<PlayerWallet>().GiveMoney(100);

@@ -24,8 +24,6 @@ public sealed class BotsPlayerEscapeSpawner(Container diContainer)
     protected override string PlayerKey => AssetsKeys.EscapePlayer;
     protected override string BotKey => AssetsKeys.BotEscape;
 
-    protected override int WayPointSteps(int draw) => draw;
-
     protected override void ConstructPlayer(EscapePlayer player, IParkourInput input) =>
         player.Construct(input, saveLoadHelper, sceneReferences.RespawnVFX, sceneReferences);
 

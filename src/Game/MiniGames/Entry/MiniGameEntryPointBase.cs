@@ -26,8 +26,9 @@ namespace Game.MiniGames.Entry;
 /// A mini game's start-up: panels, runners joining as in a room that fills, a countdown and the start. Every wait
 /// belongs to the scene, so a start-up left half done never goes on in another one.
 /// </summary>
-public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IInitializable
+public abstract class MiniGameEntryPointBase<TBot, TReferences> : DelayedStartEntryPoint, IInitializable
     where TBot : MiniGameBotPlayer
+    where TReferences : MiniGameSceneReferences
 {
     private const float StartTextSeconds = 1f;
 
@@ -41,10 +42,10 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
     private EndPopUpBinder endPopUpBinder = null!;
     private bool disposed;
 
-    protected MiniGameEntryPointBase(Container diContainer, MiniGameSceneReferences sceneReferences)
+    protected MiniGameEntryPointBase(Container diContainer)
     {
         DiContainer = diContainer;
-        SceneReferences = sceneReferences;
+        SceneReferences = diContainer.Resolve<TReferences>();
         mainConfigLoader = diContainer.Resolve<IMainConfigLoader>();
         assetProvider = diContainer.Resolve<IAssetProvider>();
         audioPlayer = diContainer.Resolve<IAudioPlayer<SoundClip>>();
@@ -52,7 +53,7 @@ public abstract class MiniGameEntryPointBase<TBot> : DelayedStartEntryPoint, IIn
     }
 
     protected Container DiContainer { get; }
-    protected MiniGameSceneReferences SceneReferences { get; }
+    protected TReferences SceneReferences { get; }
     protected TabsHandler SceneTabsHandler { get; }
 
     public void Initialize()

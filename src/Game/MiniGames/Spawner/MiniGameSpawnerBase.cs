@@ -17,9 +17,10 @@ namespace Game.MiniGames.Spawner;
 /// Fills every place of the spawn points, one runner at a time, as if a room filled up. The player joins at a random
 /// moment: the bots that were in before appear at once and silently, those after it one by one, aloud.
 /// </summary>
-public abstract class MiniGameSpawnerBase<TPlayer, TBot> : IMiniGameSpawner
+public abstract class MiniGameSpawnerBase<TPlayer, TBot, TReferences> : IMiniGameSpawner
     where TPlayer : MiniGamePlayer
     where TBot : MiniGameBotPlayer
+    where TReferences : MiniGameSceneReferences
 {
     private const float FirstJoinDelay = 0.2f;
 
@@ -39,10 +40,10 @@ public abstract class MiniGameSpawnerBase<TPlayer, TBot> : IMiniGameSpawner
     private BotSettingsSO botSettingsSO = null!;
     private bool disposed;
 
-    protected MiniGameSpawnerBase(Container diContainer, MiniGameSceneReferences sceneReferences)
+    protected MiniGameSpawnerBase(Container diContainer)
     {
         this.diContainer = diContainer;
-        SceneReferences = sceneReferences;
+        SceneReferences = diContainer.Resolve<TReferences>();
         assetProvider = diContainer.Resolve<IAssetProvider>();
         playerSkinHandler = diContainer.Resolve<PlayerSkinHandler>();
         settings = diContainer.Resolve<MainDataContainer>().SettingsData;
@@ -50,7 +51,7 @@ public abstract class MiniGameSpawnerBase<TPlayer, TBot> : IMiniGameSpawner
         botsSkinMaker = diContainer.Resolve<IBotsSkinMaker>();
     }
 
-    protected MiniGameSceneReferences SceneReferences { get; }
+    protected TReferences SceneReferences { get; }
     protected BotSettings BotSettings => botSettingsSO.BotSettings;
     protected abstract string PlayerKey { get; }
     protected abstract string BotKey { get; }

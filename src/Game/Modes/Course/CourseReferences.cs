@@ -1,4 +1,5 @@
 using Engine.Effects;
+using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Money;
 using Game.Parkour.Points;
 
@@ -12,6 +13,9 @@ public abstract class CourseReferences : SceneReferencesBase
 
     public required MoneyObjsHolder MoneyObjsHolder { get; init; }
     public required Template<Particles> RespawnVFX { get; init; }
+
+    /// <summary>The route that the course's bots follow.</summary>
+    public required WaypointManager WayPointsManager { get; init; }
 
     public abstract CourseSettings Settings { get; }
 

@@ -9,7 +9,7 @@ using R3;
 namespace Game.Modes.Levels;
 
 /// <summary>The HUD of a level's run. It owns the run's clock, which stops for good at the finish.</summary>
-public abstract class LevelGamePanelModel : GamePanelModelBase
+public abstract class LevelGamePanelModel : GamePanelModelBase, ICourseHudModel
 {
     private readonly ParkourPlSavingProxy parkourSavingProxy;
     private readonly AdvLimitController advLimitController;

@@ -1,19 +1,25 @@
+using Game.Modes.Course;
 using Game.Parkour.GamePanel;
 using R3;
 
 namespace Game.Modes.Levels;
 
 /// <summary>Adds a level's skip button, progress and clock to the HUD's shared buttons and wallet.</summary>
-public abstract class LevelGamePanelVM<TModel>(TModel model) : GamePanelVMBase<TModel>(model)
+public abstract class LevelGamePanelVM<TModel> : GamePanelVMBase<TModel>
     where TModel : LevelGamePanelModel
 {
-    public const string TimerPattern = "{0:D2}:{1:D2}";
+    public const string TimerPattern = CourseHudRelay.TimerPattern;
+
+    private readonly CourseHudRelay course;
+
+    protected LevelGamePanelVM(TModel model)
+        : base(model) => course = new(model, OnProgress, OnTimerChanged);
 
     public event Action<float>? CPProgressEvent;
     public event Action<string>? OnTimer;
     public event Action? RemoveSkipBtnEvent;
 
-    public Subject<Unit> SkipStageInput { get; } = new();
+    public Subject<Unit> SkipStageInput => course.SkipStageInput;
 
     /// <summary>Set once the skip is gone for the rest of the scene, for a view bound later.</summary>
     public bool SkipRemoved { get; private set; }
@@ -21,23 +27,17 @@ public abstract class LevelGamePanelVM<TModel>(TModel model) : GamePanelVMBase<T
     public override void Init()
     {
         base.Init();
-        OnPress(SkipStageInput, gamePanelModel.OnSkipStageInput);
-        gamePanelModel.ProgressCPChanged += OnProgress;
-        gamePanelModel.TimerChanged += OnTimerChanged;
+        course.Init();
         gamePanelModel.RemoveSkipInputEvent += OnRemoveSkip;
     }
 
-    public string GetCPProgressText(string pattern) =>
-        string.Format(pattern, gamePanelModel.CurrentCP - 1, gamePanelModel.CPAmount - 1);
+    public string GetCPProgressText(string pattern) => course.GetCPProgressText(pattern);
 
     public override void Dispose()
     {
         base.Dispose();
-        gamePanelModel.ProgressCPChanged -= OnProgress;
-        gamePanelModel.TimerChanged -= OnTimerChanged;
+        course.Dispose();
         gamePanelModel.RemoveSkipInputEvent -= OnRemoveSkip;
-        SkipStageInput.OnCompleted();
-        SkipStageInput.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -1,5 +1,4 @@
 using Game.Modes.Course;
-using Game.Parkour.Bots.WayPoints;
 using Game.Parkour.Rewards;
 
 namespace Game.Modes.Levels;
@@ -7,7 +6,6 @@ namespace Game.Modes.Levels;
 /// <summary>What the scene of a checkpoint level hands to its rules.</summary>
 public abstract class LevelReferences : CourseReferences
 {
-    public required WaypointManager WayPointsManager { get; init; }
     public required ResultRewardsContainerBase ResultRewardsContainer { get; init; }
 
     public abstract LevelSettings Level { get; }

@@ -102,8 +102,7 @@ public sealed class CustomizePopUpModel : ScreenModel
     public override void Open(Action? callback)
     {
         base.Open(callback);
-        selectedCategory = CustomizeCategory.Emotion;
-        OnCategoryInput(CustomizeCategory.HeadAccs);
+        ShowCategory(CustomizeCategory.HeadAccs);
     }
 
     public override void Close(Action? callback)
@@ -122,54 +121,27 @@ public sealed class CustomizePopUpModel : ScreenModel
     public void RefreshAfterReset()
     {
         OnInventoryReset?.Invoke();
-        var shown = selectedCategory;
-        selectedCategory = CustomizeCategory.Emotion;
-        if (shown is not CustomizeCategory.Emotion and not 0)
-            OnCategoryInput(shown);
+        // Emotion shows nothing, and a pop-up never opened has no category yet.
+        if (selectedCategory is not CustomizeCategory.Emotion and not 0)
+            ShowCategory(selectedCategory);
     }
 
     public void OnCategoryInput(CustomizeCategory category)
     {
-        if (category == selectedCategory)
-            return;
-
-        selectedCategory = category;
-        selectedSlot = selectedColor = None;
-        CategoryChangeEvent?.Invoke(category);
-        UpdateItemsSorting(category, true);
+        if (category != selectedCategory)
+            ShowCategory(category);
     }
 
     public void OnItemInput(int itemID)
     {
-        if (itemID == selectedSlot)
-            return;
-
-        selectedSlot = itemID;
-        var item = customizeConfig.GetCustomizeItemById(selectedCategory, itemID);
-        if (item is null)
-            return;
-
-        NewItemSelectedEvent?.Invoke(item);
-        if (item is CustomizeItem meshItem)
-        {
-            ChooseColorOnItemInput(meshItem);
-            OnChangeColorSelectActivity?.Invoke(meshItem.MaterialIdToChangeColor >= 0);
-            return;
-        }
-
-        selectedColor = None;
-        OnColorInput(0);
-        OnChangeColorSelectActivity?.Invoke(false);
+        if (itemID != selectedSlot)
+            ShowItem(itemID);
     }
 
     public void OnColorInput(int colorID)
     {
-        if (colorID == selectedColor || colorID < 0 || colorID >= customizeConfig.Colors.Count)
-            return;
-
-        selectedColor = colorID;
-        NewColorSelectedEvent?.Invoke(customizeConfig.Colors[colorID]);
-        UpdateCostEvent?.Invoke(CalculateCost(selectedCategory, selectedSlot, selectedColor));
+        if (colorID != selectedColor && IsColor(colorID))
+            ShowColor(colorID);
     }
 
     public void OnBuyInput()
@@ -288,12 +260,8 @@ public sealed class CustomizePopUpModel : ScreenModel
             OnItemInput(Math.Max(0, GetEquipedItemIDs(category).ItemID));
     }
 
-    public void ChooseColorOnItemInput(CustomizeItem item)
-    {
-        var picked = item.MaterialIdToChangeColor < 0 ? 0 : OwnedColorToShow(item);
-        selectedColor = None;
-        OnColorInput(picked);
-    }
+    public void ChooseColorOnItemInput(CustomizeItem item) =>
+        ShowColor(item.MaterialIdToChangeColor < 0 ? 0 : OwnedColorToShow(item));
 
     public void HideAllItems() => OnHideAllItemsEvent?.Invoke();
 
@@ -301,6 +269,51 @@ public sealed class CustomizePopUpModel : ScreenModel
         OnPurchaseProcessed(succesfull, selectedCategory, itemId, colorId);
 
     private bool HasSelection => selectedSlot >= 0 && selectedColor >= 0;
+
+    private bool IsColor(int colorID) => colorID >= 0 && colorID < customizeConfig.Colors.Count;
+
+    /// <summary>Shows a category from its start, even the one already shown.</summary>
+    private void ShowCategory(CustomizeCategory category)
+    {
+        selectedCategory = category;
+        selectedSlot = selectedColor = None;
+        CategoryChangeEvent?.Invoke(category);
+        UpdateItemsSorting(category, true);
+    }
+
+    /// <summary>Selects and tries on an item of the shown category, even the one already selected.</summary>
+    private void ShowItem(int itemID)
+    {
+        selectedSlot = itemID;
+        var item = customizeConfig.GetCustomizeItemById(selectedCategory, itemID);
+        if (item is null)
+            return;
+
+        NewItemSelectedEvent?.Invoke(item);
+        if (item is CustomizeItem meshItem)
+        {
+            ChooseColorOnItemInput(meshItem);
+            OnChangeColorSelectActivity?.Invoke(meshItem.MaterialIdToChangeColor >= 0);
+            return;
+        }
+
+        ShowColor(0);
+        OnChangeColorSelectActivity?.Invoke(false);
+    }
+
+    /// <summary>Selects a colour and tells its price, even the one already selected; one off the palette selects none.</summary>
+    private void ShowColor(int colorID)
+    {
+        if (!IsColor(colorID))
+        {
+            selectedColor = None;
+            return;
+        }
+
+        selectedColor = colorID;
+        NewColorSelectedEvent?.Invoke(customizeConfig.Colors[colorID]);
+        UpdateCostEvent?.Invoke(CalculateCost(selectedCategory, selectedSlot, selectedColor));
+    }
 
     private int ItemShareInGems(int coins) =>
         customizeConfig.CoinsToGemsСoefficient == 0 ? 0 : coins / customizeConfig.CoinsToGemsСoefficient;
@@ -327,10 +340,8 @@ public sealed class CustomizePopUpModel : ScreenModel
         buying = false;
         if (category == selectedCategory)
         {
-            selectedSlot = None;
-            OnItemInput(itemId);
-            selectedColor = None;
-            OnColorInput(colorId);
+            ShowItem(itemId);
+            ShowColor(colorId);
         }
 
         SaveInventory();
@@ -366,10 +377,8 @@ public sealed class CustomizePopUpModel : ScreenModel
         if (item < 0)
             return;
 
-        selectedSlot = None;
-        OnItemInput(item);
-        selectedColor = None;
-        OnColorInput(color);
+        ShowItem(item);
+        ShowColor(color);
     }
 
     private void OnNewItemItemEquiped(CustomizeItemFullID id)
@@ -383,13 +392,11 @@ public sealed class CustomizePopUpModel : ScreenModel
 
     private void OnPackCollected(int packID)
     {
-        var selected = selectedSlot;
-        selectedSlot = None;
-        if (selected < 0)
+        if (selectedSlot < 0)
             return;
 
         // Announced again, so that a Buy button for an item the pack gave goes away.
-        OnItemInput(selected);
+        ShowItem(selectedSlot);
         UpdateItemsSorting(selectedCategory, false);
     }
 

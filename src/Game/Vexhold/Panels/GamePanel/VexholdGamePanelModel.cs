@@ -12,7 +12,7 @@ using R3;
 namespace Game.Vexhold.UI.GamePanel;
 
 /// <summary>The HUD of a run: it owns the run's clock, and saves the record when the game is put away.</summary>
-public sealed class VexholdGamePanelModel : ScreenModel
+public sealed class VexholdGamePanelModel : ScreenModel, ICourseHudModel
 {
     private const float advCheckDelay = 5f;
 

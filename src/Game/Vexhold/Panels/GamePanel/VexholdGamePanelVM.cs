@@ -1,16 +1,25 @@
+using Game.Modes.Course;
 using Game.Parkour.Shop;
 using Game.Root.UI;
 using R3;
 
 namespace Game.Vexhold.UI.GamePanel;
 
-public sealed class VexholdGamePanelVM(VexholdGamePanelModel model) : ScreenVM(model)
+public sealed class VexholdGamePanelVM : ScreenVM
 {
-    private const string TimerPattern = "{0:D2}:{1:D2}";
+    private const string TimerPattern = CourseHudRelay.TimerPattern;
     private const string BestTimerPattern = " (BEST:{0:D2}:{1:D2})";
 
-    private readonly VexholdGamePanelModel gamePanelModel = model;
+    private readonly VexholdGamePanelModel gamePanelModel;
+    private readonly CourseHudRelay course;
     private string timerPattern = TimerPattern;
+
+    public VexholdGamePanelVM(VexholdGamePanelModel model)
+        : base(model)
+    {
+        gamePanelModel = model;
+        course = new(model, OnProgress, OnTimerChanged);
+    }
 
     public event Action<string>? CoinsAmountEvent;
     public event Action<string>? GemsAmountEvent;
@@ -19,7 +28,7 @@ public sealed class VexholdGamePanelVM(VexholdGamePanelModel model) : ScreenVM(m
     public event Action? ActivateSkipBtnEvent;
     public event Action? DeactivateSkipBtnEvent;
 
-    public Subject<Unit> SkipStageInput { get; } = new();
+    public Subject<Unit> SkipStageInput => course.SkipStageInput;
     public Subject<Unit> SkinsInputEvent { get; } = new();
     public Subject<CurrencyType> AddValueInputEvent { get; } = new();
     public Subject<Unit> SettingsInput { get; } = new();
@@ -36,26 +45,22 @@ public sealed class VexholdGamePanelVM(VexholdGamePanelModel model) : ScreenVM(m
         OnPress(SkinsInputEvent, gamePanelModel.OnSkinSelectInput);
         OnPress(AddValueInputEvent, gamePanelModel.OnAddValueInput);
         OnPress(SettingsInput, gamePanelModel.OnSettingsInput);
-        OnPress(SkipStageInput, gamePanelModel.OnSkipStageInput);
-        gamePanelModel.ProgressCPChanged += OnProgress;
-        gamePanelModel.TimerChanged += OnTimerChanged;
+        course.Init();
         gamePanelModel.CoinsAmountChanged += OnCoins;
         gamePanelModel.GemsAmountChanged += OnGems;
         gamePanelModel.ActivateSkipInput += OnActivateSkip;
     }
 
-    public string GetCPProgressText(string pattern) =>
-        string.Format(pattern, gamePanelModel.CurrentCP - 1, gamePanelModel.CPAmount - 1);
+    public string GetCPProgressText(string pattern) => course.GetCPProgressText(pattern);
 
     public override void Dispose()
     {
         base.Dispose();
-        gamePanelModel.ProgressCPChanged -= OnProgress;
-        gamePanelModel.TimerChanged -= OnTimerChanged;
+        course.Dispose();
         gamePanelModel.CoinsAmountChanged -= OnCoins;
         gamePanelModel.GemsAmountChanged -= OnGems;
         gamePanelModel.ActivateSkipInput -= OnActivateSkip;
-        foreach (var input in new IDisposable[] { SkipStageInput, SkinsInputEvent, AddValueInputEvent, SettingsInput })
+        foreach (var input in new IDisposable[] { SkinsInputEvent, AddValueInputEvent, SettingsInput })
             input.Dispose();
     }
 

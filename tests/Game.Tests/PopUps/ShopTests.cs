@@ -324,14 +324,14 @@ public sealed class ShopTests : IDisposable
     {
         game.Resolve<PlayerWallet>().GiveMoney(100);
         Host.Run(0.4f);
-        Press(Spikes);
-        Press(Buy);
+        game.Press(Spikes);
+        game.Press(Buy);
         Assert.Equal(2, Preview.HeadAccsID);
 
         Inventory.ResetToInit();
         Host.Run(0.4f);
         Assert.Equal(Math.Max(0, Worn.ItemID), Preview.HeadAccsID);
-        Press(Spikes);
+        game.Press(Spikes);
         Assert.Equal((2, "60"), (Preview.HeadAccsID, game.Label(Buy)));
     }
 

@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Engine.Storage;
 using Game.GRL;
 
 namespace Playtest;
 
 /// <summary>
-/// Measures play twice: the first seconds as a player meets them, while the runtime still compiles, and a minute once
-/// it has settled. Also the solver's cost, what a frame allocates and the memory.
+/// Measures play twice: its first seconds as a player meets them, while the runtime still compiles, and then, once the
+/// runtime has settled, the same play again from a new player's launch. Also the solver's cost, what a frame allocates
+/// and the memory. Frames run as fast as they go, which leaves the runtime less wall time to tier code up in than a
+/// player's 60 a second would.
 /// </summary>
 internal static class BenchCommand
 {
@@ -39,11 +42,19 @@ internal static class BenchCommand
             return 1;
         }
 
-        var meter = new FrameMeter(game, act);
-        var cold = meter.Measure((int)(WarmUp.ColdSeconds * FrameRate));
-        var warmUp = WarmUp.Settle(meter, FrameRate);
+        var cold = new FrameMeter(game, act).Measure((int)(WarmUp.ColdSeconds * FrameRate));
+        var warmUp = WarmUp.Settle(new FrameMeter(game, act), FrameRate);
+
+        // A course is short, so the settled minute plays it again from its start, as a new player with the same seed.
+        game.Relaunch(launch => launch with { Files = new MemoryFileSystem() });
+        game.Host.FrameRate = FrameRate;
+        if (Autopilots.Board(game, role, out refusal) is not { } again)
+        {
+            Console.Error.WriteLine($"\"{options.Scene}\" {refusal} after a relaunch.");
+            return 1;
+        }
         var compiledBefore = WarmUp.CompiledMethods;
-        var settled = meter.Measure((int)(MeasuredSeconds * FrameRate));
+        var settled = new FrameMeter(game, again).Measure((int)(MeasuredSeconds * FrameRate));
 
         var errors = game.Host.Log.Errors;
         foreach (var error in errors)

@@ -22,7 +22,7 @@ internal sealed class FrameMeter(GameRun game, Action act)
         game.Host.Step();
     }
 
-    /// <summary>Plays and times the given number of frames.</summary>
+    /// <summary>Plays and times the given number of frames, as fast as they go.</summary>
     public Stretch Measure(int frames)
     {
         var (update, solver, drawCalls, triangles) = (new double[frames], new List<double>(), 0L, 0L);

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 using System.Text.RegularExpressions;
+using Playtest.Startup;
 
 namespace Playtest;
 
@@ -13,6 +15,7 @@ internal static partial class StartupCommand
 {
     private const string ExecutableName = "Vexhold";
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan pressAgain = TimeSpan.FromMilliseconds(300);
 
     public static Command Create()
     {
@@ -46,9 +49,9 @@ internal static partial class StartupCommand
         );
     }
 
-    /// <summary>Where play.sh's build puts the game, beside this tool's own build.</summary>
+    /// <summary>Where play.sh's build puts the game, from this tool's own build in artifacts/bin.</summary>
     private static string PlayBuild =>
-        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "App", "release", ExecutableName));
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "play", ExecutableName));
 
     private static int Run(RunOptions options, int runs, string? display, string executable)
     {
@@ -82,7 +85,10 @@ internal static partial class StartupCommand
                 ["start_to_control_ms_max"] = control[^1],
             };
             foreach (var stage in starts[0].Keys.Where(stage => stage != StartupWatch.Control))
-                figures[$"{stage}_ms_p50"] = starts.Select(start => start[stage]).Order().ElementAt(runs / 2);
+            {
+                var name = stage.EndsWith("_frames", StringComparison.Ordinal) ? $"{stage}_p50" : $"{stage}_ms_p50";
+                figures[name] = starts.Select(start => start[stage]).Order().ElementAt(runs / 2);
+            }
             return Report.Print(figures, succeeded: true);
         }
         finally
@@ -107,7 +113,7 @@ internal static partial class StartupCommand
             RedirectStandardOutput = true,
         };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
-        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupWatch).Assembly.Location;
         start.Environment[StartupWatch.ReportVariable] = report;
 
         var begun = DateTime.UtcNow;
@@ -115,14 +121,23 @@ internal static partial class StartupCommand
         var errors = game.StandardError.ReadToEndAsync();
         try
         {
-            // The key is held from the moment that the window shows, as an eager player's would be.
-            Xdotool(display, $"search --sync --name ^{ExecutableName}$ mousemove --window %1 1 1 keydown w");
+            // The key is held from the moment that the window shows, as an eager player's would be. A press that came
+            // before the window took keys is lost, so it is made again until the runner is there, and then held.
+            while (!game.HasExited && !Xdotool(display, $"search --name ^{ExecutableName}$ mousemove --window %1 1 1"))
+                Thread.Sleep(10);
+            Xdotool(display, "keydown w");
             var stages = new Dictionary<string, double>();
             var waited = Stopwatch.StartNew();
+            var pressed = Stopwatch.StartNew();
             while (!stages.ContainsKey(StartupWatch.Control) && !game.HasExited && waited.Elapsed < patience)
             {
                 Thread.Sleep(10);
                 stages = Read(report, begun);
+                if (!stages.ContainsKey(StartupWatch.Runner) && pressed.Elapsed > pressAgain)
+                {
+                    Xdotool(display, "keyup w keydown w");
+                    pressed.Restart();
+                }
             }
             if (!stages.ContainsKey(StartupWatch.Control))
             {
@@ -150,17 +165,20 @@ internal static partial class StartupCommand
     private static string SceneName(string scene) =>
         Content.LaunchOptions.SceneNames.FirstOrDefault(pair => pair.Value == scene).Key ?? scene;
 
-    private static Dictionary<string, double> Read(string report, DateTime begun) =>
-        !File.Exists(report)
-            ? []
-            : File.ReadAllLines(report)
-                .Select(line => line.Split(' '))
-                .Where(parts => parts.Length == 2)
-                .ToDictionary(
-                    parts => parts[0],
-                    parts =>
-                        Math.Round((new DateTime(long.Parse(parts[1]), DateTimeKind.Utc) - begun).TotalMilliseconds)
-                );
+    /// <summary>The watch's readings: milliseconds from the process's beginning to each stage, and frames run by then.</summary>
+    private static Dictionary<string, double> Read(string report, DateTime begun)
+    {
+        var stages = new Dictionary<string, double>();
+        foreach (var parts in File.Exists(report) ? File.ReadAllLines(report).Select(line => line.Split(' ')) : [])
+        {
+            if (parts.Length != 3)
+                continue;
+            var at = new DateTime(long.Parse(parts[1], CultureInfo.InvariantCulture), DateTimeKind.Utc) - begun;
+            stages[parts[0]] = Math.Round(at.TotalMilliseconds);
+            stages[$"{parts[0]}_frames"] = long.Parse(parts[2], CultureInfo.InvariantCulture);
+        }
+        return stages;
+    }
 
     /// <summary>When the log says that each boot state was entered, in milliseconds from the process's beginning.</summary>
     private static IEnumerable<(string State, double At)> BootStates(string log, DateTime begun)
@@ -173,15 +191,25 @@ internal static partial class StartupCommand
             var at =
                 local.Date
                 + TimeSpan.ParseExact(match.Groups[1].Value, @"hh\:mm\:ss\.fff", CultureInfo.InvariantCulture);
-            yield return (match.Groups[2].Value, Math.Round((at - local).TotalMilliseconds));
+            yield return (
+                JsonNamingPolicy.SnakeCaseLower.ConvertName(match.Groups[2].Value),
+                Math.Round((at - local).TotalMilliseconds)
+            );
         }
     }
 
-    private static void Xdotool(string display, string command)
+    /// <summary>Runs an xdotool command; false if it failed, as a search that finds no window does.</summary>
+    private static bool Xdotool(string display, string command)
     {
-        var start = new ProcessStartInfo("xdotool", command.Split(' ')) { Environment = { ["DISPLAY"] = display } };
+        var start = new ProcessStartInfo("xdotool", command.Split(' '))
+        {
+            Environment = { ["DISPLAY"] = display },
+            RedirectStandardError = true,
+        };
         using var tool = Process.Start(start)!;
+        tool.StandardError.ReadToEnd();
         tool.WaitForExit();
+        return tool.ExitCode == 0;
     }
 
     [GeneratedRegex(@"^(\d\d:\d\d:\d\d\.\d{3}) \[Info\] GSM state changed to .*\.(\w+)$")]

@@ -1,5 +1,4 @@
-using System.Diagnostics;
-using Playtest;
+using Playtest.Startup;
 
 /// <summary>
 /// Loaded by the runtime into the real game's process, for the startup measure; the runtime fixes its name and place.

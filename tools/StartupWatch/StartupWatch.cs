@@ -1,12 +1,14 @@
+using Game.MiniGames.Bots;
+using Game.Parkour.Bots;
 using Game.Parkour.Runners;
 
-namespace Playtest;
+namespace Playtest.Startup;
 
 /// <summary>
 /// Watches the game start from a thread of its own, and writes each stage's wall-clock time to a file, one line each.
 /// It only reads, and what it reads may be changing under it: a reading that fails is simply made again a moment later.
 /// </summary>
-internal sealed class StartupWatch(string report)
+public sealed class StartupWatch(string report)
 {
     /// <summary>The environment variable that names the file of readings, and so turns the watch on.</summary>
     public const string ReportVariable = "VEXHOLD_STARTUP_REPORT";
@@ -23,9 +25,9 @@ internal sealed class StartupWatch(string report)
     private static readonly TimeSpan poll = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>Writes down the stage with the time now.</summary>
+    /// <summary>Writes down the stage with the time now and the frames that the game has run.</summary>
     public void Mark(string stage) =>
-        File.AppendAllText(report, $"{stage} {DateTime.UtcNow.Ticks}{Environment.NewLine}");
+        File.AppendAllText(report, $"{stage} {DateTime.UtcNow.Ticks} {Time.FrameCount}{Environment.NewLine}");
 
     /// <summary>Watches until the runner answers, or gives up quietly on a game that never gets that far.</summary>
     public void Run()
@@ -33,7 +35,7 @@ internal sealed class StartupWatch(string report)
         if (Until(() => Engine.World.Current) is not { } world)
             return;
         Mark(World);
-        if (Until(() => world.Objects.All<Player>().FirstOrDefault(ModeScript.IsPlayer)) is not { } runner)
+        if (Until(() => world.Objects.All<Player>().FirstOrDefault(IsAtTheKeys)) is not { } runner)
             return;
         Mark(Runner);
         if (Until(() => runner.CanMove ? runner : null) is null)
@@ -43,6 +45,8 @@ internal sealed class StartupWatch(string report)
             return;
         Mark(Control);
     }
+
+    private static bool IsAtTheKeys(Player runner) => runner is not BotPlayer and not MiniGameBotPlayer;
 
     private static float Along(Vector3 velocity) => new Vector2(velocity.X, velocity.Z).Length();
 

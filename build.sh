@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds a project, or with no argument the whole solution, and is silent unless that fails.
+# Builds a project, or with no argument the whole solution, and is silent unless that fails. With --publish first, it
+# publishes the project for this machine into artifacts/play instead: the build that play.sh starts.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -8,8 +9,13 @@ if ! command -v dotnet >/dev/null; then
     echo "Vexhold needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
     exit 1
 fi
+verb=(build)
+if [ "${1:-}" = --publish ]; then
+    shift
+    verb=(publish --use-current-runtime --no-self-contained -o artifacts/play)
+fi
 [ -d artifacts/bin ] || [ ! -t 2 ] || echo "Building for the first time..." >&2
-if ! output=$(dotnet build "$@" -c Release -v quiet 2>&1); then
+if ! output=$(dotnet "${verb[@]}" "$@" -c Release -v quiet 2>&1); then
     echo "$output" >&2
     exit 1
 fi

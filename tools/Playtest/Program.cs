@@ -19,6 +19,7 @@ var root = new RootCommand("Plays, measures, checks and photographs Vexhold.")
     StepBenchCommand.Create(),
     SaveChurnCommand.Create(),
     SaveKillCommand.Create(),
+    StartupCommand.Create(),
 };
 
 // Wrapped to a terminal's width even when the help goes to a file or a pipe, where the library would not wrap it at all.

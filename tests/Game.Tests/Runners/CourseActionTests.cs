@@ -76,6 +76,50 @@ public sealed class CourseActionTests : RunnerFixture
     }
 
     [Fact]
+    public void Delayed_actions_run_in_order_with_a_fault_logged_alone_and_allocate_nothing_to_start()
+    {
+        var counter = new Counter();
+        var actioner = Yard.Root.Add(
+            new OmniActioner
+            {
+                Actions =
+                [
+                    new ActivatorOmniAction { Activation = counter, ActivationMetaData = 1 },
+                    new ActivatorOmniAction
+                    {
+                        Activation = counter,
+                        ActivationMetaData = 2,
+                        Delay = 0.5f,
+                    },
+                    new ActivatorOmniAction { Activation = new Faulty(), Delay = 0.5f },
+                    new ActivatorOmniAction
+                    {
+                        Activation = counter,
+                        ActivationMetaData = 3,
+                        Delay = 0.5f,
+                    },
+                ],
+            }
+        );
+        // The first round pays for compiling and for the room that the waits take.
+        actioner.Activate();
+        Host.Run(1f);
+        counter.Sum = 0;
+        var errors = Host.Log.Errors.Count;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        actioner.Activate();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Host.Step();
+        Assert.Equal(1, counter.Sum);
+        Host.Run(0.6f);
+
+        Assert.Equal((0L, 6, errors + 1), (allocated, counter.Sum, Host.Log.Errors.Count));
+        Assert.Contains("A planted fault.", Host.Log.Errors[^1]);
+        Host.Log.Clear();
+    }
+
+    [Fact]
     public void A_restored_checkpoint_replays_its_trigger_without_spawning_and_spends_it()
     {
         var door = Yard.Root.AddChild("Door", new(0f, 2f, 20f)).Transform;
@@ -117,6 +161,18 @@ public sealed class CourseActionTests : RunnerFixture
         HoldUntil(Key.W, () => Feet.Z > 9f);
         Host.Run(1f);
         Assert.Equal((0, 0f, 2), (spawned, door.EulerAngles.Y, Runner.CurrentCPID));
+    }
+
+    private sealed class Counter : IActivation
+    {
+        public int Sum { get; set; }
+
+        public void Activate(int metaData) => Sum += metaData;
+    }
+
+    private sealed class Faulty : IActivation
+    {
+        public void Activate(int metaData) => throw new InvalidOperationException("A planted fault.");
     }
 
     private sealed class Switch : IActivation

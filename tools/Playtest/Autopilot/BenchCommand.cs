@@ -1,14 +1,19 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Engine.Storage;
 using Game.GRL;
 
 namespace Playtest;
 
-/// <summary>Measures a minute of autopilot play: the frame's cost, the solver's, what a frame allocates and the memory.</summary>
+/// <summary>
+/// Measures play twice: its first seconds as a player meets them, while the runtime still compiles, and then, once the
+/// runtime has settled, the same play again from a new player's launch. Also the solver's cost, what a frame allocates
+/// and the memory. Frames run as fast as they go, which leaves the runtime less wall time to tier code up in than a
+/// player's 60 a second would.
+/// </summary>
 internal static class BenchCommand
 {
     private const float FrameRate = 60f;
-    private const float WarmUpSeconds = 5f;
     private const float MeasuredSeconds = 60f;
 
     public static Command Create()
@@ -16,10 +21,13 @@ internal static class BenchCommand
         // Of the green-red light roles, the guardian's sights take in the whole field and all its survivors.
         var role = GreenRedRun.RoleOption();
         role.DefaultValueFactory = _ => GameModeType.Guardian;
-        return new Command("bench", "Measures a minute of play after a warm-up.") { role }.Launches(
-            (options, line) => Run(options, line.GetValue(role)),
-            TestCourse.Name
-        );
+        return new Command(
+            "bench",
+            "Measures the first seconds of play, then a minute once the runtime has stopped compiling."
+        )
+        {
+            role,
+        }.Launches((options, line) => Run(options, line.GetValue(role)), TestCourse.Name);
     }
 
     private static int Run(RunOptions options, GameModeType role)
@@ -34,58 +42,45 @@ internal static class BenchCommand
             return 1;
         }
 
-        for (var frame = 0; frame < WarmUpSeconds * FrameRate; frame++)
-        {
-            act();
-            game.Host.Step();
-        }
+        var cold = new FrameMeter(game, act).Measure((int)(WarmUp.ColdSeconds * FrameRate));
+        var warmUp = WarmUp.Settle(new FrameMeter(game, act), FrameRate);
 
-        var frames = (int)(MeasuredSeconds * FrameRate);
-        var (update, solver, drawCalls, triangles) = (new double[frames], new List<double>(), 0L, 0L);
-        var physics = game.World.Physics;
-        var (allocated, wall) = (0L, TimeSpan.Zero);
-        for (var frame = 0; frame < frames; frame++)
+        // A course is short, so the settled minute plays it again from its start, as a new player with the same seed.
+        game.Relaunch(launch => launch with { Files = new MemoryFileSystem() });
+        game.Host.FrameRate = FrameRate;
+        if (Autopilots.Board(game, role, out refusal) is not { } again)
         {
-            // What the autopilot does is no part of the game's frame.
-            act();
-            var (before, started, solved) = (
-                GC.GetAllocatedBytesForCurrentThread(),
-                Stopwatch.GetTimestamp(),
-                physics.SolverTime
-            );
-            game.Host.Step();
-            var took = Stopwatch.GetElapsedTime(started);
-            (allocated, wall) = (allocated + GC.GetAllocatedBytesForCurrentThread() - before, wall + took);
-            update[frame] = took.TotalMilliseconds;
-            if (physics.SolverTime != solved)
-                solver.Add((physics.SolverTime - solved).TotalMilliseconds);
-            if (game.Window is { } window)
-                (drawCalls, triangles) = (
-                    Math.Max(drawCalls, window.Statistics.DrawCalls),
-                    Math.Max(triangles, window.Statistics.Triangles)
-                );
+            Console.Error.WriteLine($"\"{options.Scene}\" {refusal} after a relaunch.");
+            return 1;
         }
-        var (seconds, bytes) = (wall.TotalSeconds, allocated);
+        var compiledBefore = WarmUp.CompiledMethods;
+        var settled = new FrameMeter(game, again).Measure((int)(MeasuredSeconds * FrameRate));
 
         var errors = game.Host.Log.Errors;
         foreach (var error in errors)
             Console.Error.WriteLine(error);
         var figures = new Dictionary<string, double>
         {
-            ["update_ms_p50"] = Percentile(update, 0.5),
-            ["update_ms_p99"] = Percentile(update, 0.99),
-            ["solver_ms_p50"] = Percentile([.. solver], 0.5),
-            ["realtime_factor"] = Math.Round(MeasuredSeconds / seconds, 1),
-            ["alloc_bytes_per_frame"] = Math.Round(bytes / (double)frames),
+            ["update_ms_p50"] = Percentile(settled.Update, 0.5),
+            ["update_ms_p99"] = Percentile(settled.Update, 0.99),
+            ["cold_update_ms_p50"] = Percentile(cold.Update, 0.5),
+            ["solver_ms_p50"] = Percentile([.. settled.Solver], 0.5),
+            ["realtime_factor"] = Math.Round(MeasuredSeconds / settled.Wall.TotalSeconds, 1),
+            ["alloc_bytes_per_frame"] = Math.Round(settled.Allocated / (double)settled.Update.Length),
+            ["warm_up_s"] = Math.Round(warmUp.GameSeconds),
+            ["methods_compiled_measured"] = WarmUp.CompiledMethods - compiledBefore,
             ["load_ms"] = Math.Round(loadMs),
             ["peak_rss_mb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
         };
         if (game.Window is not null)
         {
             figures["frame_ms_p50"] = figures["update_ms_p50"];
-            figures["draw_calls"] = drawCalls;
-            figures["triangles"] = triangles;
+            figures["frame_ms_p99"] = figures["update_ms_p99"];
+            figures["draw_calls"] = settled.DrawCalls;
+            figures["triangles"] = settled.Triangles;
         }
+        if (!warmUp.Settled)
+            Console.Error.WriteLine($"The runtime was still compiling after {warmUp.GameSeconds:0} s of play.");
         return Report.Print(figures, errors.Count == 0);
     }
 
@@ -93,7 +88,7 @@ internal static class BenchCommand
     {
         if (values.Length == 0)
             return 0;
-        Array.Sort(values);
-        return Math.Round(values[(int)Math.Min(values.Length - 1, share * values.Length)], 3);
+        var sorted = values.Order().ToArray();
+        return Math.Round(sorted[(int)Math.Min(sorted.Length - 1, share * sorted.Length)], 3);
     }
 }

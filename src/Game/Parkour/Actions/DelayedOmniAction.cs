@@ -3,17 +3,19 @@ namespace Game.Parkour.Actions;
 /// <summary>An action that waits before it does its work; a fault in that work is logged and ends it alone.</summary>
 public abstract class DelayedOmniAction(string name, OmniActionType type) : OmniActionBase(name, type)
 {
+    private Action? resume;
+    private float pendingTimeScale = 1f;
+
     /// <summary>Seconds of game time.</summary>
     public float Delay { get; init; }
 
-    public sealed override void Activate(float delayTimeScale, float actionTimeScale) =>
-        RunAfterDelay(delayTimeScale, actionTimeScale).Forget();
+    // The work goes straight onto the wait, with one continuation made once: a routine for each activation cost every
+    // tile of the falling floors some hundreds of bytes as a runner stepped on it. The scheduler logs a fault in it.
+    public sealed override void Activate(float delayTimeScale, float actionTimeScale)
+    {
+        pendingTimeScale = actionTimeScale;
+        Wait.Seconds(Delay * delayTimeScale, Lifetime.Scene).UnsafeOnCompleted(resume ??= () => Run(pendingTimeScale));
+    }
 
     protected abstract void Run(float actionTimeScale);
-
-    private async Task RunAfterDelay(float delayTimeScale, float actionTimeScale)
-    {
-        await Wait.Seconds(Delay * delayTimeScale, Lifetime.Scene);
-        Run(actionTimeScale);
-    }
 }

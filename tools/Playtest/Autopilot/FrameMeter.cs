@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Playtest;
+
+/// <summary>Plays frames under the autopilot and times each, leaving out what the autopilot itself does.</summary>
+internal sealed class FrameMeter(GameRun game, Action act)
+{
+    /// <summary>What a stretch of frames cost.</summary>
+    public sealed record Stretch(
+        double[] Update,
+        List<double> Solver,
+        long Allocated,
+        TimeSpan Wall,
+        long DrawCalls,
+        long Triangles
+    );
+
+    /// <summary>Plays one frame untimed.</summary>
+    public void Play()
+    {
+        act();
+        game.Host.Step();
+    }
+
+    /// <summary>Plays and times the given number of frames, as fast as they go.</summary>
+    public Stretch Measure(int frames)
+    {
+        var (update, solver, drawCalls, triangles) = (new double[frames], new List<double>(), 0L, 0L);
+        var physics = game.World.Physics;
+        var (allocated, wall) = (0L, TimeSpan.Zero);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            // What the autopilot does is no part of the game's frame.
+            act();
+            var (before, started, solved) = (
+                GC.GetAllocatedBytesForCurrentThread(),
+                Stopwatch.GetTimestamp(),
+                physics.SolverTime
+            );
+            game.Host.Step();
+            var took = Stopwatch.GetElapsedTime(started);
+            (allocated, wall) = (allocated + GC.GetAllocatedBytesForCurrentThread() - before, wall + took);
+            update[frame] = took.TotalMilliseconds;
+            if (physics.SolverTime != solved)
+                solver.Add((physics.SolverTime - solved).TotalMilliseconds);
+            if (game.Window is { } window)
+                (drawCalls, triangles) = (
+                    Math.Max(drawCalls, window.Statistics.DrawCalls),
+                    Math.Max(triangles, window.Statistics.Triangles)
+                );
+        }
+        return new(update, solver, allocated, wall, drawCalls, triangles);
+    }
+}

@@ -1,0 +1,76 @@
+using Game.MiniGames.Bots;
+using Game.Parkour.Bots;
+using Game.Parkour.Runners;
+
+namespace Playtest.Startup;
+
+/// <summary>
+/// Watches the game start from a thread of its own, and writes each stage's wall-clock time to a file, one line each.
+/// It only reads, and what it reads may be changing under it: a reading that fails is simply made again a moment later.
+/// </summary>
+public sealed class StartupWatch(string report)
+{
+    /// <summary>The environment variable that names the file of readings, and so turns the watch on.</summary>
+    public const string ReportVariable = "VEXHOLD_STARTUP_REPORT";
+
+    public const string Runtime = "runtime";
+    public const string World = "world";
+    public const string Runner = "runner";
+    public const string CanMove = "can_move";
+    public const string Control = "control";
+
+    /// <summary>Speed along the ground that counts as the runner moving, in units a second.</summary>
+    private const float Moving = 0.1f;
+
+    private static readonly TimeSpan poll = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>Writes down the stage with the time now and the frames that the game has run.</summary>
+    public void Mark(string stage) =>
+        File.AppendAllText(report, $"{stage} {DateTime.UtcNow.Ticks} {Time.FrameCount}{Environment.NewLine}");
+
+    /// <summary>Watches until the runner answers, or gives up quietly on a game that never gets that far.</summary>
+    public void Run()
+    {
+        if (Until(() => Engine.World.Current) is not { } world)
+            return;
+        Mark(World);
+        if (Until(() => world.Objects.All<Player>().FirstOrDefault(IsAtTheKeys)) is not { } runner)
+            return;
+        Mark(Runner);
+        if (Until(() => runner.CanMove ? runner : null) is null)
+            return;
+        Mark(CanMove);
+        if (Until(() => runner.CanMove && Along(runner.PlayerRigidBody.Velocity) > Moving ? runner : null) is null)
+            return;
+        Mark(Control);
+    }
+
+    private static bool IsAtTheKeys(Player runner) => runner is not BotPlayer and not MiniGameBotPlayer;
+
+    private static float Along(Vector3 velocity) => new Vector2(velocity.X, velocity.Z).Length();
+
+    private static T? Until<T>(Func<T?> reading)
+        where T : class
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < patience; Thread.Sleep(poll))
+        {
+            try
+            {
+                if (reading() is { } value)
+                    return value;
+            }
+            catch (Exception fault)
+                when (fault
+                        is InvalidOperationException
+                            or NullReferenceException
+                            or ArgumentException
+                            or IndexOutOfRangeException
+                )
+            {
+                // The world is between states, or not there yet.
+            }
+        }
+        return null;
+    }
+}

@@ -32,6 +32,7 @@ internal static class RunCommand
         using var folder = new PlayerFolder(options) { Failed = true };
         using var game = new GameRun(folder.Options);
         game.Host.FrameRate = fps;
+        var sight = new SightWatch(game);
         var script = ModeScript.For(game.World.Scenes.Active.Name);
         string? refusal = "never put the player on its course";
         if (!script.Begin(game) || Pilot.Board(game.Host, out refusal) is not { } pilot)
@@ -91,6 +92,9 @@ internal static class RunCommand
                 Errors = errors.Count,
                 RelaunchChecked = true,
                 NotKept = notKept,
+                sight.Frames,
+                sight.CameraInsideFrames,
+                sight.RunnerHiddenFrames,
             },
             !folder.Failed
         );

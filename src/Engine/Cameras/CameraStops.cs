@@ -19,6 +19,8 @@ internal sealed class CameraStops
 
         var stop = new Stop(renderer) { Index = stops.Count };
         stops.Add(byRenderer[renderer] = stop);
+        // The parts are found while the scene loads, not in the first frame that a camera looks for them.
+        _ = renderer.Mesh?.Parts;
     }
 
     public void Remove(MeshRenderer renderer)

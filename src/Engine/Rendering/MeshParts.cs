@@ -1,14 +1,12 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// The boxes of a mesh's separate solids, in its own space: corners that share a place belong to one solid, so a box
-/// and a post built into one mesh stay two. Found once, for the camera to keep out of what is drawn.
+/// The boxes of a mesh's separate surfaces, in its own space: triangles that share corners make one surface, so the two
+/// legs and the lintel of an arch stay three, and the opening between them stays open; the faces of a sharp box come out
+/// as six flat boxes, which keep a camera out as well as one. Found once, for the camera to keep out of what is drawn.
 /// </summary>
 internal static class MeshParts
 {
-    /// <summary>Corners nearer than this are one.</summary>
-    private const float Weld = 1e-3f;
-
     /// <summary>A solid thinner than this everywhere, such as a painted line, stops nothing.</summary>
     private const float Thinnest = 0.02f;
 
@@ -19,15 +17,6 @@ internal static class MeshParts
         for (var i = 0; i < owner.Length; i++)
             owner[i] = i;
 
-        var places = new Dictionary<(int, int, int), int>();
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var at = Vector3.Round(vertices[i].Position / Weld);
-            if (places.TryGetValue(((int)at.X, (int)at.Y, (int)at.Z), out var first))
-                Join(owner, first, i);
-            else
-                places[((int)at.X, (int)at.Y, (int)at.Z)] = i;
-        }
         var indices = mesh.Indices;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {

@@ -28,6 +28,14 @@ internal sealed class SightWatch
     private readonly RunnerAtTheKeys runner = new();
     private readonly bool tells = Environment.GetEnvironmentVariable("PLAYTEST_SIGHT_TRACE") == "1";
 
+    // Frames to take a picture of whatever they show, to compare one run with another at the same moment.
+    private readonly HashSet<long> shotsAt =
+    [
+        .. (Environment.GetEnvironmentVariable("PLAYTEST_SIGHT_SHOTS_AT") ?? "")
+            .Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(long.Parse),
+    ];
+
     /// <summary>The most pictures taken of frames that fail, one at the start of each run of them, when the run takes pictures.</summary>
     private const int MostShots = 12;
 
@@ -59,6 +67,8 @@ internal sealed class SightWatch
             return;
 
         Frames++;
+        if (shotsAt.Contains(Time.FrameCount))
+            game.Shoot($"frame-{Time.FrameCount}");
         if (LensIsInside() is var (inside, how))
         {
             CameraInsideFrames++;

@@ -10,27 +10,29 @@ namespace Engine.Cameras;
 internal sealed class CameraStops
 {
     private readonly List<Stop> stops = [];
-    private readonly Dictionary<MeshRenderer, Stop> byRenderer = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Starts keeping cameras out of a piece; its stop is made once and kept with it, so that a piece switched on and off again makes nothing new.</summary>
     public void Add(MeshRenderer renderer)
     {
-        if (byRenderer.ContainsKey(renderer))
+        var stop = renderer.CameraStop ??= new Stop(renderer);
+        if (stop.Index >= 0)
             return;
 
-        var stop = new Stop(renderer) { Index = stops.Count };
-        stops.Add(byRenderer[renderer] = stop);
+        stop.Index = stops.Count;
+        stops.Add(stop);
         // The parts are found while the scene loads, not in the first frame that a camera looks for them.
         _ = renderer.Mesh?.Parts;
     }
 
     public void Remove(MeshRenderer renderer)
     {
-        if (!byRenderer.Remove(renderer, out var stop))
+        if (renderer.CameraStop is not { Index: >= 0 } stop)
             return;
 
         var last = stops[^1];
         stops[last.Index = stop.Index] = last;
         stops.RemoveAt(stops.Count - 1);
+        stop.Index = -1;
     }
 
     /// <summary>A ball is pushed out of a part only this far: a subject deeper in stands in a hollow, such as a hall.</summary>
@@ -74,13 +76,14 @@ internal sealed class CameraStops
         return ball;
     }
 
-    private sealed class Stop(MeshRenderer renderer)
+    /// <summary>A piece's parts where it was last placed.</summary>
+    internal sealed class Stop(MeshRenderer renderer)
     {
         private Matrix4x4 placedAt;
         private Mesh? placedMesh;
         private Bounds bounds;
 
-        public int Index { get; set; }
+        public int Index { get; set; } = -1;
 
         public (Shape Shape, Bounds Box)[] Parts { get; private set; } = [];
 

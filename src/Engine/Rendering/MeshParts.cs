@@ -32,17 +32,22 @@ internal static class MeshParts
                 vertices[index].Position
             );
         }
-        var kept = boxes
+        // Largest first, so that a trim inside a wall's box, which adds nothing to what the camera keeps out of, meets
+        // the wall before it is kept.
+        var sorted = boxes
             .Values.Where(box => MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z)) > Thinnest)
-            .ToList();
-        // A trim inside a wall's box adds nothing to what the camera keeps out of.
-        return
-        [
-            .. kept.Where(
-                (box, i) =>
-                    !kept.Where((other, j) => j != i && Holds(other, box) && (!Holds(box, other) || j < i)).Any()
-            ),
-        ];
+            .OrderByDescending(box => box.Size.X * box.Size.Y * box.Size.Z)
+            .ThenByDescending(box => box.Size.X + box.Size.Y + box.Size.Z);
+        var kept = new List<Bounds>();
+        foreach (var box in sorted)
+        {
+            var isHeld = false;
+            for (var i = 0; i < kept.Count && !isHeld; i++)
+                isHeld = Holds(kept[i], box);
+            if (!isHeld)
+                kept.Add(box);
+        }
+        return [.. kept];
     }
 
     private static bool Holds(in Bounds outer, in Bounds inner) =>

@@ -5,6 +5,9 @@ public class MeshRenderer : Renderer
 {
     private SeeThrough seeThrough;
 
+    /// <summary>The parts that cameras keep out of, for a piece that stops them, made when it is first switched on.</summary>
+    internal Cameras.CameraStops.Stop? CameraStop { get; set; }
+
     /// <summary>Draws nothing until it is given a mesh.</summary>
     public MeshRenderer() { }
 

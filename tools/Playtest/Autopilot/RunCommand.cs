@@ -14,7 +14,15 @@ internal static class RunCommand
         var fps = FrameRateOption();
         var trace = new Option<bool>("--trace") { Description = "Print what the autopilot is about twice a second." };
         var role = GreenRedRun.RoleOption();
-        return new Command("run", "Plays the scene to its result as a player would.") { fps, trace, role }.Launches(
+        return new Command(
+            "run",
+            "Plays the scene to its result as a player would, counting the frames whose camera is inside scenery or whose runner it hides."
+        )
+        {
+            fps,
+            trace,
+            role,
+        }.Launches(
             (options, line) =>
                 GreenRedPilot.Plays(options.Scene)
                     ? GreenRedRun.Run(options, line.GetValue(role), line.GetValue(fps), line.GetValue(trace))

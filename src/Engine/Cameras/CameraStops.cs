@@ -9,6 +9,9 @@ namespace Engine.Cameras;
 /// </summary>
 internal sealed class CameraStops
 {
+    /// <summary>A ball is pushed out of a part only this far: a subject deeper in stands in a hollow, such as a hall.</summary>
+    private const float DeepestPush = 1.5f;
+
     private readonly List<Stop> stops = [];
 
     /// <summary>Starts keeping cameras out of a piece; its stop is made once and kept with it, so that a piece switched on and off again makes nothing new.</summary>
@@ -34,9 +37,6 @@ internal sealed class CameraStops
         stops.RemoveAt(stops.Count - 1);
         stop.Index = -1;
     }
-
-    /// <summary>A ball is pushed out of a part only this far: a subject deeper in stands in a hollow, such as a hall.</summary>
-    private const float DeepestPush = 1.5f;
 
     /// <summary>How far a ball goes along a ray before it meets a part, leaving out parts that it starts in.</summary>
     public bool Cast(Ray ray, float radius, float length, out float distance)
@@ -101,10 +101,20 @@ internal sealed class CameraStops
             var parts = renderer.Mesh?.Parts ?? [];
             if (Parts.Length != parts.Length)
                 Parts = new (Shape, Bounds)[parts.Length];
-            Matrix4x4.Decompose(matrix, out var scale, out var rotation, out _);
+            Matrix4x4.Decompose(matrix, out _, out var rotation, out _);
             for (var i = 0; i < parts.Length; i++)
             {
-                var shape = Shape.Box(Vector3.Transform(parts[i].Center, matrix), rotation, parts[i].Size * scale);
+                var part = parts[i];
+                var stretch = new Vector3(
+                    Vector3.TransformNormal(part.Rotation * Vector3.Right, matrix).Length(),
+                    Vector3.TransformNormal(part.Rotation * Vector3.Up, matrix).Length(),
+                    Vector3.TransformNormal(part.Rotation * Vector3.Forward, matrix).Length()
+                );
+                var shape = Shape.Box(
+                    Vector3.Transform(part.Center, matrix),
+                    rotation * part.Rotation,
+                    2f * part.Core * stretch
+                );
                 Parts[i] = (shape, shape.Bounds);
                 bounds = bounds.Including(shape.Bounds);
             }

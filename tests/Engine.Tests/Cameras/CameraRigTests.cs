@@ -76,7 +76,8 @@ public sealed class CameraRigTests : Yard
     public void The_follow_camera_stops_at_drawn_pieces_that_stop_it_but_sees_through_their_openings()
     {
         Follow();
-        // An arch over the line of sight, and a wall beside it: both are solid only where they are drawn.
+        // An arch over the line of sight, and a sloping plank under it: both are solid only where they are drawn, not
+        // in the boxes round them.
         var arch = new MeshBuilder()
             .At(-2f, 0f, 0f)
             .Box(new(1f, 6f, 1f))
@@ -86,6 +87,9 @@ public sealed class CameraRigTests : Yard
             .Box(new(5f, 1f, 1f))
             .Build();
         var piece = Piece(arch, Vector3.Back * 5f, Obstruction.StopsCamera);
+        var slope = MathF.Atan(0.8f) * Scalar.ToDegrees;
+        var plank = new MeshBuilder().At(default, new(0f, 0f, slope)).Box(new(7.7f, 0.2f, 10f)).Build();
+        Piece(plank, new(0f, -1f, -5f), Obstruction.StopsCamera);
         Host.Step();
         Near(Vector3.Back * 10f, Eye);
 

@@ -199,7 +199,7 @@ internal sealed class SightWatch
         foreach (var (_, index) in list.Opaque)
         {
             ref readonly var item = ref list[index];
-            if (!Counts(item) || !Triangles.LineTouches(item.Bounds, eye, target))
+            if (!Counts(item) || !item.Bounds.MeetsLine(eye, target))
                 continue;
 
             var grid = TriangleGrid.Of(item.Mesh, item.Section);

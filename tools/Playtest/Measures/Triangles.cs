@@ -37,35 +37,11 @@ internal static class Triangles
         return t is > 1e-4f and < 1f - 1e-4f ? Vector3.Dot(Vector3.Cross(ab, ac), way) < 0f : null;
     }
 
-    /// <summary>Whether a line from one point to another passes through a box.</summary>
-    public static bool LineTouches(in Bounds box, Vector3 from, Vector3 to)
-    {
-        var way = to - from;
-        var (enter, leave) = (0f, 1f);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (start, step, min, max) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(step) < 1e-9f)
-            {
-                if (start < min || start > max)
-                    return false;
-                continue;
-            }
-            var (t0, t1) = ((min - start) / step, (max - start) / step);
-            if (t0 > t1)
-                (t0, t1) = (t1, t0);
-            (enter, leave) = (MathF.Max(enter, t0), MathF.Min(leave, t1));
-            if (enter > leave)
-                return false;
-        }
-        return true;
-    }
-
     /// <summary>Whether a segment in the plane meets the rectangle of the given half sizes about the origin.</summary>
     public static bool SegmentMeetsRect(Vector2 from, Vector2 to, Vector2 half)
     {
         var box = new Bounds(new(-half, -1f), new(half, 1f));
-        return LineTouches(box, new(from, 0f), new(to, 0f));
+        return box.MeetsLine(new(from, 0f), new(to, 0f));
     }
 
     /// <summary>The point of a triangle nearest to another point.</summary>

@@ -23,8 +23,6 @@ internal sealed class CameraStops
 
         stop.Index = stops.Count;
         stops.Add(stop);
-        // The parts are found while the scene loads, not in the first frame that a camera looks for them.
-        _ = renderer.Mesh?.Parts;
     }
 
     public void Remove(MeshRenderer renderer)
@@ -76,7 +74,7 @@ internal sealed class CameraStops
         return ball;
     }
 
-    /// <summary>A piece's parts where it was last placed.</summary>
+    /// <summary>A piece's parts where it was last placed; they are found as it is made, while the scene loads.</summary>
     internal sealed class Stop(MeshRenderer renderer)
     {
         private Matrix4x4 placedAt;
@@ -85,7 +83,8 @@ internal sealed class CameraStops
 
         public int Index { get; set; } = -1;
 
-        public (Shape Shape, Bounds Box)[] Parts { get; private set; } = [];
+        public (Shape Shape, Bounds Box)[] Parts { get; private set; } =
+            new (Shape, Bounds)[renderer.Mesh?.Parts.Length ?? 0];
 
         /// <summary>Puts the parts where the piece is drawn, if they are not there yet, and gives the box round them.</summary>
         public Bounds Place()

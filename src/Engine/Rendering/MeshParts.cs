@@ -52,16 +52,16 @@ internal static class MeshParts
             .Values.Select(Fit)
             .Where(box => MathF.Max(box.Core.X, MathF.Max(box.Core.Y, box.Core.Z)) * 2f > Thinnest)
             .OrderByDescending(Room);
-        var kept = new List<Shape>();
+        var kept = new List<(Shape Box, Bounds Around)>();
         foreach (var box in sorted)
         {
-            var isHeld = false;
+            var (around, isHeld) = (box.Bounds, false);
             for (var i = 0; i < kept.Count && !isHeld; i++)
-                isHeld = Holds(kept[i], box);
+                isHeld = Encloses(kept[i].Around, around) && Holds(kept[i].Box, box);
             if (!isHeld)
-                kept.Add(box);
+                kept.Add((box, around));
         }
-        return [.. kept];
+        return [.. kept.Select(part => part.Box)];
     }
 
     /// <summary>The smaller of the box along the mesh's axes and the one along the surface's own.</summary>
@@ -139,6 +139,10 @@ internal static class MeshParts
     }
 
     private static float Room(Shape box) => (box.Core.X + Skin) * (box.Core.Y + Skin) * (box.Core.Z + Skin);
+
+    private static bool Encloses(in Bounds outer, in Bounds inner) =>
+        Vector3.LessThanOrEqualAll(outer.Min - new Vector3(1e-3f), inner.Min)
+        && Vector3.LessThanOrEqualAll(inner.Max, outer.Max + new Vector3(1e-3f));
 
     private static bool Holds(in Shape outer, in Shape inner)
     {

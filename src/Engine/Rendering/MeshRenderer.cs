@@ -30,7 +30,17 @@ public class MeshRenderer : Renderer
     public float DetailDistance { get; set; } = 60f;
 
     /// <summary>What the piece does when it comes between the camera and what the camera follows.</summary>
-    public Obstruction Obstruction { get; init; }
+    public Obstruction Obstruction
+    {
+        get;
+        init
+        {
+            field = value;
+            // Made with the piece, so that a place switched on in play makes nothing new.
+            if (value == Obstruction.StopsCamera)
+                CameraStop = new(this);
+        }
+    }
 
     /// <summary>Promises that this never moves, changes or is switched within its <see cref="StaticGroup"/>, which then merges it.</summary>
     public bool IsStatic { get; init; }

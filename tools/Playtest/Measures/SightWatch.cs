@@ -47,7 +47,7 @@ internal sealed class SightWatch
     public SightWatch(GameRun game)
     {
         this.game = game;
-        game.Host.FrameEnded += Look;
+        game.FrameEnded += Look;
     }
 
     /// <summary>The frames in which the world was shown.</summary>

@@ -18,6 +18,9 @@ public static class CameraTemplates
     /// <summary>Aiming above the head puts the runner low in the picture and the course ahead in its middle.</summary>
     private const float AimAboveHead = 0.8f;
 
+    /// <summary>From the point aimed at down to the runner's chest, which must stay in sight as well as the head.</summary>
+    private static readonly Vector3 AimToChest = Vector3.Down * (AimAboveHead + 0.5f);
+
     /// <summary>Shows the leading virtual camera.</summary>
     public static Camera Main()
     {
@@ -39,6 +42,7 @@ public static class CameraTemplates
                 Pivot = pivot,
                 Distance = Distance,
                 Walls = walls,
+                SubjectSpan = AimToChest,
             }
         );
         return root.Add(

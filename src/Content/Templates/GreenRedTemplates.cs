@@ -144,6 +144,8 @@ public static class GreenRedTemplates
                 Follow = survivor.Transform,
                 AimOffset = Vector3.Up * 3.5f,
                 MiddleOrbit = new(6.5f, 11f),
+                // Down from the aim to the survivor's chest, which must stay in sight.
+                SubjectSpan = Vector3.Down * 3.1f,
             }
         );
         return view.Add(new PlayerCamera(rig));

@@ -25,7 +25,10 @@ public sealed class CameraDirector : Component
             (blendStart, blendLeft) = (camera.Viewpoint, Live is null ? 0f : BlendSeconds);
         Live = leader;
         if (leader is null)
+        {
+            camera.Subject = null;
             return;
+        }
 
         var view = leader.Advance();
         blendLeft = MathF.Max(0f, blendLeft - Time.RealDelta);
@@ -33,6 +36,7 @@ public sealed class CameraDirector : Component
         Transform.Position = view.Position.LerpTo(blendStart.Position, startShare);
         Transform.Rotation = view.Rotation.SlerpTo(blendStart.Rotation, startShare);
         camera.FieldOfView = Scalar.Lerp(view.FieldOfView, blendStart.FieldOfView, startShare);
+        camera.Subject = view.Subject is { } subject ? (subject, view.SubjectSpan) : null;
     }
 
     private static VirtualCamera? Leader()

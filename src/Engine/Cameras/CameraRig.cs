@@ -3,7 +3,10 @@ using Engine.Rendering;
 
 namespace Engine.Cameras;
 
-/// <summary>Places the virtual camera on its object, and keeps it out of walls: it pulls in at once and eases back out.</summary>
+/// <summary>
+/// Places the virtual camera on its object, and keeps it out of walls and of drawn pieces that stop cameras: it pulls
+/// in at once and eases back out.
+/// </summary>
 public abstract class CameraRig : Component
 {
     /// <summary>The room that the camera needs for the corners of its near plane.</summary>
@@ -27,6 +30,9 @@ public abstract class CameraRig : Component
     /// <summary>The layers whose solids the camera keeps out of; none at first.</summary>
     public LayerMask Walls { get; set; }
 
+    /// <summary>From the point that the camera keeps in sight to the other end of its subject, such as from above the head to the chest.</summary>
+    public Vector3 SubjectSpan { get; set; }
+
     /// <summary>Works out this frame's view from that of the virtual camera's own object.</summary>
     internal abstract Viewpoint Advance(Viewpoint own);
 
@@ -36,8 +42,10 @@ public abstract class CameraRig : Component
         var start = WithRoom(subject);
         var way = wanted - start;
         var length = way.Length();
-        var isBlocked = Cast.Sphere(start, Clearance, way, length, Walls, out var hit, isWall);
-        var needed = isBlocked ? length - hit.Distance : 0f;
+        var reach = Cast.Sphere(start, Clearance, way, length, Walls, out var hit, isWall) ? hit.Distance : length;
+        if (length > 0f)
+            World.Current.CameraStops.Cast(new(start, way / length), Clearance, reach, out reach);
+        var needed = length - reach;
 
         holdLeft = needed > 0f && needed >= pulledIn ? HoldSeconds : holdLeft - Time.RealDelta;
         if (holdLeft <= 0f)
@@ -54,6 +62,6 @@ public abstract class CameraRig : Component
             if (isWall(near.Collider) && ball.GapTo(near.Shape) is { Width: < 0f } gap)
                 ball = ball.Shifted(gap.Normal * -gap.Width);
         }
-        return ball.Center;
+        return World.Current.CameraStops.PushOut(ball).Center;
     }
 }

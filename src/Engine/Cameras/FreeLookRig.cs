@@ -88,6 +88,8 @@ public sealed class FreeLookRig : CameraRig
         {
             Position = KeepOutOfWalls(aim, place.Value),
             Rotation = Quaternion.Looking(aim - place.Value),
+            Subject = aim,
+            SubjectSpan = SubjectSpan,
         };
     }
 

@@ -21,6 +21,12 @@ public sealed class ThirdPersonFollow : CameraRig
 
         var (pivot, rotation) = (Pivot.DrawPosition, Pivot.DrawRotation);
         var wanted = pivot + rotation * (ShoulderOffset + Vector3.Back * Distance);
-        return own with { Position = KeepOutOfWalls(pivot, wanted), Rotation = rotation };
+        return own with
+        {
+            Position = KeepOutOfWalls(pivot, wanted),
+            Rotation = rotation,
+            Subject = pivot,
+            SubjectSpan = SubjectSpan,
+        };
     }
 }

@@ -38,7 +38,7 @@ public abstract class Ribbon : Renderer
             mesh.AddQuad(last.Left, next.Left, next.Right, last.Right);
             last = next;
         }
-        list.Add(new DrawItem(mesh, Unlit, Matrix4x4.Identity, mesh.Bounds));
+        list.Add(new DrawItem(mesh, Unlit, Matrix4x4.Identity, mesh.Bounds) { IsEffect = true });
     }
 
     /// <summary>A point, and how much of the width and the colour is left there, from 0 to 1.</summary>

@@ -117,7 +117,7 @@ internal sealed class Swarm(ParticleStyle style)
                 AddCard(mesh, position, facing * Vector3.Right * size, facing * Vector3.Up * size, color);
             }
         }
-        list.Add(new DrawItem(mesh, style.Material, Matrix4x4.Identity, mesh.Bounds));
+        list.Add(new DrawItem(mesh, style.Material, Matrix4x4.Identity, mesh.Bounds) { IsEffect = true });
     }
 
     private static void AddCard(DynamicMesh mesh, Vector3 center, Vector3 right, Vector3 up, Color color)

@@ -78,6 +78,8 @@ public sealed class World : ILifetime, IDisposable
 
     internal List<Cameras.VirtualCamera> VirtualCameras { get; } = [];
 
+    internal Cameras.CameraStops CameraStops { get; } = new();
+
     internal UI.UiSystem Ui { get; } = new();
 
     internal Func<DateTime> Calendar { get; }

@@ -34,6 +34,29 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether a line from one point to another passes through the box.</summary>
+    public bool MeetsLine(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], way[axis]);
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (start < Min[axis] || start > Max[axis])
+                    return false;
+                continue;
+            }
+
+            var (near, far) = ((Min[axis] - start) / step, (Max[axis] - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The smallest axis-aligned box around this one once it is moved by a matrix.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

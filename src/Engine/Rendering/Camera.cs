@@ -9,8 +9,16 @@ public sealed class Camera : Component
     /// <summary>The vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 55f;
 
+    /// <summary>What the camera follows, as the leading virtual camera says.</summary>
+    public (Vector3 Point, Vector3 Span)? Subject { get; set; }
+
     /// <summary>The view as it is drawn in this frame.</summary>
-    public Viewpoint Viewpoint => new(Transform.DrawPosition, Transform.DrawRotation, FieldOfView);
+    public Viewpoint Viewpoint =>
+        new(Transform.DrawPosition, Transform.DrawRotation, FieldOfView)
+        {
+            Subject = Subject?.Point,
+            SubjectSpan = Subject?.Span ?? default,
+        };
 
     /// <summary>The ray through a point in pixels from the lower left corner.</summary>
     public Ray RayThrough(Vector2 screenPoint)

@@ -19,6 +19,9 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 M
     /// <summary>Multiplies the material's colour, for a fade or a flash that needs no new material.</summary>
     public Color Tint { get; init; } = Color.White;
 
+    /// <summary>Whether it is a passing effect, such as a puff or a trail, that is meant to cover what is behind it for a moment.</summary>
+    internal bool IsEffect { get; init; }
+
     /// <summary>For a skinned mesh, each bone's matrix from the mesh's space, applied before <see cref="Matrix"/>. It must hold until the frame is drawn.</summary>
     public Matrix4x4[]? Bones { get; init; }
 }

@@ -66,6 +66,22 @@ public sealed class DrawList
     /// <summary>The distance from the camera to the nearest point of a box.</summary>
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(View.Position), View.Position);
 
+    /// <summary>
+    /// For a piece that fades near the camera, the share of it that the camera wants shown now: none close to the lens,
+    /// a little while its box stands between the camera and what the camera follows, all of it otherwise.
+    /// </summary>
+    public float WantedShare(in Bounds bounds)
+    {
+        var share = Math.Clamp(2f * DistanceTo(bounds) / SeeThrough.NearDistance - 1f, 0f, 1f);
+        if (share <= SeeThrough.InTheWay || View.Subject is not { } subject)
+            return share;
+
+        var box = bounds.Grown(SeeThrough.SightMargin);
+        var isInTheWay =
+            box.MeetsLine(View.Position, subject) || box.MeetsLine(View.Position, subject + View.SubjectSpan);
+        return isInTheWay ? SeeThrough.InTheWay : share;
+    }
+
     /// <summary>Whether any of a box is in the picture, so that a renderer can skip costly work.</summary>
     public bool Shows(in Bounds bounds) => seen.Touches(bounds);
 

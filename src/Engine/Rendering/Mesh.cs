@@ -57,6 +57,9 @@ public class Mesh
     /// <summary>A plainer mesh with the same sections, to draw from far away.</summary>
     public Mesh? Distant { get; set; }
 
+    /// <summary>The boxes of the mesh's separate solids in its own space, found on first use, for a camera to keep out of.</summary>
+    internal Physics.Shape[] Parts => field ??= MeshParts.Of(this);
+
     /// <summary>Counts the changes, so that a backend knows when to send the mesh again.</summary>
     internal int Version { get; private protected set; }
 }

@@ -3,6 +3,11 @@ namespace Engine.Rendering;
 /// <summary>Draws a mesh at its object.</summary>
 public class MeshRenderer : Renderer
 {
+    private SeeThrough seeThrough;
+
+    /// <summary>The parts that cameras keep out of, for a piece that stops them, made when it is first switched on.</summary>
+    internal Cameras.CameraStops.Stop? CameraStop { get; set; }
+
     /// <summary>Draws nothing until it is given a mesh.</summary>
     public MeshRenderer() { }
 
@@ -23,6 +28,19 @@ public class MeshRenderer : Renderer
 
     /// <summary>The distance from the camera beyond which the mesh's distant form is drawn, if it has one.</summary>
     public float DetailDistance { get; set; } = 60f;
+
+    /// <summary>What the piece does when it comes between the camera and what the camera follows.</summary>
+    public Obstruction Obstruction
+    {
+        get;
+        init
+        {
+            field = value;
+            // Made with the piece, so that a place switched on in play makes nothing new.
+            if (value == Obstruction.StopsCamera)
+                CameraStop = new(this);
+        }
+    }
 
     /// <summary>Promises that this never moves, changes or is switched within its <see cref="StaticGroup"/>, which then merges it.</summary>
     public bool IsStatic { get; init; }
@@ -51,10 +69,44 @@ public class MeshRenderer : Renderer
         if (distance > MaxDistance)
             return;
 
+        var shown = Obstruction == Obstruction.FadesNear ? seeThrough.Advance(list.WantedShare(bounds)) : 1f;
+        if (shown <= 0f)
+            return;
+
         mesh = distance > DetailDistance ? mesh.Distant ?? mesh : mesh;
         for (var section = 0; section < mesh.Sections.Length; section++)
             list.Add(
-                new DrawItem(mesh, MaterialAt(section), matrix, bounds) { Section = section, CastsShadow = CastsShadow }
+                new DrawItem(mesh, SeeThrough.Material(MaterialAt(section), shown), matrix, bounds)
+                {
+                    Section = section,
+                    CastsShadow = CastsShadow && shown >= 1f,
+                    Tint = Color.White.WithAlpha(shown),
+                }
             );
+    }
+
+    /// <inheritdoc/>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        RefreshStop();
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        RefreshStop();
+    }
+
+    private void RefreshStop()
+    {
+        if (Obstruction != Obstruction.StopsCamera)
+            return;
+
+        if (IsRunning)
+            World.Current.CameraStops.Add(this);
+        else
+            World.Current.CameraStops.Remove(this);
     }
 }

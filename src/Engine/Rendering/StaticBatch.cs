@@ -2,11 +2,14 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Sections of static meshes that are drawn as one. The near and the far mesh are each merged when they first come
-/// into view, which spreads the work over a run.
+/// into view, which spreads the work over a run. Pieces that fade near the camera are batched apart, and while one of
+/// them is fading the batch is drawn piece by piece.
 /// </summary>
 internal sealed class StaticBatch(StaticBatch.Look look)
 {
     private readonly List<(Mesh Mesh, int Section, Matrix4x4 Matrix)> parts = [];
+    private readonly List<Bounds> partBounds = [];
+    private SeeThrough[] seeThrough = [];
     private Bounds bounds = Bounds.Empty;
     private int vertexCount;
     private bool hasDistantForm;
@@ -18,7 +21,8 @@ internal sealed class StaticBatch(StaticBatch.Look look)
     public void Add(Mesh mesh, int section, Matrix4x4 matrix)
     {
         parts.Add((mesh, section, matrix));
-        bounds = bounds.Including(mesh.Bounds.Transformed(matrix));
+        partBounds.Add(mesh.Bounds.Transformed(matrix));
+        bounds = bounds.Including(partBounds[^1]);
         vertexCount += mesh.Vertices.Length;
         hasDistantForm |= mesh.Distant is not null;
     }
@@ -28,6 +32,9 @@ internal sealed class StaticBatch(StaticBatch.Look look)
         var inWorld = bounds.Transformed(matrix);
         var distance = list.DistanceTo(inWorld);
         if (distance > look.MaxDistance || !list.Needs(inWorld, look.Material, look.CastsShadow))
+            return;
+
+        if (look.FadesNear && DrawsFading(list, matrix, inWorld))
             return;
 
         var mesh =
@@ -42,6 +49,45 @@ internal sealed class StaticBatch(StaticBatch.Look look)
         );
     }
 
+    /// <summary>Draws the pieces one by one if any of them is fading; false, drawing nothing, if none is.</summary>
+    private bool DrawsFading(DrawList list, in Matrix4x4 matrix, in Bounds inWorld)
+    {
+        if (list.WantedShare(inWorld) >= 1f && !IsAnyFading())
+            return false;
+
+        if (seeThrough.Length != parts.Count)
+            seeThrough = new SeeThrough[parts.Count];
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (mesh, section, place) = parts[i];
+            var (partMatrix, box) = (place * matrix, partBounds[i].Transformed(matrix));
+            var shown = seeThrough[i].Advance(list.WantedShare(box));
+            if (shown <= 0f)
+                continue;
+
+            var form = list.DistanceTo(box) > look.DetailDistance ? mesh.Distant ?? mesh : mesh;
+            list.Add(
+                new DrawItem(form, SeeThrough.Material(look.Material, shown), partMatrix, box)
+                {
+                    Section = section,
+                    CastsShadow = look.CastsShadow && shown >= 1f,
+                    Tint = Color.White.WithAlpha(shown),
+                }
+            );
+        }
+        return true;
+    }
+
+    private bool IsAnyFading()
+    {
+        foreach (var fade in seeThrough)
+        {
+            if (fade.IsFading)
+                return true;
+        }
+        return false;
+    }
+
     private Mesh Merge(bool isDistant)
     {
         var builder = new MeshBuilder();
@@ -51,5 +97,11 @@ internal sealed class StaticBatch(StaticBatch.Look look)
     }
 
     /// <summary>What the parts of a batch must have in common.</summary>
-    public readonly record struct Look(Material Material, bool CastsShadow, float MaxDistance, float DetailDistance);
+    public readonly record struct Look(
+        Material Material,
+        bool CastsShadow,
+        float MaxDistance,
+        float DetailDistance,
+        bool FadesNear
+    );
 }

@@ -9,6 +9,9 @@ public sealed class StaticGroup : Renderer
     /// <summary>The width of a patch: smaller ones are culled better and cost more draw calls.</summary>
     private const float PatchSize = 48f;
 
+    /// <summary>The width of a patch of pieces that fade near the camera, which is drawn piece by piece while one fades.</summary>
+    private const float FadingPatchSize = 16f;
+
     private readonly List<MeshRenderer> members = [];
     private List<StaticBatch>? batches;
 
@@ -43,14 +46,16 @@ public sealed class StaticGroup : Renderer
         foreach (var member in members)
         {
             var (mesh, matrix) = (member.Mesh!, member.Transform.Matrix * toGroup);
-            var patch = Vector3.Round(mesh.Bounds.Transformed(matrix).Center.Flat / PatchSize);
+            var size = member.Obstruction == Obstruction.FadesNear ? FadingPatchSize : PatchSize;
+            var patch = Vector3.Round(mesh.Bounds.Transformed(matrix).Center.Flat / size);
             for (var section = 0; section < mesh.Sections.Length; section++)
             {
                 var look = new StaticBatch.Look(
                     member.MaterialAt(section),
                     member.CastsShadow,
                     member.MaxDistance,
-                    member.DetailDistance
+                    member.DetailDistance,
+                    member.Obstruction == Obstruction.FadesNear
                 );
                 if (!open.TryGetValue((patch, look), out var batch) || !batch.HasRoomFor(mesh))
                     all.Add(open[(patch, look)] = batch = new StaticBatch(look));

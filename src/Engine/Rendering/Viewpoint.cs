@@ -9,6 +9,12 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     /// <summary>The distance of the farthest thing that is drawn.</summary>
     public const float Far = 1500f;
 
+    /// <summary>The point that the camera follows and keeps in sight, if any: what fades when it comes in the way.</summary>
+    public Vector3? Subject { get; init; }
+
+    /// <summary>From the subject's point to the other end of what must stay in sight, such as from the head to the chest.</summary>
+    public Vector3 SubjectSpan { get; init; }
+
     /// <summary>The direction of view.</summary>
     public Vector3 Forward => Rotation * Vector3.Forward;
 

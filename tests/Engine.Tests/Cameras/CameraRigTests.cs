@@ -73,6 +73,68 @@ public sealed class CameraRigTests : Yard
     }
 
     [Fact]
+    public void The_follow_camera_stops_at_drawn_pieces_that_stop_it_but_sees_through_their_openings()
+    {
+        Follow();
+        // An arch over the line of sight, and a sloping plank under it: both are solid only where they are drawn, not
+        // in the boxes round them.
+        var arch = new MeshBuilder()
+            .At(-2f, 0f, 0f)
+            .Box(new(1f, 6f, 1f))
+            .At(2f, 0f, 0f)
+            .Box(new(1f, 6f, 1f))
+            .At(0f, 3.5f, 0f)
+            .Box(new(5f, 1f, 1f))
+            .Build();
+        var piece = Piece(arch, Vector3.Back * 5f, Obstruction.StopsCamera);
+        var slope = MathF.Atan(0.8f) * Scalar.ToDegrees;
+        var plank = new MeshBuilder().At(default, new(0f, 0f, slope)).Box(new(7.7f, 0.2f, 10f)).Build();
+        Piece(plank, new(0f, -1f, -5f), Obstruction.StopsCamera);
+        Host.Step();
+        Near(Vector3.Back * 10f, Eye);
+
+        piece.Transform.Position = new(2f, 0f, -5f);
+        Host.Step();
+        Assert.InRange(Eye.Z, -4.2f, -3.9f);
+
+        piece.Enabled = false;
+        Host.Run(3f);
+        Near(Vector3.Back * 10f, Eye);
+    }
+
+    [Fact]
+    public void A_piece_that_fades_near_goes_faint_in_the_way_and_is_gone_at_the_lens_merged_or_not()
+    {
+        Follow().SubjectSpan = Vector3.Down;
+        var post = new MeshBuilder().Box(new(0.3f, 4f, 0.3f)).Build();
+        var inTheWay = Piece(post, new(0f, 0f, -5f), Obstruction.FadesNear);
+        // Merged pieces still fade one by one: one at the lens, one well aside.
+        var group = new SceneObject("Group");
+        Piece(post, new(0f, 0f, -9.5f), Obstruction.FadesNear, group);
+        Piece(post, new(3f, 0f, 0f), Obstruction.FadesNear, group);
+        group.Add(new StaticGroup());
+        group.Spawn();
+        var list = new DrawList();
+        Host.Step();
+        Host.World.Stage.Collect(list);
+
+        (int Index, bool IsOpaque)[] drawn =
+        [
+            .. list.Opaque.ToArray().Select(item => (item.Index, true)),
+            .. list.Blended.ToArray().Select(item => (item.Index, false)),
+        ];
+        var shown = drawn
+            .Select(item => (MathF.Round(list[item.Index].Bounds.Center.X), list[item.Index].Tint.A, item.IsOpaque))
+            .OrderBy(item => item.Item1);
+        Assert.Equal([(0f, SeeThrough.InTheWay, false), (3f, 1f, true)], shown);
+
+        inTheWay.Transform.Position = new(0f, 0f, 5f);
+        Host.Run(1f);
+        Host.World.Stage.Collect(list);
+        Assert.Equal(2, list.Opaque.Length);
+    }
+
+    [Fact]
     public void The_follow_camera_stays_under_a_ceiling_that_is_right_above_the_pivot()
     {
         Follow();
@@ -106,6 +168,17 @@ public sealed class CameraRigTests : Yard
         (rig.Binding, rig.HeadingBias) = (OrbitBinding.LockToTarget, 90f);
         Host.Step(2);
         Near(new(middle.Radius, middle.Height, 0f), Eye);
+    }
+
+    private static MeshRenderer Piece(Mesh mesh, Vector3 at, Obstruction obstruction, SceneObject? group = null)
+    {
+        var piece = new SceneObject("Piece") { Transform = { Position = at } };
+        var renderer = piece.Add(new MeshRenderer(mesh) { Obstruction = obstruction, IsStatic = group is not null });
+        if (group is null)
+            piece.Spawn();
+        else
+            group.AddChild(piece);
+        return renderer;
     }
 
     private static VirtualCamera View(Vector3 at) =>

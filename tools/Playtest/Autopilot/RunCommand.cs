@@ -14,7 +14,15 @@ internal static class RunCommand
         var fps = FrameRateOption();
         var trace = new Option<bool>("--trace") { Description = "Print what the autopilot is about twice a second." };
         var role = GreenRedRun.RoleOption();
-        return new Command("run", "Plays the scene to its result as a player would.") { fps, trace, role }.Launches(
+        return new Command(
+            "run",
+            "Plays the scene to its result as a player would, counting the frames whose camera is inside scenery or whose runner it hides."
+        )
+        {
+            fps,
+            trace,
+            role,
+        }.Launches(
             (options, line) =>
                 GreenRedPilot.Plays(options.Scene)
                     ? GreenRedRun.Run(options, line.GetValue(role), line.GetValue(fps), line.GetValue(trace))
@@ -32,6 +40,7 @@ internal static class RunCommand
         using var folder = new PlayerFolder(options) { Failed = true };
         using var game = new GameRun(folder.Options);
         game.Host.FrameRate = fps;
+        var sight = new SightWatch(game);
         var script = ModeScript.For(game.World.Scenes.Active.Name);
         string? refusal = "never put the player on its course";
         if (!script.Begin(game) || Pilot.Board(game.Host, out refusal) is not { } pilot)
@@ -91,6 +100,9 @@ internal static class RunCommand
                 Errors = errors.Count,
                 RelaunchChecked = true,
                 NotKept = notKept,
+                sight.Frames,
+                sight.CameraInsideFrames,
+                sight.RunnerHiddenFrames,
             },
             !folder.Failed
         );

@@ -41,6 +41,9 @@ internal class GameRun : IDisposable
 
     public DesktopWindow? Window { get; }
 
+    /// <summary>Raised after each frame of whichever launch is running, the relaunches' too.</summary>
+    public event Action? FrameEnded;
+
     public World World => Host.World;
 
     public T Resolve<T>()
@@ -85,6 +88,7 @@ internal class GameRun : IDisposable
             }
         );
         Host.Date = options.Date ?? Host.Date;
+        Host.FrameEnded += () => FrameEnded?.Invoke();
         if (options.Window)
             Host.FrameEnded += () => Window!.Draw(World);
 

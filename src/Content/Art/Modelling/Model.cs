@@ -12,6 +12,9 @@ public sealed record Model(string Name, Mesh Mesh, Material[] Materials, Fitting
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>What the piece does when it comes between the camera and the runner.</summary>
+    public Obstruction Obstruction { get; init; }
+
     /// <summary>
     /// The model that a method makes from the given values, shaped on the first call only. The shaping runs twice, the
     /// second time for the distant form.
@@ -32,6 +35,9 @@ public sealed record Model(string Name, Mesh Mesh, Material[] Materials, Fitting
         shape(far);
         var mesh = near.Build();
         mesh.Distant = far.Build();
-        return made[(name, values)] = new Model(name, mesh, [.. materials], [.. near.Fittings]);
+        return made[(name, values)] = new Model(name, mesh, [.. materials], [.. near.Fittings])
+        {
+            Obstruction = Obstructions.Of(name),
+        };
     }
 }

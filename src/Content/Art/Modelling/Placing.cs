@@ -18,7 +18,12 @@ public static class Placing
     ) =>
         Add(
             parent,
-            new MeshRenderer(model.Mesh, model.Materials) { IsStatic = true, CastsShadow = model.CastsShadow },
+            new MeshRenderer(model.Mesh, model.Materials)
+            {
+                IsStatic = true,
+                CastsShadow = model.CastsShadow,
+                Obstruction = model.Obstruction,
+            },
             model,
             at,
             yaw,
@@ -35,7 +40,11 @@ public static class Placing
     ) =>
         Add(
             parent,
-            new MeshRenderer(model.Mesh, model.Materials) { CastsShadow = model.CastsShadow },
+            new MeshRenderer(model.Mesh, model.Materials)
+            {
+                CastsShadow = model.CastsShadow,
+                Obstruction = model.Obstruction,
+            },
             model,
             at,
             yaw,

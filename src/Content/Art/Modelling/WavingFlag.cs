@@ -16,11 +16,18 @@ public sealed class WavingFlag : Renderer
 
     public required Color Color { get; set; }
 
+    private SeeThrough seeThrough;
+
     protected override void Draw(DrawList list)
     {
         var (place, length) = (Transform.DrawMatrix, Size.X * Transform.Scale.X);
         var reach = Bounds.Around(place.Translation, new(2f * length));
         if (list.DistanceTo(reach) > length * VisibleLengths || !list.Shows(reach))
+            return;
+
+        // A flag flies from a pole, which fades when it is in the camera's way, and goes with it.
+        var shown = seeThrough.Advance(list.WantedShare(reach));
+        if (shown <= 0f)
             return;
 
         var phase = (float)(Time.Seconds * WavesPerSecond % 1.0) * MathF.Tau + place.Translation.X;
@@ -35,7 +42,7 @@ public sealed class WavingFlag : Renderer
                     Corner(strip, half + 1)
                 );
         }
-        list.Add(new DrawItem(mesh, Cloth, place));
+        list.Add(new DrawItem(mesh, SeeThrough.Material(Cloth, shown), place) { Tint = Color.White.WithAlpha(shown) });
 
         Vertex Corner(int column, int row)
         {

@@ -33,6 +33,7 @@ internal static class GreenRedRun
         using var folder = new PlayerFolder(options) { Failed = true };
         using var game = new GameRun(folder.Options);
         game.Host.FrameRate = fps;
+        var sight = new SightWatch(game);
         game.Shoot("menu");
         if (GreenRedPilot.Board(game.Host, role, out var refusal, game.Shoot) is not { } pilot)
             return RunCommand.Refuse(game, options, refusal);
@@ -82,6 +83,9 @@ internal static class GreenRedRun
                 Errors = errors.Count,
                 RelaunchChecked = true,
                 NotKept = notKept,
+                sight.Frames,
+                sight.CameraInsideFrames,
+                sight.RunnerHiddenFrames,
             },
             !folder.Failed
         );

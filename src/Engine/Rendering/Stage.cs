@@ -34,10 +34,12 @@ internal sealed class Stage
         renderer.StageIndex = -1;
     }
 
-    /// <summary>Fills a list with the main camera's picture; false when there is no camera.</summary>
+    /// <summary>Fills a list with the main camera's picture; false when there is no camera, or nothing fit to show yet.</summary>
     public bool Collect(DrawList list)
     {
-        if (Camera.Main is not { Viewpoint: var view })
+        // A scene entered with no loading screen over it would show its camera's first place, wherever that is,
+        // and its runners before they are placed.
+        if (Camera.Main is not { Viewpoint: var view } || !World.Current.Scenes.Active.IsReady)
             return false;
 
         FadeLighting(view.Position);

@@ -77,9 +77,13 @@ public abstract class CourseSpawner<TPlayer, TBot> : ISceneDisposable
         for (var index = 0; index < count; index++)
         {
             var checkPoint = BotAssembler.PickCheckPoint(sceneReferences.CheckPoints, SavedCheckPointId, reach);
-            var bot = assembler.Spawn(BotPrefab, checkPoint, construct: ConstructBot, drawSteps: DrawSteps);
-            OnBotSpawned(bot);
-            bots[index] = bot;
+            bots[index] = assembler.Spawn(
+                BotPrefab,
+                checkPoint,
+                construct: ConstructBot,
+                drawSteps: DrawSteps,
+                beforeWayPoint: OnBotSpawned
+            );
         }
         return bots;
     }
@@ -119,6 +123,7 @@ public abstract class CourseSpawner<TPlayer, TBot> : ISceneDisposable
     /// <summary>How many waypoints past its checkpoint's first one a bot starts, for a draw below the offset.</summary>
     protected virtual int WayPointSteps(int draw) => draw;
 
+    /// <summary>A mode's own wiring of a bot that stands on its checkpoint, before it is sent to its waypoint.</summary>
     protected virtual void OnBotSpawned(TBot bot) { }
 
     protected abstract void ConstructPlayer(TPlayer player, IParkourInput input);

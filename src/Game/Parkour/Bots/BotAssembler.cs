@@ -27,13 +27,15 @@ public sealed class BotAssembler(
     /// <param name="construct">Calls a mode's own <c>Construct</c> of the bot, given its input and nickname.</param>
     /// <param name="addInput">Adds a mode's own kind of input to the bot and constructs it.</param>
     /// <param name="drawSteps">Draws the steps once the bot stands on its checkpoint, in place of the given steps.</param>
+    /// <param name="beforeWayPoint">A mode's own wiring of the bot, once its waypoint is found and before it goes there.</param>
     public T Spawn<T>(
         Template<T> template,
         CheckPoint checkPoint,
         int wayPointSteps = 0,
         Action<T, BotInput, string>? construct = null,
         Func<T, BotInput>? addInput = null,
-        Func<int>? drawSteps = null
+        Func<int>? drawSteps = null,
+        Action<T>? beforeWayPoint = null
     )
         where T : BotPlayer
     {
@@ -50,6 +52,7 @@ public sealed class BotAssembler(
         bot.SpawnRespawn();
 
         var leg = LegAfter(checkPoint, drawSteps?.Invoke() ?? wayPointSteps);
+        beforeWayPoint?.Invoke(bot);
         if (leg.WayPoint is { } start)
             StandOn(start, bot);
         input.SetWayPoint(leg);

@@ -158,6 +158,7 @@ internal static class UiPaths
     public static class Poster
     {
         public const string Headline = "Poster/Headline";
+        public const string Blurb = "Art/Blurb";
     }
 
     public static class PreviewSkinPackPopUp

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Services;
 
-/// <summary>The banner's line of text, which speaks of what the scene on the screen offers.</summary>
+/// <summary>A line of an ad's text that speaks of what the scene on the screen offers.</summary>
 public sealed class BannerLine : Component
 {
     public required Label Text { get; init; }

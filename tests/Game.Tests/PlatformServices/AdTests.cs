@@ -10,6 +10,7 @@ namespace Game.Tests.PlatformServices;
 public class AdTests
 {
     private const string CloseButton = UiPaths.FullScreenAd.CloseButton;
+    private const int Posters = 4;
 
     [Theory]
     [InlineData("AcceptButton", true)]
@@ -147,6 +148,8 @@ public class AdTests
         var host = game.Host;
         host.RunUntil(() => game.Shows(UiPaths.BannerAd.Strip));
         Assert.Equal("Coins and gems: press + by your wallet!", game.Label(UiPaths.Strip.Line));
+        // Nor may a poster send a player of the main mode to its shop for clothes.
+        Assert.DoesNotContain(Blurbs(game), blurb => blurb.Contains("shop"));
 
         host.LoadScene(Scenes.Hub);
         host.FinishLoading();
@@ -182,6 +185,22 @@ public class AdTests
         ads.ShowRewardedAd(null);
         Assert.Equal(adsOn, rig.Host.World.IsPaused);
         Assert.Empty(rig.Host.Log.Errors);
+    }
+
+    /// <summary>The blurb of every poster, watched through one after another.</summary>
+    private static List<string> Blurbs(TestGame game)
+    {
+        var (ads, blurbs) = (game.Resolve<AdvManager>(), new List<string>());
+        for (var poster = 0; poster < Posters; poster++)
+        {
+            ads.ShowRewardedAd(null);
+            game.Host.Step(2);
+            blurbs.Add(UiProbe.Text(UiPaths.Poster.Blurb) ?? "");
+            game.Host.Run(6f);
+            game.Host.Click(CloseButton);
+            game.Host.Step(2);
+        }
+        return blurbs;
     }
 
     private static string? NextPoster(HeadlessHost host, AdvManager ads)

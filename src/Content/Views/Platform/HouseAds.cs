@@ -10,10 +10,16 @@ internal static class HouseAds
     private const string Label = "HOUSE AD";
     private const float FooterHeight = 104f;
 
+    // The main mode's shop sells no clothes: its outfits come whole, from the presents on its course.
+    private static readonly Dictionary<string, string> dressUpByScene = new()
+    {
+        [Scenes.Vexhold] = "Ninjas, vikings, jesters and more wait in the presents along the course.",
+    };
+
     // csharpier-ignore
     private static readonly Pitch[] pitches =
     [
-        new("Dress up your runner!", "Hats, shirts, wings and dyes. Mix a look of your own in the shop.", Hue.Pink, Icons.Shirt, Icons.Hat, Icons.Glasses),
+        new("Dress up your runner!", "Hats, shirts, wings and dyes. Mix a look of your own in the shop.", Hue.Pink, Icons.Shirt, Icons.Hat, Icons.Glasses, dressUpByScene),
         new("Can you beat the clock?", "Thirty checkpoints, two wind-up wardens and one fortress in the clouds.", Hue.Blue, Icons.Runner, Icons.Clock, Icons.Finish),
         new("Leave no coin behind!", "Coins hide on every course. They buy whole new characters.", Hue.Purple, Emblems.CoinPile, Emblems.Gem, Icons.Gift),
         new("Last one standing!", "Glass panes crack and floors fall away. Outlast the whole crowd.", Hue.Teal, Icons.Trophy.In(Hue.Yellow), Icons.People, Icons.Crown),
@@ -105,9 +111,28 @@ internal static class HouseAds
                 .Rect.Throbs(0.2f);
         }
         art.Ribbon("Headline", pitch.Headline, Place.Bottom(620f, 80f, y: 66f));
-        art.Text("Blurb", pitch.Blurb, Place.BottomBand(40f), TextStyle.Heading.Sized(26f));
+        var blurb = art.Text("Blurb", pitch.Blurb, Place.BottomBand(40f), TextStyle.Heading.Sized(26f));
+        if (pitch.ByScene is { } byScene)
+        {
+            art.Add(
+                new BannerLine
+                {
+                    Text = blurb,
+                    ByScene = byScene,
+                    Otherwise = pitch.Blurb,
+                }
+            );
+        }
         return poster;
     }
 
-    private sealed record Pitch(string Headline, string Blurb, Hue Hue, Sprite Star, Sprite Left, Sprite Right);
+    private sealed record Pitch(
+        string Headline,
+        string Blurb,
+        Hue Hue,
+        Sprite Star,
+        Sprite Left,
+        Sprite Right,
+        IReadOnlyDictionary<string, string>? ByScene = null
+    );
 }

@@ -7,7 +7,7 @@ namespace Game.Tests.Views;
 
 /// <summary>
 /// Every scene's HUD, with the keys or with the touch controls, at the sizes that a player's window may have: no
-/// control may lie over another, and none may run off the screen.
+/// control may lie over another, none may run off the screen, and no text may leave its room or shrink out of reading.
 /// </summary>
 public sealed class HudLayoutTests
 {
@@ -22,6 +22,9 @@ public sealed class HudLayoutTests
         (2560, 1080),
         (3440, 1440),
     ];
+
+    // A text fits its room by shrinking; past this share of its size it is too small to read on a small screen.
+    private const float SmallestShare = 0.75f;
 
     // The main mode's offers open by themselves over the course, one at a time.
     private static readonly string[] vexholdOffers =
@@ -129,6 +132,14 @@ public sealed class HudLayoutTests
                 ),
         ];
 
+    /// <summary>The texts that show in the scene's own layer.</summary>
+    private static IEnumerable<Label> Labels() =>
+        from rect in UiProbe.Showing()
+        where LayerOf(rect) == 0
+        let label = rect.SceneObject.Get<Label>()
+        where label is { Text: not "" }
+        select label;
+
     private static IEnumerable<string> Problems()
     {
         var stoppers = Stoppers();
@@ -138,6 +149,13 @@ public sealed class HudLayoutTests
             var inner = stopper.OnScreen.Grown(-1f);
             if (!screen.Contains(inner.Min) || !screen.Contains(inner.Max))
                 yield return $"{Name(stopper)} runs off the screen at {stopper.OnScreen}";
+        }
+        foreach (var label in Labels())
+        {
+            if (label.Overflows)
+                yield return $"{Name(label.Rect)}'s text \"{label.Text}\" runs out of its rectangle";
+            else if (label.ShownFontSize < SmallestShare * label.FontSize)
+                yield return $"{Name(label.Rect)}'s text \"{label.Text}\" shrinks to {label.ShownFontSize:0} of {label.FontSize:0} to fit";
         }
         for (var i = 0; i < stoppers.Count; i++)
         {

@@ -13,6 +13,9 @@ internal static class VexholdFirstRun
 
     private const float Cap = 50f;
 
+    /// <summary>Two lines of captions, under the keys.</summary>
+    private const float ActionsHeight = 52f;
+
     /// <summary>Left of the HUD's column of buttons.</summary>
     private const float ClearOfButtons = 136f;
 
@@ -41,10 +44,11 @@ internal static class VexholdFirstRun
         keys.KeyCap("A", Place.Bottom(Cap, Cap, -Cap - 8f));
         keys.KeyCap("S", Place.Bottom(Cap, Cap));
         keys.KeyCap("D", Place.Bottom(Cap, Cap, Cap + 8f));
+        // On one line the three keys shrink to half their size, too small to read at 960x540.
         move.Text(
             "Actions",
-            "Space jump · Left Ctrl crouch · R back to the flag",
-            Place.BottomBand(44f, 6f, 10f),
+            "Space jump · Left Ctrl crouch\nR back to the flag",
+            Place.BottomBand(ActionsHeight, 4f, 10f),
             TextStyle.Caption
         );
         var figure = keys.Child("Figure", Place.Fill());

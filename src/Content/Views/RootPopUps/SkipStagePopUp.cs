@@ -11,9 +11,10 @@ internal static class SkipStagePopUp
         var view = Frames.View("SkipStagePopUp", DrawLayers.Dialogs);
         var dialog = view.Dialog("Stuck here?", 640f, 400f, Hue.Orange);
         dialog.Body.Picture("Icon", Icons.Skip.In(Hue.Orange), Place.Top(120f, 120f, y: 6f));
+        // Broken by hand: wrapped at the dialog's width, the last word stood alone on its line.
         dialog.Body.Text(
             "Message",
-            "Watch a short video to go on to the next flag.",
+            "Watch a short video to go on\nto the next flag.",
             Place.TopBand(70f, 130f, 20f),
             TextStyle.Body
         );

@@ -77,13 +77,21 @@ public static class GreenRedViews
     {
         var view = Frames.View("EndPanel");
         var panel = view.Child("Panel", Place.Fill()).Hidden();
-        var dialog = panel.Dialog("", 620f, 380f);
+        // Laid out as the mini games' end pop-up: a picture of the result at the left, the way on at the foot.
+        var (won, lost) = (Icons.Trophy.In(Hue.Yellow), Icons.Frown.In(Hue.Blue));
+        var dialog = panel.Dialog("", 660f, 400f);
         var result = dialog.Title;
-        dialog.Body.Text("Note", "The game goes on at the fairground.", Place.TopBand(60f, 20f), TextStyle.Body);
+        var icon = dialog.Body.Picture("Icon", won, Place.TopLeft(112f, 112f, 10f, 40f));
+        dialog.Body.Text(
+            "Note",
+            "The game goes on at the fairground.",
+            Place.TopRight(425f, 180f, y: 10f),
+            TextStyle.Body.Left
+        );
         var replay = dialog.Body.Button(
             "ReplayButton",
             "Continue",
-            Place.Bottom(320f, 96f, y: 10f),
+            Place.Bottom(320f, 80f, y: 4f),
             Hue.Green,
             Icons.Next
         );
@@ -96,6 +104,9 @@ public static class GreenRedViews
                 resultBand = result.Transform.Parent!.SceneObject.Get<Image>(),
                 winBand = Surfaces.Ribbon(Hue.Green),
                 lossBand = Surfaces.Ribbon(Hue.Red),
+                resultIcon = icon,
+                winIcon = won,
+                lossIcon = lost,
             }
         );
     }

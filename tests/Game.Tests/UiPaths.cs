@@ -111,6 +111,7 @@ internal static class UiPaths
         public const string CloseButton = "LeaveLvlDialogPopUp/CloseButton";
         public const string Frame = "LeaveLvlDialogPopUp/Frame";
         public const string LeaveButton = "LeaveLvlDialogPopUp/LeaveButton";
+        public const string TitleRibbon = "LeaveLvlDialogPopUp/TitleRibbon";
     }
 
     public static class LevelsLoadingScreen
@@ -151,8 +152,10 @@ internal static class UiPaths
     public static class PausePanel
     {
         public const string BackButton = "PausePanel/BackButton";
+        public const string Frame = "PausePanel/Frame";
         public const string LeaveButton = "PausePanel/LeaveButton";
         public const string RestartButton = "PausePanel/RestartButton";
+        public const string TitleRibbon = "PausePanel/TitleRibbon";
     }
 
     public static class Poster
@@ -186,6 +189,7 @@ internal static class UiPaths
         public const string CloseButton = "RestartLvlDialog/CloseButton";
         public const string Frame = "RestartLvlDialog/Frame";
         public const string RestartButton = "RestartLvlDialog/RestartButton";
+        public const string TitleRibbon = "RestartLvlDialog/TitleRibbon";
     }
 
     public static class ResultRewardPopUp

@@ -82,7 +82,16 @@ internal static class UiPaths
 
     public static class GRLControllerView
     {
+        public const string ContentPlate = "GRLControllerView/Content/Plate";
         public const string ContentPlateGameTimeText = "GRLControllerView/Content/Plate/GameTimeText";
+    }
+
+    public static class GuardianUI
+    {
+        public const string AimHint = "GuardianUI/AimHint";
+        public const string AimPanel = "GuardianUI/AimPanel";
+        public const string BulletsPlate = "GuardianUI/BulletsPlate";
+        public const string Scope = "GuardianUI/AimPanel/Scope";
     }
 
     public static class GRLEntryPointUI

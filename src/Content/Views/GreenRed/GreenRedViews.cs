@@ -12,6 +12,10 @@ namespace Content.Views;
 public static class GreenRedViews
 {
     private const float HudTop = 18f;
+    private const float PeriodHudHeight = 92f;
+
+    /// <summary>The sights' ring, as tall as fits between the clock at the top and the hint at the foot of a 720 screen.</summary>
+    private const float ScopeSize = 480f;
 
     public static void Register(World world)
     {
@@ -35,7 +39,7 @@ public static class GreenRedViews
     private static GRLControllerView PeriodHud()
     {
         var view = Frames.View("GRLControllerView");
-        var content = view.Child("Content", Place.Top(400f, 92f, y: HudTop)).Hidden();
+        var content = view.Child("Content", Place.Top(400f, PeriodHudHeight, y: HudTop)).Hidden();
         var plate = content.Panel("Plate", Surfaces.Plate, Place.Fill());
         var lamp = plate.Picture("PeriodIndicator", Surfaces.Swatch, Place.Left(60f, 60f, 16f));
         var time = plate.Text("GameTimeText", "01:20", Place.Inset(92f, 6f, 16f, 44f), TextStyle.Heading);
@@ -56,7 +60,7 @@ public static class GreenRedViews
     {
         var view = Frames.View("GuardianUI");
         var aim = view.Child("AimPanel", Place.Fill()).Hidden();
-        aim.Picture("Scope", Surfaces.Ring(Hue.Ink.WithAlpha(0.85f), 10f), Place.Center(560f, 560f));
+        aim.Picture("Scope", Surfaces.Ring(Hue.Ink.WithAlpha(0.85f), 10f), Place.Center(ScopeSize, ScopeSize));
         aim.Picture("Crosshair", Icons.Crosshair.Plain(Hue.Red.Main), Place.Center(120f, 120f));
         var pill = view.Panel(
             "BulletsPlate",

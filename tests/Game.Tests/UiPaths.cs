@@ -82,7 +82,16 @@ internal static class UiPaths
 
     public static class GRLControllerView
     {
+        public const string ContentPlate = "GRLControllerView/Content/Plate";
         public const string ContentPlateGameTimeText = "GRLControllerView/Content/Plate/GameTimeText";
+    }
+
+    public static class GuardianUI
+    {
+        public const string AimHint = "GuardianUI/AimHint";
+        public const string AimPanel = "GuardianUI/AimPanel";
+        public const string BulletsPlate = "GuardianUI/BulletsPlate";
+        public const string Scope = "GuardianUI/AimPanel/Scope";
     }
 
     public static class GRLEntryPointUI
@@ -111,6 +120,7 @@ internal static class UiPaths
         public const string CloseButton = "LeaveLvlDialogPopUp/CloseButton";
         public const string Frame = "LeaveLvlDialogPopUp/Frame";
         public const string LeaveButton = "LeaveLvlDialogPopUp/LeaveButton";
+        public const string TitleRibbon = "LeaveLvlDialogPopUp/TitleRibbon";
     }
 
     public static class LevelsLoadingScreen
@@ -151,8 +161,10 @@ internal static class UiPaths
     public static class PausePanel
     {
         public const string BackButton = "PausePanel/BackButton";
+        public const string Frame = "PausePanel/Frame";
         public const string LeaveButton = "PausePanel/LeaveButton";
         public const string RestartButton = "PausePanel/RestartButton";
+        public const string TitleRibbon = "PausePanel/TitleRibbon";
     }
 
     public static class Poster
@@ -187,6 +199,7 @@ internal static class UiPaths
         public const string CloseButton = "RestartLvlDialog/CloseButton";
         public const string Frame = "RestartLvlDialog/Frame";
         public const string RestartButton = "RestartLvlDialog/RestartButton";
+        public const string TitleRibbon = "RestartLvlDialog/TitleRibbon";
     }
 
     public static class ResultRewardPopUp

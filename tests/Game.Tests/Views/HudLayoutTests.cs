@@ -72,6 +72,37 @@ public sealed class HudLayoutTests
         Assert.True(problems.Count == 0, $"{scene}, {(touch ? "touch" : "keys")}:\n{string.Join('\n', problems)}");
     }
 
+    [Fact]
+    public void The_guardians_sights_leave_the_clock_the_bullets_and_the_hint_clear()
+    {
+        using var game = Launch("green-red-guardian", touch: false);
+        var host = game.Host;
+        // As when the guardian presses on the field to aim.
+        UiProbe.Find(UiPaths.GuardianUI.BulletsPlate)!.Transform.Parent!.SceneObject.Find("AimPanel")!.IsActive = true;
+        var problems = new List<string>();
+        foreach (var (width, height) in sizes)
+        {
+            host.Resize(width, height);
+            host.Step();
+            var scope = UiProbe.Find(UiPaths.GuardianUI.Scope)!.OnScreen;
+            foreach (
+                var clear in (string[])
+                    [
+                        UiPaths.GRLControllerView.ContentPlate,
+                        UiPaths.GuardianUI.BulletsPlate,
+                        UiPaths.GuardianUI.AimHint,
+                    ]
+            )
+            {
+                var common = scope.Grown(-1f).Intersect(UiProbe.Find(clear)!.OnScreen.Grown(-1f));
+                if (!common.IsEmpty)
+                    problems.Add($"{width}x{height}: the sights cross {clear} by {common.Size.X:0}x{common.Size.Y:0}");
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
     private static TestGame Launch(string scene, bool touch)
     {
         if (scene.StartsWith("green-red-"))

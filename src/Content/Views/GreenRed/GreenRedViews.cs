@@ -12,6 +12,10 @@ namespace Content.Views;
 public static class GreenRedViews
 {
     private const float HudTop = 18f;
+    private const float PeriodHudHeight = 92f;
+
+    /// <summary>The sights' ring, as tall as fits between the clock at the top and the hint at the foot of a 720 screen.</summary>
+    private const float ScopeSize = 480f;
 
     public static void Register(World world)
     {
@@ -35,7 +39,7 @@ public static class GreenRedViews
     private static GRLControllerView PeriodHud()
     {
         var view = Frames.View("GRLControllerView");
-        var content = view.Child("Content", Place.Top(400f, 92f, y: HudTop)).Hidden();
+        var content = view.Child("Content", Place.Top(400f, PeriodHudHeight, y: HudTop)).Hidden();
         var plate = content.Panel("Plate", Surfaces.Plate, Place.Fill());
         var lamp = plate.Picture("PeriodIndicator", Surfaces.Swatch, Place.Left(60f, 60f, 16f));
         var time = plate.Text("GameTimeText", "01:20", Place.Inset(92f, 6f, 16f, 44f), TextStyle.Heading);
@@ -56,7 +60,7 @@ public static class GreenRedViews
     {
         var view = Frames.View("GuardianUI");
         var aim = view.Child("AimPanel", Place.Fill()).Hidden();
-        aim.Picture("Scope", Surfaces.Ring(Hue.Ink.WithAlpha(0.85f), 10f), Place.Center(560f, 560f));
+        aim.Picture("Scope", Surfaces.Ring(Hue.Ink.WithAlpha(0.85f), 10f), Place.Center(ScopeSize, ScopeSize));
         aim.Picture("Crosshair", Icons.Crosshair.Plain(Hue.Red.Main), Place.Center(120f, 120f));
         var pill = view.Panel(
             "BulletsPlate",
@@ -77,13 +81,21 @@ public static class GreenRedViews
     {
         var view = Frames.View("EndPanel");
         var panel = view.Child("Panel", Place.Fill()).Hidden();
-        var dialog = panel.Dialog("", 620f, 380f);
+        // Laid out as the mini games' end pop-up: a picture of the result at the left, the way on at the foot.
+        var (won, lost) = (Icons.Trophy.In(Hue.Yellow), Icons.Frown.In(Hue.Blue));
+        var dialog = panel.Dialog("", 660f, 400f);
         var result = dialog.Title;
-        dialog.Body.Text("Note", "The game goes on at the fairground.", Place.TopBand(60f, 20f), TextStyle.Body);
+        var icon = dialog.Body.Picture("Icon", won, Place.TopLeft(112f, 112f, 10f, 40f));
+        dialog.Body.Text(
+            "Note",
+            "The game goes on at the fairground.",
+            Place.TopRight(425f, 180f, y: 10f),
+            TextStyle.Body.Left
+        );
         var replay = dialog.Body.Button(
             "ReplayButton",
             "Continue",
-            Place.Bottom(320f, 96f, y: 10f),
+            Place.Bottom(320f, 80f, y: 4f),
             Hue.Green,
             Icons.Next
         );
@@ -96,6 +108,9 @@ public static class GreenRedViews
                 resultBand = result.Transform.Parent!.SceneObject.Get<Image>(),
                 winBand = Surfaces.Ribbon(Hue.Green),
                 lossBand = Surfaces.Ribbon(Hue.Red),
+                resultIcon = icon,
+                winIcon = won,
+                lossIcon = lost,
             }
         );
     }

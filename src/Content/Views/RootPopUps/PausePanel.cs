@@ -6,12 +6,15 @@ namespace Content.Views;
 /// <summary>The levels' pause: back to the run, the settings, a restart or the way out.</summary>
 internal static class PausePanel
 {
+    public const float Width = 640f;
+    public const float Height = 470f;
+
     private static readonly Place Choice = Place.Sized(300f, 76f);
 
     public static PausePanelView Build()
     {
         var view = Frames.View("PausePanel", DrawLayers.Dialogs);
-        var dialog = view.Dialog("Paused", 640f, 470f, Hue.Blue);
+        var dialog = view.Dialog("Paused", Width, Height, Hue.Blue);
         var choices = dialog.Body.Column("Choices", Place.Fill(), spacing: 14f);
         return view.Add(
             new PausePanelView

@@ -11,6 +11,10 @@ namespace Content.Views;
 /// <summary>The pop-ups that the boot builds and that every scene can open.</summary>
 public static class RootPopUps
 {
+    // A level's questions open over its pause panel: wider and taller than it, they hide it whole, title and all.
+    private const float QuestionWidth = PausePanel.Width + 20f;
+    private const float QuestionHeight = PausePanel.Height + 10f;
+
     public static void Register(World world)
     {
         world.Assets.AddTemplate(AssetsKeys.SettingsPopUp, SettingsPanel.Build);
@@ -148,8 +152,8 @@ public static class RootPopUps
     )
     {
         var view = Frames.View(name, layer);
-        var body = view.Dialog(title, 660f, 400f, hue).Body;
-        Notice(body, icon, message);
+        var body = view.Dialog(title, QuestionWidth, QuestionHeight, hue).Body;
+        Notice(body, icon, message, drop: (QuestionHeight - 400f) / 2f);
         return (view, body.Row("Answers", Place.BottomBand(80f), spacing: 24f));
     }
 
@@ -197,9 +201,10 @@ public static class RootPopUps
         );
     }
 
-    private static void Notice(UiRect body, Sprite icon, string message)
+    /// <summary>The icon and the message at the top of a dialog's body of 400, or lower by a drop in a taller one.</summary>
+    private static void Notice(UiRect body, Sprite icon, string message, float drop = 0f)
     {
-        body.Picture("Icon", icon, Place.TopLeft(112f, 112f, 10f, 40f));
-        body.Text("Message", message, Place.TopRight(425f, 180f, y: 10f), TextStyle.Body.Left);
+        body.Picture("Icon", icon, Place.TopLeft(112f, 112f, 10f, 40f + drop));
+        body.Text("Message", message, Place.TopRight(425f, 180f, y: 10f + drop), TextStyle.Body.Left);
     }
 }

@@ -14,6 +14,11 @@ public abstract class ResultView : Component
     internal Sprite? winBand;
     internal Sprite? lossBand;
 
+    /// <summary>A picture that tells a win from a loss at a glance; unset, it keeps its look.</summary>
+    internal Image? resultIcon;
+    internal Sprite? winIcon;
+    internal Sprite? lossIcon;
+
     protected void ShowLoss() => Show("Loose");
 
     protected void ShowWin() => Show("Win");
@@ -24,6 +29,8 @@ public abstract class ResultView : Component
         resultText.Text = result;
         if (resultBand is not null)
             resultBand.Sprite = (result == "Win" ? winBand : lossBand) ?? resultBand.Sprite;
+        if (resultIcon is not null)
+            resultIcon.Sprite = (result == "Win" ? winIcon : lossIcon) ?? resultIcon.Sprite;
     }
 }
 

@@ -41,11 +41,11 @@ public static class HubScene
     private const float PortalDepth = 2f;
 
     // A sign sits just over its arch and out over the way in, in front of the arch's top for one who walks up to it,
-    // and low enough to stay on the screen below the wallet; the farther pair's signs rise by a line, to read above
-    // the nearer ones.
+    // and low enough to stay on the screen below the wallet; the nearer pair's signs rise by a line, so that from
+    // the spawn the two pairs read as two lines rather than one over the other.
     private const float SignAboveArch = 1.9f;
     private const float SignOutFront = 5f;
-    private const float FartherSignRise = 1.5f;
+    private const float NearerSignRise = 1.5f;
     private const float SignFontSize = 0.9f;
 
     // A camera that comes this close, as it does looking down over an arch, sees the sign fade rather than fill the
@@ -95,8 +95,8 @@ public static class HubScene
         for (var index = 0; index < 4; index++)
         {
             var side = index % 2 == 0 ? -1f : 1f;
-            // The farther pair's signs stand higher, so that from the spawn they show above the nearer ones.
-            var gate = PortalGate(Portals[index], signRise: (1 - index / 2) * FartherSignRise);
+            // The nearer pair's signs stand higher, so that from the spawn they show above the farther ones.
+            var gate = PortalGate(Portals[index], signRise: (1 - index / 2) * NearerSignRise);
             course.Put(gate, new(side * 10f, 0f, -6f - index / 2 * 10f), yaw: side * 90f);
         }
         foreach (var (x, back) in (ReadOnlySpan<(float, float)>)[(-6f, 6f), (6f, 6f), (-6f, 18f), (6f, 18f), (0f, 12f)])

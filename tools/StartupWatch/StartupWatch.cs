@@ -19,11 +19,17 @@ public sealed class StartupWatch(string report)
     public const string CanMove = "can_move";
     public const string Control = "control";
 
+    /// <summary>The line of the main thread's time on a processor and queued for one, up to control, in nanoseconds.</summary>
+    public const string MainThread = "main_thread";
+
     /// <summary>Speed along the ground that counts as the runner moving, in units a second.</summary>
     private const float Moving = 0.1f;
 
     private static readonly TimeSpan poll = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>Where the kernel keeps the main thread's time on a processor and its time queued for one.</summary>
+    private static readonly string schedule = $"/proc/self/task/{Environment.ProcessId}/schedstat";
 
     /// <summary>Writes down the stage with the time now and the frames that the game has run.</summary>
     public void Mark(string stage) =>
@@ -35,7 +41,16 @@ public sealed class StartupWatch(string report)
         if (Until(() => Engine.World.Current) is not { } world)
             return;
         Mark(World);
-        if (Until(() => world.Objects.All<Player>().FirstOrDefault(IsAtTheKeys)) is not { } runner)
+        // Looking through every object is work that competes with the start: it is done once a frame.
+        var looked = -1L;
+        Player? LookOnceAFrame()
+        {
+            if (Time.FrameCount == looked)
+                return null;
+            looked = Time.FrameCount;
+            return world.Objects.All<Player>().FirstOrDefault(IsAtTheKeys);
+        }
+        if (Until(LookOnceAFrame) is not { } runner)
             return;
         Mark(Runner);
         if (Until(() => runner.CanMove ? runner : null) is null)
@@ -43,7 +58,17 @@ public sealed class StartupWatch(string report)
         Mark(CanMove);
         if (Until(() => runner.CanMove && Along(runner.PlayerRigidBody.Velocity) > Moving ? runner : null) is null)
             return;
+        // First, so that a reader who waits for control finds this line too.
+        MarkMainThread();
         Mark(Control);
+    }
+
+    /// <summary>Writes down how long the main thread has run, and waited for a processor, so that a busy machine shows.</summary>
+    private void MarkMainThread()
+    {
+        if (!File.Exists(schedule) || File.ReadAllText(schedule).Split(' ') is not [var run, var queued, ..])
+            return;
+        File.AppendAllText(report, $"{MainThread} {run} {queued}{Environment.NewLine}");
     }
 
     private static bool IsAtTheKeys(Player runner) => runner is not BotPlayer and not MiniGameBotPlayer;

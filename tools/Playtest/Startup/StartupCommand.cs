@@ -86,8 +86,13 @@ internal static partial class StartupCommand
             };
             foreach (var stage in starts[0].Keys.Where(stage => stage != StartupWatch.Control))
             {
-                var name = stage.EndsWith("_frames", StringComparison.Ordinal) ? $"{stage}_p50" : $"{stage}_ms_p50";
-                figures[name] = starts.Select(start => start[stage]).Order().ElementAt(runs / 2);
+                var name =
+                    stage.EndsWith("_frames", StringComparison.Ordinal)
+                    || stage.EndsWith("_ms", StringComparison.Ordinal)
+                        ? $"{stage}_p50"
+                        : $"{stage}_ms_p50";
+                var readings = starts.Where(start => start.ContainsKey(stage)).Select(start => start[stage]).Order();
+                figures[name] = readings.ElementAt(readings.Count() / 2);
             }
             return Report.Print(figures, succeeded: true);
         }
@@ -171,6 +176,12 @@ internal static partial class StartupCommand
         var stages = new Dictionary<string, double>();
         foreach (var parts in File.Exists(report) ? File.ReadAllLines(report).Select(line => line.Split(' ')) : [])
         {
+            if (parts is [StartupWatch.MainThread, var run, var queued])
+            {
+                stages[$"{StartupWatch.MainThread}_run_ms"] = Milliseconds(run);
+                stages[$"{StartupWatch.MainThread}_queued_ms"] = Milliseconds(queued);
+                continue;
+            }
             if (parts.Length != 3)
                 continue;
             var at = new DateTime(long.Parse(parts[1], CultureInfo.InvariantCulture), DateTimeKind.Utc) - begun;
@@ -179,6 +190,9 @@ internal static partial class StartupCommand
         }
         return stages;
     }
+
+    private static double Milliseconds(string nanoseconds) =>
+        Math.Round(long.Parse(nanoseconds, CultureInfo.InvariantCulture) / 1e6);
 
     /// <summary>When the log says that each boot state was entered, in milliseconds from the process's beginning.</summary>
     private static IEnumerable<(string State, double At)> BootStates(string log, DateTime begun)

@@ -62,6 +62,26 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>
+    /// Makes the samples of every clip that is playing, here and now. Played in real time, a worker makes a clip's samples
+    /// long before the next frame is due; a host that runs frames faster than that calls this so that sounds still start
+    /// when they are played, rather than many at once when their samples come.
+    /// </summary>
+    public void MakeWaitingSamples()
+    {
+        var waiting = new List<SoundClip>();
+        lock (gate)
+        {
+            foreach (ref var channel in channels.AsSpan())
+            {
+                if (channel.WaitingClip is { } clip)
+                    waiting.Add(clip);
+            }
+        }
+        foreach (var clip in waiting)
+            clip.Samples();
+    }
+
     internal void Adjust(long ticket, Vector2 gains, float pitch, bool loops)
     {
         lock (gate)

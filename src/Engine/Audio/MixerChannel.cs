@@ -19,6 +19,9 @@ internal struct MixerChannel(long ticket, SoundClip clip, double seconds, Vector
     /// <summary>How much the channel would be missed. A loop that is out of earshot now may not be later.</summary>
     public readonly float Importance => ticket == 0 ? -1f : targetGains.X + targetGains.Y + (loops ? 0.1f : 0f);
 
+    /// <summary>The clip of a playing channel whose samples have not been made yet, if any.</summary>
+    public readonly SoundClip? WaitingClip => ticket != 0 && clip.ReadySamples is null ? clip : null;
+
     public void Adjust(Vector2 newGains, float newPitch, bool newLoops) =>
         (targetGains, pitch, loops) = (newGains, newPitch, newLoops);
 

@@ -45,6 +45,8 @@ internal static class MixCommand
         {
             act();
             game.Host.Step();
+            // Frames here come far faster than in real time, which would leave no time to make a new sound's samples.
+            mixer.MakeWaitingSamples();
             mixer.Render(frame);
             if (step < WarmUpSeconds * FrameRate)
                 continue;

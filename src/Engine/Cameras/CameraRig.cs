@@ -21,6 +21,9 @@ public abstract class CameraRig : Component
     /// <summary>How fast the camera then goes back out, in shares of the way left per second.</summary>
     private const float EaseOutRate = 4f;
 
+    /// <summary>How many places on the way down to the subject's chest are tried when the point itself has no room.</summary>
+    private const int SpanSteps = 6;
+
     private static readonly Predicate<Collider> isWall = collider =>
         collider is { IsTrigger: false, BlocksCamera: true };
 
@@ -54,14 +57,45 @@ public abstract class CameraRig : Component
         return wanted - way.Normalized * pulledIn;
     }
 
+    /// <summary>
+    /// The nearest place to the point that has room for the camera. A ball pushed out of one piece into another, as in
+    /// the narrow gap between two tiles, has none there; the subject's own body has, so the way down to it is tried.
+    /// </summary>
     private Vector3 WithRoom(Vector3 point)
     {
+        if (PushedOut(point, out var free))
+            return free;
+
+        for (var step = 1; step <= SpanSteps; step++)
+        {
+            if (PushedOut(point + SubjectSpan * (step / (float)SpanSteps), out var lower))
+                return lower;
+        }
+        return free;
+    }
+
+    /// <summary>A ball at the point pushed out of walls and stops; says whether it then has room.</summary>
+    private bool PushedOut(Vector3 point, out Vector3 center)
+    {
         var ball = Shape.Sphere(point, Clearance + StartGap);
+        var isMoved = PushOutOfWalls(ref ball) | World.Current.CameraStops.PushOut(ref ball);
+        center = ball.Center;
+        if (!isMoved)
+            return true;
+
+        // What one push moved the ball into, a second finds; the start gap spares it the rounding of the first.
+        var check = Shape.Sphere(ball.Center, Clearance);
+        return !PushOutOfWalls(ref check) && !World.Current.CameraStops.PushOut(ref check);
+    }
+
+    private bool PushOutOfWalls(ref Shape ball)
+    {
+        var isMoved = false;
         foreach (var near in World.Current.Physics.Colliders.Near(ball.Bounds.Grown(Clearance), Walls))
         {
             if (isWall(near.Collider) && ball.GapTo(near.Shape) is { Width: < 0f } gap)
-                ball = ball.Shifted(gap.Normal * -gap.Width);
+                (ball, isMoved) = (ball.Shifted(gap.Normal * -gap.Width), true);
         }
-        return World.Current.CameraStops.PushOut(ball).Center;
+        return isMoved;
     }
 }

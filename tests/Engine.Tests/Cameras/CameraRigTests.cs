@@ -145,6 +145,22 @@ public sealed class CameraRigTests : Yard
         Assert.InRange(Eye.Y, -0.5f, -0.2f);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    public void A_pivot_in_the_gap_between_two_tiles_overhead_leaves_the_camera_under_them_and_not_inside(float height)
+    {
+        // A runner jumping under the floor above: its pivot rises into the narrow gap between two of that floor's tiles.
+        Follow().SubjectSpan = Vector3.Down * 1.3f;
+        var tile = new MeshBuilder().Box(new(3f, 0.6f, 3f)).Build();
+        Piece(tile, new(0f, height, 1.65f), Obstruction.StopsCamera);
+        Piece(tile, new(0f, height, -1.65f), Obstruction.StopsCamera);
+        target.EulerAngles = Vector3.Right * 20f;
+        Host.Step();
+
+        Assert.InRange(Eye.Y, -3f, height - 0.3f - Viewpoint.Near);
+    }
+
     [Fact]
     public void The_free_look_rig_turns_once_per_value_climbs_its_orbits_and_can_be_put_behind_its_target()
     {

@@ -39,15 +39,20 @@ public abstract class CameraRig : Component
     /// <summary>Works out this frame's view from that of the virtual camera's own object.</summary>
     internal abstract Viewpoint Advance(Viewpoint own);
 
+    /// <summary>Where this frame's lines from the subject start: the nearest place to it with room for the camera.</summary>
+    private protected Vector3 Start { get; private set; }
+
+    /// <summary>How far this frame's wanted place is from the start, and how much of that way is free.</summary>
+    private protected (float Length, float Free) Line { get; private set; }
+
     /// <summary>The farthest point on the way from what the camera looks at to where it would be that has room for it.</summary>
     private protected Vector3 KeepOutOfWalls(Vector3 subject, Vector3 wanted)
     {
-        var start = WithRoom(subject);
-        var way = wanted - start;
+        Start = WithRoom(subject);
+        var way = wanted - Start;
         var length = way.Length();
-        var reach = Cast.Sphere(start, Clearance, way, length, Walls, out var hit, isWall) ? hit.Distance : length;
-        if (length > 0f)
-            World.Current.CameraStops.Cast(new(start, way / length), Clearance, reach, out reach);
+        var reach = FreeReach(wanted);
+        Line = (length, reach);
         var needed = length - reach;
 
         holdLeft = needed > 0f && needed >= pulledIn ? HoldSeconds : holdLeft - Time.RealDelta;
@@ -55,6 +60,17 @@ public abstract class CameraRig : Component
             pulledIn = needed + (pulledIn - needed) * MathF.Exp(-EaseOutRate * Time.RealDelta);
         pulledIn = Math.Clamp(pulledIn, needed, length);
         return wanted - way.Normalized * pulledIn;
+    }
+
+    /// <summary>How far the camera could go from this frame's start towards a place before a wall or a stop meets it.</summary>
+    private protected float FreeReach(Vector3 wanted)
+    {
+        var way = wanted - Start;
+        var length = way.Length();
+        var reach = Cast.Sphere(Start, Clearance, way, length, Walls, out var hit, isWall) ? hit.Distance : length;
+        if (length > 0f)
+            World.Current.CameraStops.Cast(new(Start, way / length), Clearance, reach, out reach);
+        return reach;
     }
 
     /// <summary>

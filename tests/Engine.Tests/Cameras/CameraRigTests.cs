@@ -162,6 +162,38 @@ public sealed class CameraRigTests : Yard
     }
 
     [Fact]
+    public void The_follow_camera_swings_round_a_post_that_cuts_its_line_from_the_side_never_while_steered_and_comes_back()
+    {
+        var follow = Follow();
+        follow.SwingsRound = true;
+        var leg = new MeshBuilder().Box(new(3f, 8f, 1.5f)).Build();
+        // From the left it reaches just over the line behind the pivot: the way round is to the right.
+        var piece = Piece(leg, new(-1.2f, 0f, -4f), Obstruction.StopsCamera);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            follow.Steered();
+            Host.Step();
+        }
+        Assert.Equal(0f, follow.Swing);
+        Assert.InRange(Eye.Length(), 0f, 4f);
+
+        Host.Run(2f);
+        Assert.InRange(follow.Swing, -75f, -15f);
+        Assert.InRange(Eye.Length(), 9.5f, 10.1f);
+        Assert.True(Eye.X > 0f, $"The camera swung the wrong way, to {Eye}.");
+
+        piece.Enabled = false;
+        Host.Run(3f);
+        Assert.Equal(0f, follow.Swing);
+        Near(Vector3.Back * 10f, Eye);
+
+        // A wall straight behind leaves no side better: the camera only pulls in.
+        Box(Vector3.Back * 5f, new(30f, 9f, 1f));
+        Host.Run(2f);
+        Assert.Equal(0f, follow.Swing);
+    }
+
+    [Fact]
     public void The_free_look_rig_turns_once_per_value_climbs_its_orbits_and_can_be_put_behind_its_target()
     {
         var rig = View(default).SceneObject.Add(new FreeLookRig { Follow = target });

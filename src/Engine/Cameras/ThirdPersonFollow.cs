@@ -35,12 +35,16 @@ public sealed class ThirdPersonFollow : CameraRig
     /// <summary>How much short of its length the line behind the pivot may be and still count as free.</summary>
     private const float FreeSlack = 0.3f;
 
+    /// <summary>Seconds that a line must stay cut before the camera swings, so that a hazard sweeping through it moves nothing.</summary>
+    private const float CutSeconds = 0.25f;
+
     /// <summary>Seconds after the player last turned the camera before it swings by itself again.</summary>
     private const float SteerHoldSeconds = 0.6f;
 
     private float swing;
     private float swingSpeed;
     private float steerHold;
+    private float cutFor;
 
     /// <summary>What the camera stays behind.</summary>
     public Transform? Pivot { get; set; }
@@ -61,7 +65,7 @@ public sealed class ThirdPersonFollow : CameraRig
     public void Steered() => (steerHold, swingSpeed) = (SteerHoldSeconds, 0f);
 
     /// <summary>Puts the camera straight behind the pivot at once, as after a cut.</summary>
-    public void Recentre() => (swing, swingSpeed) = (0f, 0f);
+    public void Recentre() => (swing, swingSpeed, cutFor) = (0f, 0f, 0f);
 
     internal override Viewpoint Advance(Viewpoint own)
     {
@@ -88,6 +92,7 @@ public sealed class ThirdPersonFollow : CameraRig
     private void TurnSwing(Vector3 pivot, Quaternion heading)
     {
         var wanted = 0f;
+        cutFor = Line.Length - Line.Free > SwingShortfall * Line.Length ? cutFor + Time.RealDelta : 0f;
         if (steerHold > 0f)
             steerHold -= Time.RealDelta;
         else if (
@@ -95,7 +100,7 @@ public sealed class ThirdPersonFollow : CameraRig
             && FreeAt(pivot, heading, 0f) >= Vector3.Distance(Start, Behind(pivot, heading)) - FreeSlack
         )
             wanted = -MathF.Sign(swing) * ReturnSpeed;
-        else if (Line.Length - Line.Free > SwingShortfall * Line.Length)
+        else if (cutFor >= CutSeconds)
         {
             var (left, right) = (
                 FreeAt(pivot, heading, swing - ProbeDegrees),

@@ -187,6 +187,15 @@ public sealed class CameraRigTests : Yard
         Assert.Equal(0f, follow.Swing);
         Near(Vector3.Back * 10f, Eye);
 
+        // Something that only passes through the line, as a sweeper's arm does, swings nothing.
+        piece.Enabled = true;
+        var most = 0f;
+        EachFrame(() => most = MathF.Max(most, MathF.Abs(follow.Swing)));
+        Host.Run(0.15f);
+        piece.Enabled = false;
+        Host.Run(0.5f);
+        Assert.InRange(most, 0f, 0.5f);
+
         // A wall straight behind leaves no side better: the camera only pulls in.
         Box(Vector3.Back * 5f, new(30f, 9f, 1f));
         Host.Run(2f);

@@ -43,6 +43,7 @@ public static class CameraTemplates
                 Distance = Distance,
                 Walls = walls,
                 SubjectSpan = AimToChest,
+                SwingsRound = true,
             }
         );
         return root.Add(

@@ -56,10 +56,10 @@ internal sealed class CameraStops
         return isHit;
     }
 
-    /// <summary>A ball moved out of the parts that it overlaps, leaving out those that it is deep inside.</summary>
-    public Shape PushOut(Shape ball)
+    /// <summary>A ball moved out of the parts that it overlaps, leaving out those that it is deep inside; says whether it moved.</summary>
+    public bool PushOut(ref Shape ball)
     {
-        var reach = ball.Bounds;
+        var (reach, isMoved) = (ball.Bounds, false);
         foreach (var stop in stops)
         {
             if (!stop.Place().Overlaps(reach))
@@ -68,10 +68,10 @@ internal sealed class CameraStops
             foreach (var (part, box) in stop.Parts)
             {
                 if (box.Overlaps(reach) && ball.GapTo(part) is { Width: < 0f and > -DeepestPush } gap)
-                    ball = ball.Shifted(gap.Normal * -gap.Width);
+                    (ball, isMoved) = (ball.Shifted(gap.Normal * -gap.Width), true);
             }
         }
-        return ball;
+        return isMoved;
     }
 
     /// <summary>A piece's parts where it was last placed; they are found as it is made, while the scene loads.</summary>

@@ -145,6 +145,63 @@ public sealed class CameraRigTests : Yard
         Assert.InRange(Eye.Y, -0.5f, -0.2f);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    public void A_pivot_in_the_gap_between_two_tiles_overhead_leaves_the_camera_under_them_and_not_inside(float height)
+    {
+        // A runner jumping under the floor above: its pivot rises into the narrow gap between two of that floor's tiles.
+        Follow().SubjectSpan = Vector3.Down * 1.3f;
+        var tile = new MeshBuilder().Box(new(3f, 0.6f, 3f)).Build();
+        Piece(tile, new(0f, height, 1.65f), Obstruction.StopsCamera);
+        Piece(tile, new(0f, height, -1.65f), Obstruction.StopsCamera);
+        target.EulerAngles = Vector3.Right * 20f;
+        Host.Step();
+
+        Assert.InRange(Eye.Y, -3f, height - 0.3f - Viewpoint.Near);
+    }
+
+    [Fact]
+    public void The_follow_camera_swings_round_a_post_that_cuts_its_line_from_the_side_never_while_steered_and_comes_back()
+    {
+        var follow = Follow();
+        follow.SwingsRound = true;
+        var leg = new MeshBuilder().Box(new(3f, 8f, 1.5f)).Build();
+        // From the left it reaches just over the line behind the pivot: the way round is to the right.
+        var piece = Piece(leg, new(-1.2f, 0f, -4f), Obstruction.StopsCamera);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            follow.Steered();
+            Host.Step();
+        }
+        Assert.Equal(0f, follow.Swing);
+        Assert.InRange(Eye.Length(), 0f, 4f);
+
+        Host.Run(2f);
+        Assert.InRange(follow.Swing, -75f, -15f);
+        Assert.InRange(Eye.Length(), 9.5f, 10.1f);
+        Assert.True(Eye.X > 0f, $"The camera swung the wrong way, to {Eye}.");
+
+        piece.Enabled = false;
+        Host.Run(3f);
+        Assert.Equal(0f, follow.Swing);
+        Near(Vector3.Back * 10f, Eye);
+
+        // Something that only passes through the line, as a sweeper's arm does, swings nothing.
+        piece.Enabled = true;
+        var most = 0f;
+        EachFrame(() => most = MathF.Max(most, MathF.Abs(follow.Swing)));
+        Host.Run(0.15f);
+        piece.Enabled = false;
+        Host.Run(0.5f);
+        Assert.InRange(most, 0f, 0.5f);
+
+        // A wall straight behind leaves no side better: the camera only pulls in.
+        Box(Vector3.Back * 5f, new(30f, 9f, 1f));
+        Host.Run(2f);
+        Assert.Equal(0f, follow.Swing);
+    }
+
     [Fact]
     public void The_free_look_rig_turns_once_per_value_climbs_its_orbits_and_can_be_put_behind_its_target()
     {

@@ -73,6 +73,47 @@ public sealed class GreenRedFlowTests
         }
     }
 
+    [Theory]
+    [InlineData(GameModeType.Survivor)]
+    [InlineData(GameModeType.Guardian)]
+    public void The_first_picture_of_the_field_shows_the_players_own_figure_and_survivors_on_their_points(
+        GameModeType role
+    )
+    {
+        DummyGameMode.gameModeType = role;
+        using var game = TestGame.Launch();
+        string? firstPicture = null;
+        game.Host.FrameEnded += () =>
+        {
+            if (firstPicture is null && Scenes.Current == Scenes.GamePlay && game.ShowsWorld())
+                firstPicture = Field(game, role);
+        };
+
+        // As the menu does it, with no loading screen over the start.
+        game.World.Scenes.Load(Scenes.GamePlay);
+        game.Host.RunUntil(() => firstPicture is not null, 30f);
+
+        Assert.Equal("placed", firstPicture);
+    }
+
+    /// <summary>What the field holds: the player's own figure, and every survivor so far on a survivor's point.</summary>
+    private static string Field(TestGame game, GameModeType role)
+    {
+        var points = game.Resolve<GRLSceneReferences>().SurvivorsSpawnPoints.Select(point => point.Position).ToList();
+        var survivors = game.World.Objects.All<Game.GRL.Persons.Survivor.Player>().ToList();
+        var isOwnThere =
+            role == GameModeType.Survivor
+                ? survivors.Any(survivor => survivor is not Game.GRL.Persons.Survivor.AIPlayer)
+                : game.World.Objects.All<Game.GRL.Persons.Guardians.Guardian>().Any();
+        if (!isOwnThere || survivors.Count == 0)
+            return $"{survivors.Count} survivors, the player's own figure {(isOwnThere ? "there" : "missing")}";
+
+        var astray = survivors.FirstOrDefault(survivor =>
+            points.Min(point => Vector3.Distance(point, survivor.PlayerTransform.Position)) > 1f
+        );
+        return astray is null ? "placed" : $"{astray.SceneObject.Name} at {astray.PlayerTransform.Position}";
+    }
+
     [Fact]
     public void The_join_display_counts_the_players_to_25_then_the_seconds_and_the_clock_comes_up_at_80_seconds()
     {

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Desktop;
+using Engine.Rendering;
 using Engine.Storage;
+using Engine.UI;
 using Services;
 
 namespace Playtest;
@@ -9,6 +11,8 @@ namespace Playtest;
 internal class GameRun : IDisposable
 {
     private readonly DataFolder? folder;
+    private readonly DrawList picture = new();
+    private readonly UiDrawList ui = new();
 
     public GameRun(RunOptions options)
     {
@@ -48,6 +52,13 @@ internal class GameRun : IDisposable
 
     public T Resolve<T>()
         where T : class => World.Resolve<T>();
+
+    /// <summary>Whether this frame's picture shows the world: there is a camera, the scene is fit to be seen, and no screen covers it all.</summary>
+    public bool ShowsWorld()
+    {
+        World.Ui.Paint(ui);
+        return !ui.CoversScreen && World.Stage.Collect(picture);
+    }
 
     /// <summary>Saves a screenshot, if the run has a folder for them.</summary>
     public void Shoot(string name)

@@ -112,7 +112,7 @@ internal sealed class SightWatch
             .Take(8);
         var live = Camera.Main?.SceneObject.Get<Engine.Cameras.CameraDirector>()?.Live?.SceneObject.Name;
         Console.WriteLine(
-            $"{Time.FrameCount} {what}: {live} lens {view.Position:0.0} looking {view.Forward:0.00}; "
+            $"{Time.FrameCount} {what}: {live} lens {view.Position:0.0} looking {view.Forward:0.00} at {view.Subject:0.0}; "
                 + $"mesh of {item.Mesh.TriangleCount} triangles in {item.Bounds.Min:0.0}-{item.Bounds.Max:0.0}; "
                 + $"pieces {string.Join(' ', pieces)}"
         );

@@ -32,6 +32,7 @@ public sealed class GRLEntryPoint : IInitializable
     private IGameResultHandler gameResultHandler = null!;
     private EndPanel endPanel = null!;
     private EntryPointUI spawnedEPUI = null!;
+    private IDisposable? fieldBeingSet;
 
     public GRLEntryPoint(Container diContainer)
     {
@@ -51,7 +52,12 @@ public sealed class GRLEntryPoint : IInitializable
     public IGameResultHandler? ResultHandler => gameResultHandler;
     public bool IsStarted { get; private set; }
 
-    public void Initialize() => StartUp().Forget();
+    public void Initialize()
+    {
+        // No loading screen covers the way in from the menu: the field is not drawn until the first survivors stand on it.
+        fieldBeingSet = SceneStartUp.Begin();
+        StartUp().Forget();
+    }
 
     public async Task Entry()
     {
@@ -62,7 +68,11 @@ public sealed class GRLEntryPoint : IInitializable
         Guardians = guardiansSpawner.Spawn(sceneReferences.GuardiansSpawnPoints.Length);
         Survivors = await survivorsSpawner.Spawn(
             sceneReferences.SurvivorsSpawnPoints.Length - 1,
-            index => OnPlayerConnected?.Invoke(index)
+            index =>
+            {
+                fieldBeingSet?.Dispose();
+                OnPlayerConnected?.Invoke(index);
+            }
         );
         redLightDestroyer =
             Mode == GameModeType.Guardian
@@ -128,15 +138,23 @@ public sealed class GRLEntryPoint : IInitializable
 
     private async Task StartUp()
     {
-        var canvas = sceneReferences.GameUICanvas;
-        inputFactory = new PCGRLInputFactory(canvas);
-        spawnedEPUI = await assetProvider.Instantiate<EntryPointUI>(AssetsKeys.GRLEntryPointUI, canvas.Transform);
-        spawnedEPUI.OnBind(this);
-        grlConfigSO = await assetProvider.LoadRequired<GRLConfigSO>(AssetsKeys.GRLConfig);
-        diContainer.BindInstance(grlConfigSO.GRLConfig);
-        endPanel = await assetProvider.Instantiate<EndPanel>(EndPanelKey, canvas.Transform);
-        endPanel.Transform.SiblingIndex = int.MaxValue;
-        await Entry();
+        try
+        {
+            var canvas = sceneReferences.GameUICanvas;
+            inputFactory = new PCGRLInputFactory(canvas);
+            spawnedEPUI = await assetProvider.Instantiate<EntryPointUI>(AssetsKeys.GRLEntryPointUI, canvas.Transform);
+            spawnedEPUI.OnBind(this);
+            grlConfigSO = await assetProvider.LoadRequired<GRLConfigSO>(AssetsKeys.GRLConfig);
+            diContainer.BindInstance(grlConfigSO.GRLConfig);
+            endPanel = await assetProvider.Instantiate<EndPanel>(EndPanelKey, canvas.Transform);
+            endPanel.Transform.SiblingIndex = int.MaxValue;
+            await Entry();
+        }
+        finally
+        {
+            // A start-up that fails leaves the scene as it got, and that is to be seen.
+            fieldBeingSet?.Dispose();
+        }
     }
 
     /// <summary>The result panel lies at the top of the resources, in no folder.</summary>

@@ -44,6 +44,7 @@ public sealed class ParkourCameraController(VirtualCamera virtualCamera, Transfo
             return;
 
         camRot = startRot with { Y = playerTransform.EulerAngles.Y };
+        follow.Recentre();
         // A cut: trailing a respawned runner would drag the view through everything on the way.
         cameraTarget.Position = playerTransform.Position + offset;
         cameraTarget.ResetInterpolation();
@@ -57,6 +58,8 @@ public sealed class ParkourCameraController(VirtualCamera virtualCamera, Transfo
         if (rotation.IsNearlyZero)
             return;
 
+        // The player's own turn is never fought: the camera swings round nothing while it lasts.
+        follow.Steered();
         var turn = rotation * sensitivity * DegreesPerLook;
         RotateCamera(new(camRot.X - turn.Y, camRot.Y + turn.X, 0f));
     }

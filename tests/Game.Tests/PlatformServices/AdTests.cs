@@ -147,7 +147,7 @@ public class AdTests
         using var game = TestGame.Launch(Scenes.Vexhold);
         var host = game.Host;
         host.RunUntil(() => game.Shows(UiPaths.BannerAd.Strip));
-        Assert.Equal("Coins and gems: press + by your wallet!", game.Label(UiPaths.Strip.Line));
+        Assert.Equal("Coins and gems are waiting in the shop!", game.Label(UiPaths.Strip.Line));
         // Nor may a poster send a player of the main mode to its shop for clothes.
         Assert.DoesNotContain(Blurbs(game), blurb => blurb.Contains("shop"));
 

@@ -29,10 +29,11 @@ internal static class HouseAds
     private const string Wardrobe = "Hats, wings and dyes are waiting in the shop!";
     private const string GreenRed = "Run on green, freeze on red!";
 
-    // What each scene's own shop sells; the main mode's sells coins and gems, and green-red light has none.
+    // What each scene's own shop sells; the main mode's sells coins and gems, and green-red light has none. The strip
+    // shows over the main mode's first flight too, where no wallet is on the screen to point at.
     private static readonly Dictionary<string, string> linesByScene = new()
     {
-        [Scenes.Vexhold] = "Coins and gems: press + by your wallet!",
+        [Scenes.Vexhold] = "Coins and gems are waiting in the shop!",
         [Scenes.Hub] = Wardrobe,
         [Scenes.ParkourLevel] = Wardrobe,
         [Scenes.EscapeLevel] = Wardrobe,

@@ -13,6 +13,10 @@ internal static class VexholdFirstRun
 
     private const float Cap = 50f;
 
+    /// <summary>The mouse's size on the look hint, and how far its centre keeps from the ends of its way, to stay on the card.</summary>
+    private const float MouseSize = 90f;
+    private const float MouseTurn = 20f;
+
     /// <summary>Two lines of captions, under the keys.</summary>
     private const float ActionsHeight = 52f;
 
@@ -33,9 +37,9 @@ internal static class VexholdFirstRun
         var look = view.Card("LookHint", Place.Right(LookWidth, HintHeight, ClearOfButtons, 40f), Hue.Blue);
         look.Text("Caption", "Drag to look", Place.TopBand(40f, 12f), TextStyle.Heading);
         var lookWay = look.Child("Way", Place.Inset(30f, 60f, 30f, 30f));
-        var from = lookWay.Child("From", Place.Left(10f, 10f)).Transform;
-        var to = lookWay.Child("To", Place.Right(10f, 10f)).Transform;
-        var mouse = lookWay.Picture("Mouse", Icons.Mouse.In(Hue.Yellow), Place.Center(90f, 90f));
+        var from = lookWay.Child("From", Place.Left(10f, 10f, MouseTurn)).Transform;
+        var to = lookWay.Child("To", Place.Right(10f, 10f, MouseTurn)).Transform;
+        var mouse = lookWay.Picture("Mouse", Icons.Mouse.In(Hue.Yellow), Place.Center(MouseSize, MouseSize));
 
         var move = view.Card("MoveHint", Place.Left(MoveWidth, HintHeight, 24f, 40f), Hue.Green);
         move.Text("Caption", "W A S D to run", Place.TopBand(40f, 12f), TextStyle.Heading);

@@ -56,6 +56,27 @@ public sealed class VexholdRunTests : IDisposable
     }
 
     [Fact]
+    public void The_look_hints_mouse_stays_on_its_card_as_it_slides_both_ways()
+    {
+        SkipTheFlight();
+        var card = UiProbe.Find("VexoFirstInputTutorial/LookHint")!;
+        var (least, most) = (float.MaxValue, float.MinValue);
+        // One slide takes 4 s; a little over two of them show both ends.
+        for (var frame = 0; frame < 9 * 60 && UiProbe.Find("Way/Mouse") is { } mouse; frame++)
+        {
+            var (room, drawn) = (card.OnScreen.Grown(1f), mouse.OnScreen);
+            Assert.True(
+                room.Contains(drawn.Min) && room.Contains(drawn.Max),
+                $"{drawn} leaves the card {card.OnScreen}"
+            );
+            (least, most) = (MathF.Min(least, drawn.Center.X), MathF.Max(most, drawn.Center.X));
+            Host.Step();
+        }
+        // It must still slide, not stand still in the middle.
+        Assert.True(most - least > card.OnScreen.Size.X / 3f, $"The mouse slid only {most - least:0} pixels.");
+    }
+
+    [Fact]
     public void After_the_finish_R_does_nothing_the_rewards_come_on_closing_and_the_next_run_starts_at_the_first_flag()
     {
         SkipTheFlight();

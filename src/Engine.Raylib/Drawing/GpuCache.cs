@@ -1,7 +1,11 @@
 namespace Engine.Desktop;
 
-/// <summary>What has been sent to the graphics card for some kind of asset. An entry that lies idle is released.</summary>
-internal sealed class GpuCache<TAsset, TEntry>(int idleFrames, Func<TAsset, TEntry> create) : IDisposable
+/// <summary>What has been sent to the graphics card for some kind of asset. An entry that lies idle is released, unless it is kept.</summary>
+internal sealed class GpuCache<TAsset, TEntry>(
+    int idleFrames,
+    Func<TAsset, TEntry> create,
+    Func<TAsset, bool>? isKept = null
+) : IDisposable
     where TAsset : notnull
     where TEntry : IDisposable
 {
@@ -22,19 +26,27 @@ internal sealed class GpuCache<TAsset, TEntry>(int idleFrames, Func<TAsset, TEnt
         }
     }
 
+    /// <summary>The entry for an asset that has been sent, without sending it.</summary>
+    public bool TryPeek(TAsset asset, out TEntry entry)
+    {
+        var isSent = entries.TryGetValue(asset, out var known);
+        entry = known.Entry;
+        return isSent;
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps == 0)
-            ReleaseUnusedSince(frame - idleFrames);
+            ReleaseUnusedSince(frame - idleFrames, isKept);
     }
 
-    public void Dispose() => ReleaseUnusedSince(long.MaxValue);
+    public void Dispose() => ReleaseUnusedSince(long.MaxValue, keeps: null);
 
-    private void ReleaseUnusedSince(long cutoff)
+    private void ReleaseUnusedSince(long cutoff, Func<TAsset, bool>? keeps)
     {
         foreach (var (asset, (entry, lastUsed)) in entries)
         {
-            if (lastUsed >= cutoff)
+            if (lastUsed >= cutoff || keeps?.Invoke(asset) == true)
                 continue;
 
             entry.Dispose();

@@ -14,41 +14,46 @@ internal sealed class GpuTextures : IDisposable
     private const int Oversampling = 2;
 
     private readonly GpuCache<Texture, GpuTexture> cache;
-    private readonly List<RenderedTexture> wanted = [];
+    private readonly PictureQueue pictures;
     private readonly DrawList list = new();
     private readonly bool isSoftware;
 
     public GpuTextures(bool isSoftware)
     {
         this.isSoftware = isSoftware;
-        cache = new(IdleFrames, Create);
+        cache = new(IdleFrames, Create, IsKept);
+        pictures = new(IsTaken, RenderedTexture.Made);
     }
 
     public int Count => cache.Count;
 
-    /// <summary>The texture on the card. A 3D picture that has not been taken yet is clear until the next frame.</summary>
+    /// <summary>The texture on the card. A 3D picture that has not been taken yet is clear until a later frame.</summary>
     public GpuTexture Get(Texture texture)
     {
         var entry = cache[texture];
-        if (texture is RenderedTexture picture && (picture.IsLive || !entry.IsTaken) && !wanted.Contains(picture))
-            wanted.Add(picture);
+        if (texture is RenderedTexture picture)
+            pictures.Want(picture);
         return entry;
     }
 
-    /// <summary>Takes at most so many of the 3D pictures that the last frame asked for, and every live one.</summary>
-    public void TakePictures(ScenePainter painter, int most)
+    /// <summary>
+    /// Takes every live 3D picture that the last frame drew, at most so many of the others, and, where it drew none that
+    /// waits and showed the world, one that is taken ahead.
+    /// </summary>
+    public void TakePictures(ScenePainter painter, int most, bool showedWorld)
     {
-        for (var i = 0; i < wanted.Count; i++)
-        {
-            if (wanted[i].IsLive || most-- > 0)
-                Take(wanted[i], painter);
-        }
-        wanted.Clear();
+        foreach (var picture in pictures.Choose(most, showedWorld))
+            Take(picture, painter);
     }
 
     public void EndFrame() => cache.EndFrame();
 
     public void Dispose() => cache.Dispose();
+
+    /// <summary>Taking a picture again costs more than keeping it, and one taken ahead must still be there when it is shown.</summary>
+    private static bool IsKept(Texture texture) => texture is RenderedTexture { IsLive: false };
+
+    private bool IsTaken(RenderedTexture picture) => cache.TryPeek(picture, out var entry) && entry.IsTaken;
 
     private GpuTexture Create(Texture texture) =>
         texture switch

@@ -32,6 +32,13 @@ internal sealed class ScenePainter(GpuTextures textures, FrameStatistics statist
         PaintBlended(list);
     }
 
+    /// <summary>Draws only the sky of the list, over the whole window.</summary>
+    public void PaintSkyAlone(DrawList list, int width, int height)
+    {
+        Begin(0, width, height, list.ViewProjection, upsideDown: false);
+        PaintSky(list);
+    }
+
     /// <summary>Draws on a clear ground, upside down as OpenGL sees it, so that the texture has its top row first.</summary>
     public void PaintPicture(DrawList list, uint framebuffer, int width, int height)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Engine.Rendering;
 using Engine.UI;
 using PixelFormat = Raylib_cs.PixelFormat;
 using Rlgl = Raylib_cs.Rlgl;
@@ -44,12 +45,19 @@ internal sealed unsafe class UiPainter : IDisposable
         var start = 0;
         foreach (var (picture, end) in list.Runs)
         {
+            var isWaiting = false;
             if (picture is not null)
-                Bind(PictureSlot, textures.Get(picture).Id);
+            {
+                var onCard = textures.Get(picture);
+                Bind(PictureSlot, onCard.Id);
+                isWaiting = picture is RenderedTexture && !onCard.IsTaken;
+            }
             var program = picture is null ? plain : withPicture;
             program.Use();
             program.Set("atlas", AtlasSlot);
             program.Set("screen", new Vector4(Screen.Size, 0f, 0f));
+            if (picture is not null)
+                program.Set("waiting", new Vector4(isWaiting ? 1f : 0f, (float)Time.RealSeconds, 0f, 0f));
             Rlgl.DrawVertexArray(start, end - start);
             statistics.Count((end - start) / 3);
             start = end;

@@ -25,6 +25,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly UiPainter ui;
     private int frameRate;
     private World? shown;
+    private bool showedWorld;
 
     /// <summary>Opens the window.</summary>
     public DesktopWindow(WindowOptions options)
@@ -112,15 +113,21 @@ public sealed class DesktopWindow : IDisposable
     {
         var (width, height) = (Math.Max(GetRenderWidth(), 1), Math.Max(GetRenderHeight(), 1));
         Statistics.Reset();
-        textures.TakePictures(scene, mostPictures);
+        textures.TakePictures(scene, mostPictures, showedWorld);
         list.Aspect = width / (float)height;
         world.Ui.Paint(uiList);
-        var showsWorld = !uiList.CoversScreen && world.Stage.Collect(list);
+        var isCovered = uiList.CoversScreen;
+        var showsWorld = !isCovered && world.Stage.Collect(list);
+        // A scene held back while it starts shows its sky: a black window with the ads' strip reads as a crash.
+        var showsSky = !isCovered && !showsWorld && world.Stage.CollectSky(list);
         if (showsWorld)
             scene.PaintWindow(list, width, height);
+        else if (showsSky)
+            scene.PaintSkyAlone(list, width, height);
         scene.Finish(width, height);
-        if (!showsWorld)
+        if (!showsWorld && !showsSky)
             ClearBackground(Raylib_cs.Color.Black);
+        showedWorld = showsWorld;
 
         ui.Paint(uiList);
         Rlgl.DrawRenderBatchActive();

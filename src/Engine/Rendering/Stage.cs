@@ -50,6 +50,22 @@ internal sealed class Stage
         return true;
     }
 
+    /// <summary>
+    /// Fills a list with the sky alone, looking level at the horizon, for a frame that shows no world; false when no
+    /// sky is up.
+    /// </summary>
+    public bool CollectSky(DrawList list)
+    {
+        if (Skies.Count == 0)
+            return false;
+
+        // Before its scene is ready the camera may stand anywhere, even facing the ground; a level look shows the sky.
+        var view = new Viewpoint(Vector3.Zero, Quaternion.Identity);
+        FadeLighting(view.Position);
+        list.Begin(view, lighting);
+        return true;
+    }
+
     private void FadeLighting(Vector3 eye)
     {
         Sky? nearest = null;

@@ -27,12 +27,15 @@ internal sealed class GpuTextures : IDisposable
 
     public int Count => cache.Count;
 
-    /// <summary>The texture on the card. A 3D picture that has not been taken yet is clear until a later frame.</summary>
-    public GpuTexture Get(Texture texture)
+    /// <summary>
+    /// The texture on the card, for the world or for a draw layer of the UI. A 3D picture that has not been taken yet is
+    /// clear until a later frame.
+    /// </summary>
+    public GpuTexture Get(Texture texture, int layer = PictureQueue.WorldLayer)
     {
         var entry = cache[texture];
         if (texture is RenderedTexture picture)
-            pictures.Want(picture);
+            pictures.Want(picture, layer);
         return entry;
     }
 

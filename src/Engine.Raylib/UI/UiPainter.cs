@@ -43,12 +43,12 @@ internal sealed unsafe class UiPainter : IDisposable
         Rlgl.DisableBackfaceCulling();
         Bind(AtlasSlot, atlas);
         var start = 0;
-        foreach (var (picture, end) in list.Runs)
+        foreach (var (picture, end, layer) in list.Runs)
         {
             var isWaiting = false;
             if (picture is not null)
             {
-                var onCard = textures.Get(picture);
+                var onCard = textures.Get(picture, layer);
                 Bind(PictureSlot, onCard.Id);
                 isWaiting = picture is RenderedTexture && !onCard.IsTaken;
             }

@@ -4,8 +4,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Chooses the 3D pictures that the backend takes in a frame: each live one that the last frame drew, then those it drew
-/// that are not taken yet, topmost first, and, once the world has been on screen a while, one that no frame has drawn
-/// yet, so that a slot that shows it later is never seen empty.
+/// that are not taken yet, those of the topmost draw layer first, and, once the world has been on screen a while, one
+/// that no frame has drawn yet, so that a slot that shows it later is never seen empty. The backend keeps what it takes.
 /// </summary>
 /// <param name="isTaken">Whether the backend holds a picture, taken.</param>
 /// <param name="made">The picture made at a place in the order of making: none past the last, null where it is gone.</param>
@@ -20,16 +20,27 @@ internal sealed class PictureQueue(
     /// </summary>
     internal const int QuietFramesBeforeAhead = 30;
 
-    private readonly List<RenderedTexture> wanted = [];
+    /// <summary>The layer of a picture that the world draws, below all of the UI.</summary>
+    internal const int WorldLayer = int.MinValue;
+
+    // In the order drawn, which is that of the layers.
+    private readonly List<(RenderedTexture Picture, int Layer)> wanted = [];
     private readonly List<RenderedTexture> chosen = [];
     private int quietFrames;
     private int nextMade;
 
-    /// <summary>Notes a picture that is drawn in this frame.</summary>
-    public void Want(RenderedTexture picture)
+    /// <summary>Notes a picture that is drawn in this frame, on a layer.</summary>
+    public void Want(RenderedTexture picture, int layer)
     {
-        if ((picture.IsLive || !isTaken(picture)) && !wanted.Contains(picture))
-            wanted.Add(picture);
+        if (!picture.IsLive && isTaken(picture))
+            return;
+
+        foreach (var (known, _) in wanted)
+        {
+            if (known == picture)
+                return;
+        }
+        wanted.Add((picture, layer));
     }
 
     /// <summary>The pictures to take before the next frame is drawn: at most so many that are not live.</summary>
@@ -40,11 +51,18 @@ internal sealed class PictureQueue(
         chosen.Clear();
         quietFrames = showedWorld ? quietFrames + 1 : 0;
         var room = most;
-        // What is drawn last lies on top, such as a pack's contents over the shelf of packs, and is looked at first.
-        for (var i = wanted.Count - 1; i >= 0; i--)
+        // A higher layer, such as a pack's contents over the shelf of packs, is looked at first; each in reading order.
+        for (var end = wanted.Count; end > 0; )
         {
-            if (wanted[i].IsLive || room-- > 0)
-                chosen.Add(wanted[i]);
+            var start = end - 1;
+            while (start > 0 && wanted[start - 1].Layer == wanted[end - 1].Layer)
+                start--;
+            for (var i = start; i < end; i++)
+            {
+                if (wanted[i].Picture.IsLive || room-- > 0)
+                    chosen.Add(wanted[i].Picture);
+            }
+            end = start;
         }
         wanted.Clear();
 

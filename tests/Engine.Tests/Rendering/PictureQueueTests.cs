@@ -14,15 +14,18 @@ public sealed class PictureQueueTests
         queue = new(taken.Contains, index => index < made.Count ? (true, made[index]) : (false, null));
 
     [Fact]
-    public void A_frame_takes_what_the_last_drew_topmost_first_up_to_the_most_and_every_live_picture_besides()
+    public void A_frame_takes_what_the_last_drew_top_layer_first_up_to_the_most_and_every_live_picture_besides()
     {
         var live = Picture(isLive: true);
         taken.Add(made[0]);
+        (RenderedTexture, int)[] shelf = [(live, 1), (made[0], 1), (made[1], 1), (made[2], 1), (made[3], 1)];
+        (RenderedTexture, int)[] popUp = [(made[4], 2), (made[5], 2), (made[5], 2)];
 
-        var chosen = Take(showedWorld: true, drawn: [live, .. made, made[5]]);
+        var first = Take(showedWorld: true, drawn: [.. shelf, .. popUp]);
+        var second = Take(showedWorld: true, drawn: [.. shelf, .. popUp]);
 
-        Assert.Equal([made[5], made[4], made[3], made[2], live], chosen);
-        Assert.Equal([made[1]], Take(showedWorld: false, drawn: made));
+        Assert.Equal([made[4], made[5], live, made[1], made[2]], first);
+        Assert.Equal([live, made[3]], second);
     }
 
     [Fact]
@@ -53,7 +56,7 @@ public sealed class PictureQueueTests
         var quiet = Enumerable.Range(0, PictureQueue.QuietFramesBeforeAhead + 1).Sum(_ => Take(true).Count);
         var drawn = Picture();
 
-        var withOneWaiting = Take(showedWorld: true, drawn: [drawn]);
+        var withOneWaiting = Take(showedWorld: true, drawn: [(drawn, 0)]);
         var afterAHeldFrame = Take(showedWorld: false).Count + Take(showedWorld: true).Count;
 
         Assert.Equal(2, quiet);
@@ -64,10 +67,10 @@ public sealed class PictureQueueTests
     private static RenderedTexture Picture(bool isLive = false) => new(8, 8, _ => { }) { IsLive = isLive };
 
     // The backend takes what is chosen before the next frame asks again.
-    private List<RenderedTexture> Take(bool showedWorld, IEnumerable<RenderedTexture>? drawn = null)
+    private List<RenderedTexture> Take(bool showedWorld, IEnumerable<(RenderedTexture, int Layer)>? drawn = null)
     {
-        foreach (var picture in drawn ?? [])
-            queue.Want(picture);
+        foreach (var (picture, layer) in drawn ?? [])
+            queue.Want(picture, layer);
         List<RenderedTexture> chosen = [.. queue.Choose(Most, showedWorld)];
         taken.UnionWith(chosen.Where(picture => !picture.IsLive));
         return chosen;

@@ -9,15 +9,15 @@ internal sealed class UiDrawList
     private const int MostCorners = 12;
 
     private readonly List<UiVertex> vertices = [];
-    private readonly List<(Texture? Picture, int End)> runs = [];
+    private readonly List<(Texture? Picture, int End, int Layer)> runs = [];
     private readonly List<HalfPlane> cuts = [];
     private Showing showing;
     private float pixelsPerUnit;
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    /// <summary>For each run, its picture and the index after its last vertex.</summary>
-    public ReadOnlySpan<(Texture? Picture, int End)> Runs => CollectionsMarshal.AsSpan(runs);
+    /// <summary>For each run, its picture, the index after its last vertex and the draw layer of its picture.</summary>
+    public ReadOnlySpan<(Texture? Picture, int End, int Layer)> Runs => CollectionsMarshal.AsSpan(runs);
 
     /// <summary>Whether an opaque page hides the whole world, which then need not be drawn.</summary>
     public bool CoversScreen { get; private set; }
@@ -146,8 +146,8 @@ internal sealed class UiDrawList
     private void ExtendRun(Texture? picture)
     {
         if (runs is [.., var last] && (picture is null || last.Picture is null || last.Picture == picture))
-            runs[^1] = (last.Picture ?? picture, vertices.Count);
+            runs[^1] = (last.Picture ?? picture, vertices.Count, picture is null ? last.Layer : showing.Layer);
         else
-            runs.Add((picture, vertices.Count));
+            runs.Add((picture, vertices.Count, showing.Layer));
     }
 }

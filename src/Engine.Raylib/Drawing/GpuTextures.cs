@@ -41,11 +41,11 @@ internal sealed class GpuTextures : IDisposable
 
     /// <summary>
     /// Takes every live 3D picture that the last frame drew, at most so many of the others, and, where it drew none that
-    /// waits and showed the world, one that is taken ahead.
+    /// waits and its scene was at rest, one that is taken ahead.
     /// </summary>
-    public void TakePictures(ScenePainter painter, int most, bool showedWorld)
+    public void TakePictures(ScenePainter painter, int most, bool wasQuiet)
     {
-        foreach (var picture in pictures.Choose(most, showedWorld))
+        foreach (var picture in pictures.Choose(most, wasQuiet))
             Take(picture, painter);
     }
 

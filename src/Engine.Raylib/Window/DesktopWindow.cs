@@ -25,7 +25,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly UiPainter ui;
     private int frameRate;
     private World? shown;
-    private bool showedWorld;
+    private bool wasQuiet;
 
     /// <summary>Opens the window.</summary>
     public DesktopWindow(WindowOptions options)
@@ -113,7 +113,7 @@ public sealed class DesktopWindow : IDisposable
     {
         var (width, height) = (Math.Max(GetRenderWidth(), 1), Math.Max(GetRenderHeight(), 1));
         Statistics.Reset();
-        textures.TakePictures(scene, mostPictures, showedWorld);
+        textures.TakePictures(scene, mostPictures, wasQuiet);
         list.Aspect = width / (float)height;
         world.Ui.Paint(uiList);
         var isCovered = uiList.CoversScreen;
@@ -127,7 +127,7 @@ public sealed class DesktopWindow : IDisposable
         scene.Finish(width, height);
         if (!showsWorld && !showsSky)
             ClearBackground(Raylib_cs.Color.Black);
-        showedWorld = showsWorld;
+        wasQuiet = !isCovered && world.Scenes.Active.IsReady && !world.Scenes.IsLoading;
 
         ui.Paint(uiList);
         Rlgl.DrawRenderBatchActive();

@@ -4,8 +4,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Chooses the 3D pictures that the backend takes in a frame: each live one that the last frame drew, then those it drew
-/// that are not taken yet, those of the topmost draw layer first, and, once the world has been on screen a while, one
-/// that no frame has drawn yet, so that a slot that shows it later is never seen empty. The backend keeps what it takes.
+/// that are not taken yet, those of the topmost draw layer first, and, once the scene has been at rest a while, one that
+/// no frame has drawn yet, so that a slot that shows it later is never seen empty. The backend keeps what it takes.
 /// </summary>
 /// <param name="isTaken">Whether the backend holds a picture, taken.</param>
 /// <param name="made">The picture made at a place in the order of making: none past the last, null where it is gone.</param>
@@ -15,8 +15,8 @@ internal sealed class PictureQueue(
 )
 {
     /// <summary>
-    /// The frames in a row that show the world before a picture is taken ahead: the start of a scene, its loading and
-    /// the player's first moments in it, are left alone.
+    /// The quiet frames in a row before a picture is taken ahead: the boot, a scene's loading and start-up and the
+    /// player's first moments in it are left alone.
     /// </summary>
     internal const int QuietFramesBeforeAhead = 30;
 
@@ -45,11 +45,14 @@ internal sealed class PictureQueue(
 
     /// <summary>The pictures to take before the next frame is drawn: at most so many that are not live.</summary>
     /// <param name="most">How many pictures that are not live may be taken.</param>
-    /// <param name="showedWorld">Whether the frame just drawn showed the world, rather than a held scene or a full-screen page.</param>
-    public ReadOnlySpan<RenderedTexture> Choose(int most, bool showedWorld)
+    /// <param name="wasQuiet">
+    /// Whether the frame just drawn was of a scene at rest: ready, with no load asked for, and under no full-screen page
+    /// such as a loading screen.
+    /// </param>
+    public ReadOnlySpan<RenderedTexture> Choose(int most, bool wasQuiet)
     {
         chosen.Clear();
-        quietFrames = showedWorld ? quietFrames + 1 : 0;
+        quietFrames = wasQuiet ? quietFrames + 1 : 0;
         var room = most;
         // A higher layer, such as a pack's contents over the shelf of packs, is looked at first; each in reading order.
         for (var end = wanted.Count; end > 0; )

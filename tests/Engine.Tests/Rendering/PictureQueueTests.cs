@@ -21,15 +21,15 @@ public sealed class PictureQueueTests
         (RenderedTexture, int)[] shelf = [(live, 1), (made[0], 1), (made[1], 1), (made[2], 1), (made[3], 1)];
         (RenderedTexture, int)[] popUp = [(made[4], 2), (made[5], 2), (made[5], 2)];
 
-        var first = Take(showedWorld: true, drawn: [.. shelf, .. popUp]);
-        var second = Take(showedWorld: true, drawn: [.. shelf, .. popUp]);
+        var first = Take(wasQuiet: true, drawn: [.. shelf, .. popUp]);
+        var second = Take(wasQuiet: true, drawn: [.. shelf, .. popUp]);
 
         Assert.Equal([made[4], made[5], live, made[1], made[2]], first);
         Assert.Equal([live, made[3]], second);
     }
 
     [Fact]
-    public void Pictures_no_frame_has_drawn_are_taken_one_a_frame_in_their_order_once_the_world_has_shown_a_while()
+    public void Pictures_no_frame_has_drawn_are_taken_one_a_frame_in_their_order_once_the_scene_has_been_at_rest_a_while()
     {
         taken.Add(made[1]);
         made[2] = Picture(isLive: true);
@@ -51,13 +51,13 @@ public sealed class PictureQueueTests
     }
 
     [Fact]
-    public void Nothing_is_taken_ahead_in_a_frame_that_has_a_drawn_picture_waiting_nor_after_one_that_showed_no_world()
+    public void Nothing_is_taken_ahead_in_a_frame_that_has_a_drawn_picture_waiting_nor_after_one_that_was_not_quiet()
     {
         var quiet = Enumerable.Range(0, PictureQueue.QuietFramesBeforeAhead + 1).Sum(_ => Take(true).Count);
         var drawn = Picture();
 
-        var withOneWaiting = Take(showedWorld: true, drawn: [(drawn, 0)]);
-        var afterAHeldFrame = Take(showedWorld: false).Count + Take(showedWorld: true).Count;
+        var withOneWaiting = Take(wasQuiet: true, drawn: [(drawn, 0)]);
+        var afterAHeldFrame = Take(wasQuiet: false).Count + Take(wasQuiet: true).Count;
 
         Assert.Equal(2, quiet);
         Assert.Equal([drawn], withOneWaiting);
@@ -67,11 +67,11 @@ public sealed class PictureQueueTests
     private static RenderedTexture Picture(bool isLive = false) => new(8, 8, _ => { }) { IsLive = isLive };
 
     // The backend takes what is chosen before the next frame asks again.
-    private List<RenderedTexture> Take(bool showedWorld, IEnumerable<(RenderedTexture, int Layer)>? drawn = null)
+    private List<RenderedTexture> Take(bool wasQuiet, IEnumerable<(RenderedTexture, int Layer)>? drawn = null)
     {
         foreach (var (picture, layer) in drawn ?? [])
             queue.Want(picture, layer);
-        List<RenderedTexture> chosen = [.. queue.Choose(Most, showedWorld)];
+        List<RenderedTexture> chosen = [.. queue.Choose(Most, wasQuiet)];
         taken.UnionWith(chosen.Where(picture => !picture.IsLive));
         return chosen;
     }

@@ -24,7 +24,7 @@ vec4 shimmer(vec2 at)
     float glow = 1.0 - smoothstep(0.2, 0.5, length(at - 0.5));
     float sweep = fract(waiting.y / secondsPerSweep) * 2.0 - 0.5;
     float band = exp(-pow((at.x + at.y) * 0.5 - sweep, 2.0) * 60.0);
-    return vec4(1.0, 1.0, 1.0, glow * (0.28 + 0.45 * band));
+    return vec4(1.0, 1.0, 1.0, glow * (0.4 + 0.5 * band));
 }
 
 void main()

@@ -12,6 +12,8 @@ internal sealed class GpuCache<TAsset, TEntry>(int idleFrames, Func<TAsset, TEnt
 
     public int Count => entries.Count;
 
+    public bool Contains(TAsset asset) => entries.ContainsKey(asset);
+
     public TEntry this[TAsset asset]
     {
         get

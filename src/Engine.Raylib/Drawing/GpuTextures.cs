@@ -15,6 +15,8 @@ internal sealed class GpuTextures : IDisposable
 
     private readonly GpuCache<Texture, GpuTexture> cache;
     private readonly List<RenderedTexture> wanted = [];
+    private readonly List<PaintedTexture> newcomers = [];
+    private readonly Dictionary<PaintedTexture, PackedColor[]> painted = [];
     private readonly DrawList list = new();
     private readonly bool isSoftware;
 
@@ -35,6 +37,24 @@ internal sealed class GpuTextures : IDisposable
         return entry;
     }
 
+    /// <summary>
+    /// Paints, side by side on workers, the pictures that the list's surfaces wear and the card lacks, so that a frame
+    /// that meets many new ones, as the first of a scene does, does not paint them one after another.
+    /// </summary>
+    public void PaintAhead(DrawList list)
+    {
+        Gather(list, list.Opaque);
+        Gather(list, list.Blended);
+        if (newcomers.Count > 1)
+        {
+            var pixels = new PackedColor[newcomers.Count][];
+            Parallel.For(0, newcomers.Count, i => pixels[i] = newcomers[i].Paint());
+            for (var i = 0; i < newcomers.Count; i++)
+                painted[newcomers[i]] = pixels[i];
+        }
+        newcomers.Clear();
+    }
+
     /// <summary>Takes at most so many of the 3D pictures that the last frame asked for, and every live one.</summary>
     public void TakePictures(ScenePainter painter, int most)
     {
@@ -50,14 +70,27 @@ internal sealed class GpuTextures : IDisposable
 
     public void Dispose() => cache.Dispose();
 
+    private void Gather(DrawList list, ReadOnlySpan<(float Distance, int Index)> order)
+    {
+        foreach (var (_, index) in order)
+        {
+            if (
+                list[index].Material.Texture is PaintedTexture { PaintsAlone: true } picture
+                && !cache.Contains(picture)
+                && !newcomers.Contains(picture)
+            )
+                newcomers.Add(picture);
+        }
+    }
+
     private GpuTexture Create(Texture texture) =>
         texture switch
         {
-            PaintedTexture painted => new GpuTexture(
-                painted.Width,
-                painted.Height,
-                painted.Paint(),
-                painted.Repeats
+            PaintedTexture picture => new GpuTexture(
+                picture.Width,
+                picture.Height,
+                painted.Remove(picture, out var pixels) ? pixels : picture.Paint(),
+                picture.Repeats
             ).WithMipmaps(isSoftware),
             RenderedTexture => new GpuTexture(texture.Width * Oversampling, texture.Height * Oversampling, []),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),

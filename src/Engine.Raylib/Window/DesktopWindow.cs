@@ -117,7 +117,10 @@ public sealed class DesktopWindow : IDisposable
         world.Ui.Paint(uiList);
         var showsWorld = !uiList.CoversScreen && world.Stage.Collect(list);
         if (showsWorld)
+        {
+            textures.PaintAhead(list);
             scene.PaintWindow(list, width, height);
+        }
         scene.Finish(width, height);
         if (!showsWorld)
             ClearBackground(Raylib_cs.Color.Black);

@@ -13,6 +13,11 @@ verb=(build)
 if [ "${1:-}" = --publish ]; then
     shift
     verb=(publish --use-current-runtime --no-self-contained -o artifacts/play)
+    # x86-64-v3's instructions, where this processor has them all, so that the code compiled ahead is kept at start.
+    if [ -r /proc/cpuinfo ] && [ "$(uname -m)" = x86_64 ] &&
+        (for flag in avx2 bmi1 bmi2 fma movbe abm f16c; do grep -qw "$flag" /proc/cpuinfo || exit 1; done); then
+        verb+=(-p:InstructionSet=x86-64-v3)
+    fi
 fi
 [ -d artifacts/bin ] || [ ! -t 2 ] || echo "Building for the first time..." >&2
 if ! output=$(dotnet "${verb[@]}" "$@" -c Release -v quiet 2>&1); then

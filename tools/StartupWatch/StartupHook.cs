@@ -12,7 +12,11 @@ internal static class StartupHook
         if (Environment.GetEnvironmentVariable(StartupWatch.ReportVariable) is not { Length: > 0 } report)
             return;
 
-        var watch = new StartupWatch(report);
+        // The runtime's events are listened to only when asked for, as listening has a cost of its own.
+        var compiles = Environment.GetEnvironmentVariable(StartupWatch.CompilesVariable) is { Length: > 0 } names
+            ? new CompileWatch(names)
+            : null;
+        var watch = new StartupWatch(report, compiles);
         watch.Mark(StartupWatch.Runtime);
         new Thread(watch.Run) { IsBackground = true, Name = "Startup watch" }.Start();
     }

@@ -8,8 +8,11 @@ namespace Playtest.Startup;
 /// Watches the game start from a thread of its own, and writes each stage's wall-clock time to a file, one line each.
 /// It only reads, and what it reads may be changing under it: a reading that fails is simply made again a moment later.
 /// </summary>
-public sealed class StartupWatch(string report)
+public sealed class StartupWatch(string report, CompileWatch? compiles = null)
 {
+    /// <summary>The environment variable that names a file for the methods compiled on the main thread, and so turns on the count of them.</summary>
+    public const string CompilesVariable = "VEXHOLD_STARTUP_COMPILES";
+
     /// <summary>The environment variable that names the file of readings, and so turns the watch on.</summary>
     public const string ReportVariable = "VEXHOLD_STARTUP_REPORT";
 
@@ -33,7 +36,10 @@ public sealed class StartupWatch(string report)
 
     /// <summary>Writes down the stage with the time now and the frames that the game has run.</summary>
     public void Mark(string stage) =>
-        File.AppendAllText(report, $"{stage} {DateTime.UtcNow.Ticks} {Time.FrameCount}{Environment.NewLine}");
+        File.AppendAllText(
+            report,
+            $"{stage} {DateTime.UtcNow.Ticks} {Time.FrameCount}{(compiles is null ? "" : " " + compiles.Figures())}{Environment.NewLine}"
+        );
 
     /// <summary>Watches until the runner answers, or gives up quietly on a game that never gets that far.</summary>
     public void Run()

@@ -87,7 +87,7 @@ public static class Patterns
     private static Material Tiled(float units, Func<Vector2, Color> paint, int pixels = Pixels) =>
         new()
         {
-            Texture = new PaintedTexture(pixels, pixels, paint) { Repeats = true },
+            Texture = new PaintedTexture(pixels, pixels, paint) { Repeats = true, PaintsAlone = true },
             TextureScale = new(1f / units),
         };
 

@@ -10,7 +10,7 @@ internal static class CloudPicture
     /// <summary>How far towards the light a point is compared with, to find the lit side of a puff.</summary>
     private static readonly Vector2 lightStep = new(0.006f, 0.009f);
 
-    public static PaintedTexture Texture { get; } = new(Size, Size, Paint) { Repeats = true };
+    public static PaintedTexture Texture { get; } = new(Size, Size, Paint) { Repeats = true, PaintsAlone = true };
 
     private static Color Paint(Vector2 at)
     {

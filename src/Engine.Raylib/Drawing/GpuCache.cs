@@ -16,6 +16,8 @@ internal sealed class GpuCache<TAsset, TEntry>(
 
     public int Count => entries.Count;
 
+    public bool Contains(TAsset asset) => entries.ContainsKey(asset);
+
     public TEntry this[TAsset asset]
     {
         get

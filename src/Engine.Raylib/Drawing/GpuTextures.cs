@@ -15,6 +15,8 @@ internal sealed class GpuTextures : IDisposable
 
     private readonly GpuCache<Texture, GpuTexture> cache;
     private readonly PictureQueue pictures;
+    private readonly List<PaintedTexture> newcomers = [];
+    private readonly Dictionary<PaintedTexture, PackedColor[]> painted = [];
     private readonly DrawList list = new();
     private readonly bool isSoftware;
 
@@ -40,6 +42,24 @@ internal sealed class GpuTextures : IDisposable
     }
 
     /// <summary>
+    /// Paints, side by side on workers, the pictures that the list's surfaces wear and the card lacks, so that a frame
+    /// that meets many new ones, as the first of a scene does, does not paint them one after another.
+    /// </summary>
+    public void PaintAhead(DrawList list)
+    {
+        Gather(list, list.Opaque);
+        Gather(list, list.Blended);
+        if (newcomers.Count > 1)
+        {
+            var pixels = new PackedColor[newcomers.Count][];
+            Parallel.For(0, newcomers.Count, i => pixels[i] = newcomers[i].Paint());
+            for (var i = 0; i < newcomers.Count; i++)
+                painted[newcomers[i]] = pixels[i];
+        }
+        newcomers.Clear();
+    }
+
+    /// <summary>
     /// Takes every live 3D picture that the last frame drew, at most so many of the others, and, where it drew none that
     /// waits and its scene was at rest, one that is taken ahead.
     /// </summary>
@@ -58,14 +78,27 @@ internal sealed class GpuTextures : IDisposable
 
     private bool IsTaken(RenderedTexture picture) => cache.TryPeek(picture, out var entry) && entry.IsTaken;
 
+    private void Gather(DrawList list, ReadOnlySpan<(float Distance, int Index)> order)
+    {
+        foreach (var (_, index) in order)
+        {
+            if (
+                list[index].Material.Texture is PaintedTexture { PaintsAlone: true } picture
+                && !cache.Contains(picture)
+                && !newcomers.Contains(picture)
+            )
+                newcomers.Add(picture);
+        }
+    }
+
     private GpuTexture Create(Texture texture) =>
         texture switch
         {
-            PaintedTexture painted => new GpuTexture(
-                painted.Width,
-                painted.Height,
-                painted.Paint(),
-                painted.Repeats
+            PaintedTexture picture => new GpuTexture(
+                picture.Width,
+                picture.Height,
+                painted.Remove(picture, out var pixels) ? pixels : picture.Paint(),
+                picture.Repeats
             ).WithMipmaps(isSoftware),
             RenderedTexture => new GpuTexture(texture.Width * Oversampling, texture.Height * Oversampling, []),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),

@@ -121,7 +121,10 @@ public sealed class DesktopWindow : IDisposable
         // A scene held back while it starts shows its sky: a black window with the ads' strip reads as a crash.
         var showsSky = !isCovered && !showsWorld && world.Stage.CollectSky(list);
         if (showsWorld)
+        {
+            textures.PaintAhead(list);
             scene.PaintWindow(list, width, height);
+        }
         else if (showsSky)
             scene.PaintSkyAlone(list, width, height);
         scene.Finish(width, height);

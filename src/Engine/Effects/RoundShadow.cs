@@ -32,7 +32,10 @@ public sealed class RoundShadow(LayerMask ground) : Renderer
             64,
             64,
             at => Color.White.WithAlpha(Scalar.SmoothStep((0.5f - Vector2.Distance(at, new(0.5f))) * 5f))
-        ),
+        )
+        {
+            PaintsAlone = true,
+        },
     };
 
     /// <inheritdoc/>

@@ -16,6 +16,9 @@ public sealed class PaintedTexture(int width, int height, Func<Vector2, Color> p
     /// <summary>Whether the picture tiles; otherwise its edge pixels go on for ever.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether its paint reads and writes nothing that another picture's paint may touch, so that pictures can be painted side by side.</summary>
+    public bool PaintsAlone { get; init; }
+
     /// <summary>Paints the pixels, row by row from the top.</summary>
     public PackedColor[] Paint()
     {

@@ -29,6 +29,11 @@ internal static partial class StartupCommand
             Description = "The game to start; unset, the build that play.sh starts.",
             DefaultValueFactory = _ => PlayBuild,
         };
+        var compiles = new Option<bool>("--compiles")
+        {
+            Description =
+                "Also count the methods that the main thread compiled, and the types and assemblies that it loaded, by each stage; listening to the runtime slows the start.",
+        };
         return new Command(
             "startup",
             "Times starts of the real game for a returning player, to the first frame where the runner answers a key."
@@ -37,13 +42,15 @@ internal static partial class StartupCommand
             runs,
             display,
             executable,
+            compiles,
         }.Launches(
             (options, line) =>
                 Run(
                     options,
                     line.GetValue(runs),
                     line.GetValue(display) ?? Environment.GetEnvironmentVariable("DISPLAY"),
-                    line.GetRequiredValue(executable)
+                    line.GetRequiredValue(executable),
+                    line.GetValue(compiles)
                 ),
             Content.LaunchOptions.DefaultScene
         );
@@ -53,7 +60,7 @@ internal static partial class StartupCommand
     private static string PlayBuild =>
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "play", ExecutableName));
 
-    private static int Run(RunOptions options, int runs, string? display, string executable)
+    private static int Run(RunOptions options, int runs, string? display, string executable, bool compiles)
     {
         if (display is null || !File.Exists(executable) || runs < 1)
         {
@@ -72,7 +79,7 @@ internal static partial class StartupCommand
             var starts = new List<Dictionary<string, double>>();
             for (var run = 0; run < runs; run++)
             {
-                if (Start(executable, folder, options, display) is not { } start)
+                if (Start(executable, folder, options, display, compiles) is not { } start)
                     return 1;
                 starts.Add(start);
                 Console.Error.WriteLine(string.Join(" ", start.Select(stage => $"{stage.Key}={stage.Value:0}")));
@@ -86,11 +93,11 @@ internal static partial class StartupCommand
             };
             foreach (var stage in starts[0].Keys.Where(stage => stage != StartupWatch.Control))
             {
-                var name =
-                    stage.EndsWith("_frames", StringComparison.Ordinal)
-                    || stage.EndsWith("_ms", StringComparison.Ordinal)
-                        ? $"{stage}_p50"
-                        : $"{stage}_ms_p50";
+                var name = ((string[])["_frames", "_ms", .. CompileFigures]).Any(unit =>
+                    stage.EndsWith(unit, StringComparison.Ordinal)
+                )
+                    ? $"{stage}_p50"
+                    : $"{stage}_ms_p50";
                 var readings = starts.Where(start => start.ContainsKey(stage)).Select(start => start[stage]).Order();
                 figures[name] = readings.ElementAt(readings.Count() / 2);
             }
@@ -107,11 +114,14 @@ internal static partial class StartupCommand
         string executable,
         string folder,
         RunOptions options,
-        string display
+        string display,
+        bool compiles
     )
     {
         var report = Path.Combine(folder, "startup.txt");
+        var compiled = Path.Combine(folder, "compiled.txt");
         File.Delete(report);
+        File.Delete(compiled);
         var start = new ProcessStartInfo(executable, ["--data-dir", folder, "--scene", SceneName(options.Scene)])
         {
             RedirectStandardError = true,
@@ -120,6 +130,8 @@ internal static partial class StartupCommand
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
         start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupWatch).Assembly.Location;
         start.Environment[StartupWatch.ReportVariable] = report;
+        if (compiles)
+            start.Environment[StartupWatch.CompilesVariable] = compiled;
 
         var begun = DateTime.UtcNow;
         using var game = Process.Start(start)!;
@@ -149,8 +161,16 @@ internal static partial class StartupCommand
                 Console.Error.WriteLine($"The runner never answered a key. {(game.HasExited ? errors.Result : "")}");
                 return null;
             }
+            var methods = compiles ? CompiledMethods(compiled, begun) : [];
             foreach (var (state, at) in BootStates(Path.Combine(folder, "game.log"), begun))
+            {
                 stages[state] = at;
+                if (!compiles)
+                    continue;
+                var before = methods.Where(method => method.At < at).ToArray();
+                stages[$"{state}_jit_methods"] = before.Length;
+                stages[$"{state}_jit_ms"] = Math.Round(before.Sum(method => method.Ms));
+            }
             return stages;
         }
         finally
@@ -182,14 +202,49 @@ internal static partial class StartupCommand
                 stages[$"{StartupWatch.MainThread}_queued_ms"] = Milliseconds(queued);
                 continue;
             }
-            if (parts.Length != 3)
+            if (parts.Length != 3 && parts.Length != 3 + CompileFigures.Length)
                 continue;
             var at = new DateTime(long.Parse(parts[1], CultureInfo.InvariantCulture), DateTimeKind.Utc) - begun;
             stages[parts[0]] = Math.Round(at.TotalMilliseconds);
             stages[$"{parts[0]}_frames"] = long.Parse(parts[2], CultureInfo.InvariantCulture);
+            for (var figure = 0; figure < parts.Length - 3; figure++)
+                stages[$"{parts[0]}_{CompileFigures[figure]}"] = Math.Round(
+                    double.Parse(parts[3 + figure], CultureInfo.InvariantCulture)
+                );
         }
         return stages;
     }
+
+    /// <summary>The names of the watch's figures of compiles and loads on the main thread, in the order of its line.</summary>
+    private static readonly string[] CompileFigures =
+    [
+        "jit_methods",
+        "jit_ms",
+        "types",
+        "types_ms",
+        "assemblies",
+        "assemblies_ms",
+    ];
+
+    /// <summary>When each method compiled on the main thread was done, in milliseconds from the process's beginning, and how long it took.</summary>
+    private static (double At, double Ms)[] CompiledMethods(string compiled, DateTime begun) =>
+        File.Exists(compiled)
+            ?
+            [
+                .. File.ReadLines(compiled)
+                    .Select(line => line.Split(' '))
+                    .Where(parts => parts.Length >= 3)
+                    .Select(parts =>
+                        (
+                            (
+                                new DateTime(long.Parse(parts[0], CultureInfo.InvariantCulture), DateTimeKind.Utc)
+                                - begun
+                            ).TotalMilliseconds,
+                            double.Parse(parts[1], CultureInfo.InvariantCulture)
+                        )
+                    ),
+            ]
+            : [];
 
     private static double Milliseconds(string nanoseconds) =>
         Math.Round(long.Parse(nanoseconds, CultureInfo.InvariantCulture) / 1e6);

@@ -134,7 +134,10 @@ internal static class Dyes
             new()
             {
                 Gloss = 0.3f,
-                Texture = new PaintedTexture(2, 32, uv => Blended(uv.Y * 1.3f - 0.15f, top, middle, bottom)),
+                Texture = new PaintedTexture(2, 32, uv => Blended(uv.Y * 1.3f - 0.15f, top, middle, bottom))
+                {
+                    PaintsAlone = true,
+                },
             }
         );
 
@@ -147,7 +150,7 @@ internal static class Dyes
                 Gloss = 0.8f,
                 Glow = glow,
                 TextureDrift = drift,
-                Texture = new PaintedTexture(128, 128, paint) { Repeats = true },
+                Texture = new PaintedTexture(128, 128, paint) { Repeats = true, PaintsAlone = true },
             }
         );
 

@@ -35,7 +35,11 @@ internal sealed class FacePainter
                 face(painter);
                 return painter.color;
             }
-        );
+        )
+        {
+            // The painter's state is this picture's alone.
+            PaintsAlone = true,
+        };
     }
 
     public static float Oval(Vector2 point, float x, float y, float width, float height) =>

@@ -54,6 +54,11 @@ public sealed class GreenRedFlowTests
         Assert.False(entry.IsStarted);
 
         var player = entry.Survivors.Single(survivor => survivor is not Game.GRL.Persons.Survivor.AIPlayer);
+        // The run's sight figures count these frames too, though the runner may not move yet.
+        Assert.Equal(
+            player.Skin!.SkinAnimator.Skeleton[Content.Characters.Bones.Head].DrawPosition,
+            new RunnerAtTheKeys().Find(game.World)?.Head
+        );
         var camera = Engine.Rendering.Camera.Main!;
         var at = player.PlayerTransform.Position;
         // Feet, middle and the top of the head.

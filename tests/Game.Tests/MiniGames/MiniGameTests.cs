@@ -36,7 +36,20 @@ public sealed class MiniGameTests : IDisposable
     [Fact]
     public void The_room_fills_to_twelve_counts_down_from_three_and_opens_the_gate()
     {
-        game = TestGame.Launch(Scenes.GlassBridge);
+        var heard = new List<(string What, double At)>();
+        game = TestGame.Launch(
+            Scenes.GlassBridge,
+            world =>
+                world.Scenes.Loaded += scene =>
+                {
+                    if (scene.Name != Scenes.GlassBridge)
+                        return;
+                    var entry = world.Resolve<GlassBridgeLvlEntryPoint>();
+                    entry.OnNewPlayerConnected += count => heard.Add(($"{count}/12", Time.Seconds));
+                    entry.OnCountdownChanged += count => heard.Add(($"{count}", Time.Seconds));
+                    entry.OnStart += () => heard.Add(("start", Time.Seconds));
+                }
+        );
         var texts = new List<string>();
         Host.RunUntil(() => game.Shows(Waiting), 20f);
         while (game.Shows(Waiting) && Time.Seconds < 60f)
@@ -51,6 +64,10 @@ public sealed class MiniGameTests : IDisposable
             ["Waiting for players 12/12", "3", "2", "1", "GO!"],
             texts.SkipWhile(text => text != "Waiting for players 12/12").ToArray()
         );
+        // Only the label waits: the count starts as the room is full, and each step and the start come a second apart.
+        var full = heard.FindIndex(said => said.What == "12/12");
+        Assert.Equal(["12/12", "3", "2", "1", "start"], heard[full..].Select(said => said.What));
+        Assert.Equal([0.0, 0.0, 1.0, 2.0, 3.0], heard[full..].Select(said => Math.Round(said.At - heard[full].At, 1)));
         // Eleven bots and the player, or twelve bots when the player never came up and was let in after them.
         Assert.InRange(Host.World.Objects.All<GlassBridgeBotPlayer>().Count(), 11, 12);
         Assert.DoesNotContain(

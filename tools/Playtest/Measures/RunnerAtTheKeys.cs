@@ -47,15 +47,14 @@ internal sealed class RunnerAtTheKeys
             .Concat(world.Objects.All<Survivor>())
             .Concat(world.Objects.All<Guardian>());
 
+    // Held still or not, a runner that stands in the picture is the player's: while the room fills, through the
+    // countdown and in a win's dance, the camera follows it as in play.
     private static (Vector3, Vector3)? Steered(Component body) =>
         body switch
         {
-            CourseRunner runner
-                when runner is { IsRunning: true, CanMove: true, Alive: true } && ModeScript.IsPlayer(runner) => Points(
-                runner.GetSkin().SkinAnimator.Skeleton
-            ),
-            Survivor survivor
-                when survivor is { IsRunning: true, CanMove: true, Alive: true, Skin: { } skin } and not AISurvivor =>
+            CourseRunner runner when runner is { IsRunning: true, Alive: true } && ModeScript.IsPlayer(runner) =>
+                Points(runner.GetSkin().SkinAnimator.Skeleton),
+            Survivor survivor when survivor is { IsRunning: true, Alive: true, Skin: { } skin } and not AISurvivor =>
                 Points(skin.SkinAnimator.Skeleton),
             // The guardian stands still between rounds too: it is steered while its own lens is shown.
             Guardian guardian when guardian is { IsRunning: true } and not AIGuardian && IsShowing(guardian) => Points(

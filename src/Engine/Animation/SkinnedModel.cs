@@ -8,14 +8,18 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
     private readonly List<SkinnedPart> parts = [];
     private readonly List<(Mesh?, IReadOnlyList<Material>)> mergedLooks = [];
     private readonly Matrix4x4[] bones = new Matrix4x4[skeleton.Rig.Count];
-    private readonly Dictionary<Material, Material> seeThrough = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Material, Material> fadedLooks = new(ReferenceEqualityComparer.Instance);
     private MergedParts? near;
     private MergedParts? distant;
+    private SeeThrough seeThrough;
 
     /// <summary>The distance from the camera beyond which the parts' distant forms are drawn, with no cast shadow.</summary>
     public float DetailDistance { get; set; } = 30f;
 
-    /// <summary>The distance from the camera within which it starts to fade, casting no shadow; at half of it, it is gone.</summary>
+    /// <summary>
+    /// The distance from the camera within which it starts to fade, casting no shadow; at half of it, it is gone. A model
+    /// with one also fades while it stands between the camera and what the camera follows, as thin scenery does.
+    /// </summary>
     public float NearDistance { get; set; }
 
     /// <summary>The gloss of the plain materials, which are drawn as one.</summary>
@@ -38,17 +42,16 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
         // A narrow view brings things nearer, as a sight does.
         var zoom = MathF.Min(1f, list.View.FieldOfView / 45f);
         var distance = list.DistanceTo(joints);
-        var shown = ShownAt(distance);
-        if (shown <= 0f)
-            return;
-
         var isDistant = distance * zoom > DetailDistance;
         var merged = isDistant
             ? distant ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: true)
             : near ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: false);
 
-        var scale = Transform.Scale;
-        var bounds = joints.Grown(merged.Reach * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        var bounds = Around(joints, merged.Reach);
+        var shown = ShownIn(list, joints, bounds);
+        if (shown <= 0f)
+            return;
+
         for (var section = 0; section < merged.Materials.Count; section++)
             list.Add(
                 new DrawItem(merged.Mesh, Faded(merged.Materials[section], shown), Matrix4x4.Identity, bounds)
@@ -61,25 +64,37 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
             );
     }
 
-    /// <summary>How much of the model shows in a picture: 1, or less as the camera comes within its near distance.</summary>
+    /// <summary>How much of the model shows in a picture: 1, or less near the camera or in its way, when it has a near distance.</summary>
     public float ShownIn(DrawList list)
     {
         var joints = Bounds.Empty;
         for (var bone = 0; bone < bones.Length; bone++)
             joints = joints.Including(skeleton[bone].DrawMatrix.Translation);
-        return ShownAt(list.DistanceTo(joints));
+        return ShownIn(list, joints, Around(joints, (near ?? distant)?.Reach ?? 0f));
     }
 
-    private float ShownAt(float distance) =>
-        NearDistance > 0f ? Math.Clamp(2f * distance / NearDistance - 1f, 0f, 1f) : 1f;
+    /// <summary>Whether a drawn item is one of this model's, as a check that leaves a figure's own body out needs to know.</summary>
+    internal bool Drew(in DrawItem item) => item.Bones == bones;
+
+    // The one fade that both the figure and anything that fades with it, such as its name, read: within a frame it
+    // moves once, so asking again gives the same share. The near distance counts from the joints, the way from the
+    // whole body.
+    private float ShownIn(DrawList list, in Bounds joints, in Bounds body) =>
+        NearDistance > 0f ? seeThrough.Advance(list.NearShare(joints, NearDistance), list.IsInTheWay(body)) : 1f;
+
+    private Bounds Around(in Bounds joints, float reach)
+    {
+        var scale = Transform.Scale;
+        return joints.Grown(reach * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    }
 
     private Material Faded(Material material, float shown)
     {
         if (shown >= 1f || material.Blend != Blend.Opaque)
             return material;
 
-        if (!seeThrough.TryGetValue(material, out var faded))
-            seeThrough[material] = faded = material with { Blend = Blend.Transparent };
+        if (!fadedLooks.TryGetValue(material, out var faded))
+            fadedLooks[material] = faded = material with { Blend = Blend.Transparent };
         return faded;
     }
 
@@ -103,7 +118,7 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
             if (parts[i].Look != mergedLooks[i])
             {
                 (mergedLooks[i], near, distant) = (parts[i].Look, null, null);
-                seeThrough.Clear();
+                fadedLooks.Clear();
             }
         }
     }

@@ -72,14 +72,22 @@ public sealed class DrawList
     /// </summary>
     public float WantedShare(in Bounds bounds)
     {
-        var share = Math.Clamp(2f * DistanceTo(bounds) / SeeThrough.NearDistance - 1f, 0f, 1f);
-        if (share <= SeeThrough.InTheWay || View.Subject is not { } subject)
-            return share;
+        var share = NearShare(bounds, SeeThrough.NearDistance);
+        return share > SeeThrough.InTheWay && IsInTheWay(bounds) ? SeeThrough.InTheWay : share;
+    }
+
+    /// <summary>The share of a piece that shows by its distance from the lens: none at half the near distance, all beyond it.</summary>
+    public float NearShare(in Bounds bounds, float nearDistance) =>
+        nearDistance > 0f ? Math.Clamp(2f * DistanceTo(bounds) / nearDistance - 1f, 0f, 1f) : 1f;
+
+    /// <summary>Whether a box stands between the camera and what the camera follows, anywhere from its point to the other end of its span.</summary>
+    public bool IsInTheWay(in Bounds bounds)
+    {
+        if (View.Subject is not { } subject)
+            return false;
 
         var box = bounds.Grown(SeeThrough.SightMargin);
-        var isInTheWay =
-            box.MeetsLine(View.Position, subject) || box.MeetsLine(View.Position, subject + View.SubjectSpan);
-        return isInTheWay ? SeeThrough.InTheWay : share;
+        return box.MeetsLine(View.Position, subject) || box.MeetsLine(View.Position, subject + View.SubjectSpan);
     }
 
     /// <summary>Whether any of a box is in the picture, so that a renderer can skip costly work.</summary>

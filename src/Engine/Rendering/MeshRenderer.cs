@@ -69,7 +69,7 @@ public class MeshRenderer : Renderer
         if (distance > MaxDistance)
             return;
 
-        var shown = Obstruction == Obstruction.FadesNear ? seeThrough.Advance(list.WantedShare(bounds)) : 1f;
+        var shown = Obstruction == Obstruction.FadesNear ? seeThrough.Advance(list, bounds) : 1f;
         if (shown <= 0f)
             return;
 

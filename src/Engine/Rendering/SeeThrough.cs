@@ -4,8 +4,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// How a piece that fades near the camera shows: not at all close to the lens, faintly while it stands between the
-/// camera and what the camera follows. It drops at once, so that it never hides the subject for a frame, and comes
-/// back over a moment.
+/// camera and what the camera follows. Near the lens it goes with the distance; in the way it eases down and back over
+/// a moment, so that neither a post nor a passing figure pops.
 /// </summary>
 public struct SeeThrough
 {
@@ -18,24 +18,36 @@ public struct SeeThrough
     /// <summary>How far round the line of sight a box still counts as in the way.</summary>
     public const float SightMargin = 0.3f;
 
-    /// <summary>How much of the way back to showing fully is made in a second.</summary>
-    private const float ReturnRate = 3f;
+    /// <summary>Seconds over which a piece that comes into the way fades to what it then shows, and back once it is out of it.</summary>
+    public const float WaySeconds = 1f / 3f;
 
-    private static readonly ConditionalWeakTable<Material, Material> faded = [];
+    /// <summary>Seconds after which a piece not looked at is taken as seen anew, and shows at once as it should.</summary>
+    private const float Forgotten = 1f;
 
-    private float hidden;
+    private float hiddenNear;
+    private float hiddenInTheWay;
     private double at;
 
     /// <summary>Whether some of the piece is still hidden.</summary>
-    public readonly bool IsFading => hidden > 0f;
+    public readonly bool IsFading => hiddenNear > 0f || hiddenInTheWay > 0f;
 
-    /// <summary>The share shown in this picture, given what the camera asks for now.</summary>
-    public float Advance(float wanted)
+    /// <summary>The share of a piece with the given box shown in this picture.</summary>
+    public float Advance(DrawList list, in Bounds bounds) =>
+        Advance(list.NearShare(bounds, NearDistance), list.IsInTheWay(bounds));
+
+    /// <summary>The share shown in this picture, given the share that the distance from the lens leaves and whether the piece is in the way.</summary>
+    public float Advance(float near, bool isInTheWay)
     {
-        var seconds = (float)Math.Clamp(Time.RealSeconds - at, 0.0, 1.0);
+        var seconds = (float)Math.Clamp(Time.RealSeconds - at, 0.0, Forgotten);
         at = Time.RealSeconds;
-        hidden = MathF.Max(1f - wanted, hidden - ReturnRate * seconds);
-        return 1f - hidden;
+        var wanted = near > InTheWay && isInTheWay ? 1f - InTheWay : 0f;
+        var step = seconds >= Forgotten ? 1f : (1f - InTheWay) * seconds / WaySeconds;
+        hiddenInTheWay =
+            hiddenInTheWay < wanted
+                ? MathF.Min(wanted, hiddenInTheWay + step)
+                : MathF.Max(wanted, hiddenInTheWay - step);
+        hiddenNear = 1f - near;
+        return 1f - MathF.Max(hiddenNear, hiddenInTheWay);
     }
 
     /// <summary>The material to draw a share of a piece with: a see-through copy unless all of it shows.</summary>
@@ -43,4 +55,6 @@ public struct SeeThrough
         shown >= 1f || material.Blend != Blend.Opaque
             ? material
             : faded.GetValue(material, opaque => opaque with { Blend = Blend.Transparent });
+
+    private static readonly ConditionalWeakTable<Material, Material> faded = [];
 }

@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Engine.Tests;
 
@@ -62,6 +63,58 @@ public sealed class SkinnedModelTests
         Assert.Same(faded.Material, Both(root, 5f).Blended[0].Material);
 
         Assert.Equal((0, 0), (Both(root, 3.9f).Opaque.Length, Both(root, 3.9f).Blended.Length));
+    }
+
+    [Fact]
+    public void A_model_that_fades_near_eases_faint_while_it_stands_before_what_the_camera_follows_and_its_name_with_it()
+    {
+        using var host = new HeadlessHost();
+        var (bot, name) = Figure("Bot", default, nearDistance: 8f);
+        // The followed runner's own figure stands round the point followed, and has no near distance.
+        var (runner, _) = Figure("Runner", Vector3.Forward * 5f, nearDistance: 0f);
+        var list = new DrawList();
+        var behind = Viewpoint.Looking(Vector3.Back * 20f, default) with { Subject = Vector3.Forward * 5f };
+        var aside = behind with { Subject = new Vector3(6f, 0f, 5f) };
+
+        host.Step();
+        var first = Seen(behind);
+        Assert.InRange(first.Bot, SeeThrough.InTheWay + 0.1f, 0.99f);
+        Assert.Equal(first.Bot, first.Name, 3);
+        Assert.Equal(1f, first.Runner);
+
+        host.Run(SeeThrough.WaySeconds);
+        Assert.Equal((SeeThrough.InTheWay, SeeThrough.InTheWay, 1f), Seen(behind));
+
+        host.Run(SeeThrough.WaySeconds / 2f);
+        Assert.InRange(Seen(aside).Bot, SeeThrough.InTheWay + 0.1f, 0.9f);
+        host.Run(SeeThrough.WaySeconds / 2f + 0.05f);
+        Assert.Equal((1f, 1f, 1f), Seen(aside));
+
+        (float Bot, float Name, float Runner) Seen(Viewpoint view)
+        {
+            list.Begin(view, new Lighting());
+            list.AddTree(bot);
+            list.AddTree(runner);
+            var items = list.Opaque.ToArray().Concat(list.Blended.ToArray()).Select(entry => list[entry.Index]);
+            float Alpha(Func<DrawItem, bool> which) => Assert.Single(items, item => which(item)).Tint.A;
+            return (
+                Alpha(item => item.Bones is not null && item.Bounds.Center.Z < 2f),
+                Alpha(item => item.Bones is null && item.Bounds.Center.Z < 2f),
+                Alpha(item => item.Bones is not null && item.Bounds.Center.Z > 2f)
+            );
+        }
+
+        (SceneObject, WorldLabel) Figure(string called, Vector3 at, float nearDistance)
+        {
+            var root = new SceneObject(called).Spawn();
+            root.Transform.Position = at;
+            var body = root.Add(
+                new SkinnedModel(new(new(new RigBone("Root", -1, default)), root)) { NearDistance = nearDistance }
+            );
+            body.AddPart("Body", new MeshBuilder().Box(Vector3.One).Build(), new Material());
+            var label = root.AddChild("Name").Add(new WorldLabel(called) { FacesCamera = true, FadesWith = body });
+            return (root, label);
+        }
     }
 
     private static DrawItem[] Drawn(SceneObject root, float distance = 5f) => Both(root, distance).Opaque;

@@ -116,22 +116,38 @@ public sealed class CameraRigTests : Yard
         group.Spawn();
         var list = new DrawList();
         Host.Step();
-        Host.World.Stage.Collect(list);
 
-        (int Index, bool IsOpaque)[] drawn =
-        [
-            .. list.Opaque.ToArray().Select(item => (item.Index, true)),
-            .. list.Blended.ToArray().Select(item => (item.Index, false)),
-        ];
-        var shown = drawn
-            .Select(item => (MathF.Round(list[item.Index].Bounds.Center.X), list[item.Index].Tint.A, item.IsOpaque))
-            .OrderBy(item => item.Item1);
-        Assert.Equal([(0f, SeeThrough.InTheWay, false), (3f, 1f, true)], shown);
+        // See-through from the first picture, it eases down to its share in the way and back once out of it.
+        var first = Shown();
+        Assert.Equal([(0f, false), (3f, true)], first.Select(item => (item.X, item.IsOpaque)));
+        Assert.InRange(first[0].Alpha, SeeThrough.InTheWay + 0.1f, 0.99f);
+        Host.Run(SeeThrough.WaySeconds);
+        Assert.Equal([(0f, SeeThrough.InTheWay, false), (3f, 1f, true)], Shown());
 
         inTheWay.Transform.Position = new(0f, 0f, 5f);
-        Host.Run(1f);
+        Host.Run(SeeThrough.WaySeconds / 2f);
+        Assert.InRange(Shown()[0].Alpha, SeeThrough.InTheWay + 0.1f, 0.9f);
+        Host.Run(SeeThrough.WaySeconds / 2f + 0.05f);
         Host.World.Stage.Collect(list);
         Assert.Equal(2, list.Opaque.Length);
+
+        (float X, float Alpha, bool IsOpaque)[] Shown()
+        {
+            Host.World.Stage.Collect(list);
+            (int Index, bool IsOpaque)[] drawn =
+            [
+                .. list.Opaque.ToArray().Select(item => (item.Index, true)),
+                .. list.Blended.ToArray().Select(item => (item.Index, false)),
+            ];
+            return
+            [
+                .. drawn
+                    .Select(item =>
+                        (MathF.Round(list[item.Index].Bounds.Center.X), list[item.Index].Tint.A, item.IsOpaque)
+                    )
+                    .OrderBy(item => item.Item1),
+            ];
+        }
     }
 
     [Fact]

@@ -18,8 +18,8 @@ internal sealed class RunnerAtTheKeys
     private Component? last;
     private long searchedAt = long.MinValue / 2;
 
-    /// <summary>The head and the chest of the runner at the keys, or null while no runner is steered.</summary>
-    public (Vector3 Head, Vector3 Chest)? Find(World world)
+    /// <summary>The head and the chest of the runner at the keys, with its drawn figure, or null while no runner is steered.</summary>
+    public (Vector3 Head, Vector3 Chest, SkinnedModel? Figure)? Find(World world)
     {
         if (last is not null && Steered(last) is { } kept)
             return kept;
@@ -49,7 +49,7 @@ internal sealed class RunnerAtTheKeys
 
     // Held still or not, a runner that stands in the picture is the player's: while the room fills, through the
     // countdown and in a win's dance, the camera follows it as in play.
-    private static (Vector3, Vector3)? Steered(Component body) =>
+    private static (Vector3, Vector3, SkinnedModel?)? Steered(Component body) =>
         body switch
         {
             CourseRunner runner when runner is { IsRunning: true, Alive: true } && ModeScript.IsPlayer(runner) =>
@@ -66,6 +66,10 @@ internal sealed class RunnerAtTheKeys
     private static bool IsShowing(Guardian guardian) =>
         Camera.Main?.SceneObject.Get<CameraDirector>()?.Live is { } live && live.Transform.IsWithin(guardian.Transform);
 
-    private static (Vector3, Vector3) Points(Skeleton skeleton) =>
-        (skeleton[Bones.Head].DrawPosition, skeleton[Bones.Chest].DrawPosition);
+    private static (Vector3, Vector3, SkinnedModel?) Points(Skeleton skeleton) =>
+        (
+            skeleton[Bones.Head].DrawPosition,
+            skeleton[Bones.Chest].DrawPosition,
+            skeleton.Model.SceneObject.Get<SkinnedModel>()
+        );
 }

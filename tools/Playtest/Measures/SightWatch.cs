@@ -1,12 +1,14 @@
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 
 namespace Playtest;
 
 /// <summary>
-/// Counts, from what each frame draws, the frames whose camera is inside scenery and those in which scenery hides the
-/// runner at the keys. Only opaque meshes count, so a piece that has faded is out of the way; figures, which are drawn
-/// bone by bone, and passing effects such as puffs are no scenery and are left to other checks.
+/// Counts, from what each frame draws, the frames whose camera is inside a drawn mesh and those in which drawn meshes
+/// hide the runner at the keys. Only opaque meshes count, so a piece that has faded is out of the way. Other figures
+/// count as scenery does, placed by their bones; the runner's own body cannot hide it, and passing effects such as puffs
+/// and sparks are meant to cover what is behind them for a moment, so both are left out.
 /// </summary>
 internal sealed class SightWatch
 {
@@ -26,6 +28,7 @@ internal sealed class SightWatch
     private readonly UiDrawList ui = new();
     private readonly List<int> found = [];
     private readonly RunnerAtTheKeys runner = new();
+    private readonly PosedTriangles posed = new();
     private readonly bool tells = Environment.GetEnvironmentVariable("PLAYTEST_SIGHT_TRACE") == "1";
 
     // Frames to take a picture of whatever they show, to compare one run with another at the same moment.
@@ -42,6 +45,7 @@ internal sealed class SightWatch
     private readonly GameRun game;
     private long lastFailure = -2;
     private int shots;
+    private SkinnedModel? own;
 
     /// <summary>Starts watching the frames of a run.</summary>
     public SightWatch(GameRun game)
@@ -69,16 +73,14 @@ internal sealed class SightWatch
         Frames++;
         if (shotsAt.Contains(Time.FrameCount))
             game.Shoot($"frame-{Time.FrameCount}");
+        var steered = runner.Find(world);
+        own = steered?.Figure;
         if (LensIsInside() is var (inside, how))
         {
             CameraInsideFrames++;
             Tell($"inside ({how})", inside, list.View.Position);
         }
-        if (
-            runner.Find(world) is var (head, chest)
-            && BlockerBefore(head) is { } before
-            && BlockerBefore(chest) is not null
-        )
+        if (steered is var (head, chest, _) && BlockerBefore(head) is { } before && BlockerBefore(chest) is not null)
         {
             RunnerHiddenFrames++;
             Tell("hidden", before, head);
@@ -112,7 +114,7 @@ internal sealed class SightWatch
             .Take(8);
         var live = Camera.Main?.SceneObject.Get<Engine.Cameras.CameraDirector>()?.Live?.SceneObject.Name;
         Console.WriteLine(
-            $"{Time.FrameCount} {what}: {live} lens {view.Position:0.0} looking {view.Forward:0.00} at {view.Subject:0.0}; "
+            $"{Time.FrameCount} {what}: {live} {(item.Bones is null ? "mesh" : "figure")} lens {view.Position:0.0} looking {view.Forward:0.00} at {view.Subject:0.0}; "
                 + $"mesh of {item.Mesh.TriangleCount} triangles in {item.Bounds.Min:0.0}-{item.Bounds.Max:0.0}; "
                 + $"pieces {string.Join(' ', pieces)}"
         );
@@ -133,6 +135,14 @@ internal sealed class SightWatch
             ref readonly var item = ref list[index];
             if (!Counts(item) || !item.Bounds.Grown(DeepProbe).Contains(view.Position))
                 continue;
+
+            // A figure is never a hollow that the lens could be shut in: only its surface through the near plane counts.
+            if (item.Bones is not null)
+            {
+                if (item.Bounds.Overlaps(lens) && PosedCut(item, toView, half))
+                    return (index, "cut");
+                continue;
+            }
 
             var grid = TriangleGrid.Of(item.Mesh, item.Section);
             Matrix4x4.Invert(item.Matrix, out var toLocal);
@@ -202,6 +212,13 @@ internal sealed class SightWatch
             if (!Counts(item) || !item.Bounds.MeetsLine(eye, target))
                 continue;
 
+            if (item.Bones is not null)
+            {
+                if (PosedCrossing(item, eye, target))
+                    return index;
+                continue;
+            }
+
             var grid = TriangleGrid.Of(item.Mesh, item.Section);
             Matrix4x4.Invert(item.Matrix, out var toLocal);
             var (from, to) = (Vector3.Transform(eye, toLocal), Vector3.Transform(target, toLocal));
@@ -220,9 +237,36 @@ internal sealed class SightWatch
         return null;
     }
 
-    /// <summary>Skinned figures, passing effects and outline shells are no scenery.</summary>
-    private static bool Counts(in DrawItem item) =>
-        item is { Bones: null, IsEffect: false, Material.OutlineWidth: <= 0f };
+    /// <summary>The runner's own body, passing effects and outline shells do not count.</summary>
+    private bool Counts(in DrawItem item) =>
+        item is { IsEffect: false, Material.OutlineWidth: <= 0f } && (item.Bones is null || own?.Drew(item) != true);
+
+    /// <summary>Whether the front of a figure's posed surface stands on the line from one point to another.</summary>
+    private bool PosedCrossing(in DrawItem item, Vector3 from, Vector3 to)
+    {
+        posed.Pose(item);
+        var flips = item.Matrix.GetDeterminant() < 0f;
+        for (var triangle = 0; triangle < posed.Count; triangle++)
+        {
+            var (a, b, c) = posed[triangle];
+            if (Triangles.Crossing(from, to, a, b, c) is { } facing && (item.Material.IsTwoSided || facing != flips))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the near plane cuts a figure's posed surface.</summary>
+    private bool PosedCut(in DrawItem item, in Matrix4x4 toView, Vector2 half)
+    {
+        posed.Pose(item);
+        for (var triangle = 0; triangle < posed.Count; triangle++)
+        {
+            var (a, b, c) = posed[triangle];
+            if (NearPlaneCuts(a, b, c, toView, half))
+                return true;
+        }
+        return false;
+    }
 
     private static bool NearPlaneCuts(Vector3 a, Vector3 b, Vector3 c, in Matrix4x4 toView, Vector2 half)
     {

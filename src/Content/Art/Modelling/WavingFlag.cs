@@ -26,7 +26,7 @@ public sealed class WavingFlag : Renderer
             return;
 
         // A flag flies from a pole, which fades when it is in the camera's way, and goes with it.
-        var shown = seeThrough.Advance(list.WantedShare(reach));
+        var shown = seeThrough.Advance(list, reach);
         if (shown <= 0f)
             return;
 

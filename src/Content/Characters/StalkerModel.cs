@@ -13,6 +13,12 @@ internal sealed class StalkerModel
     private const float KeyTurnSeconds = 1.4f;
     private const float HandleLength = 1.45f;
 
+    /// <summary>
+    /// The distance from the camera within which a stalker fades, and so too while it stands between the camera and the
+    /// runner whom it chases: nearer than a bot's, for it is large and must be seen coming.
+    /// </summary>
+    private const float NearFade = 5f;
+
     private static readonly Vector3 Fist = new(ArmX, 0.8f, 0f);
     private static readonly Vector3 HandleAngles = new(135f, 0f, 0f);
     private static readonly Rig KeyRig = new(new RigBone("Key", -1, default));
@@ -57,12 +63,22 @@ internal sealed class StalkerModel
 
     public void Dress(Skeleton skeleton)
     {
-        var model = skeleton.Model.SceneObject.Add(new SkinnedModel(skeleton) { Gloss = 0.7f, DetailDistance = 55f });
+        var model = skeleton.Model.SceneObject.Add(
+            new SkinnedModel(skeleton)
+            {
+                Gloss = 0.7f,
+                DetailDistance = 55f,
+                NearDistance = NearFade,
+            }
+        );
         model.AddPart("Shell", body, Material.Plain, new Material { Glow = 0.85f });
 
         var socket = skeleton[Bones.Chest].SceneObject.AddChild("Socket", new(0f, 0.16f, -0.45f));
         var spindle = new Skeleton(KeyRig, socket);
-        spindle[0].SceneObject.Add(new MeshRenderer(key, new Material { Gloss = 0.8f }));
+        spindle[0]
+            .SceneObject.Add(
+                new MeshRenderer(key, new Material { Gloss = 0.8f }) { Obstruction = Obstruction.FadesNear }
+            );
         socket.Add(new Animator(spindle, KeyGraph));
     }
 

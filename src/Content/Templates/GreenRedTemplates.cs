@@ -27,6 +27,9 @@ public static class GreenRedTemplates
 
     private const float EyeHeight = 1.1f;
 
+    /// <summary>The distance from the camera within which a bot survivor fades, as course bots do.</summary>
+    private const float BotNearFade = 8f;
+
     private static readonly Vector3 Feet = new(0f, -1.49f, 0f);
     private static readonly Vector3 NameLabel = new(0f, 2.4f, 0f);
 
@@ -96,6 +99,7 @@ public static class GreenRedTemplates
                     JumpForce = JumpForce,
                     RotSpeed = RotSpeed,
                     nickNameText = label,
+                    nearFade = BotNearFade,
                 },
             hasCamera: false
         );

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.UI;
 using Game.Root.Runners;
 using Game.Root.Skins;
@@ -8,6 +9,9 @@ namespace Game.GRL.Persons.Survivor;
 public sealed class AIPlayer : Player
 {
     internal WorldLabel nickNameText = null!;
+
+    /// <summary>The distance from the camera within which its figure fades, and fades too in the camera's way; 0 for never.</summary>
+    internal float nearFade;
 
     private readonly Dictionary<Type, ISurvivorInput> inputsMap = [];
 
@@ -37,6 +41,9 @@ public sealed class AIPlayer : Player
     {
         base.SetSkin(skin);
         nickNameText.Transform.SetParent(skin.Transform);
+        // A survivor of the crowd that stands before the player's own fades, and its name with it.
+        if (skin.SkinAnimator.SceneObject.Get<SkinnedModel>() is { } figure)
+            (figure.NearDistance, nickNameText.FadesWith) = (nearFade, figure);
         visualHandler?.OnNewSkinSetted(skin);
     }
 

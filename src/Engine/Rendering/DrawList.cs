@@ -77,8 +77,11 @@ public sealed class DrawList
     }
 
     /// <summary>The share of a piece that shows by its distance from the lens: none at half the near distance, all beyond it.</summary>
-    public float NearShare(in Bounds bounds, float nearDistance) =>
-        nearDistance > 0f ? Math.Clamp(2f * DistanceTo(bounds) / nearDistance - 1f, 0f, 1f) : 1f;
+    public float NearShare(in Bounds bounds, float nearDistance) => NearShareAt(DistanceTo(bounds), nearDistance);
+
+    /// <summary>The share that shows at a distance from the lens: none at half the near distance, all beyond it.</summary>
+    public static float NearShareAt(float distance, float nearDistance) =>
+        nearDistance > 0f ? Math.Clamp(2f * distance / nearDistance - 1f, 0f, 1f) : 1f;
 
     /// <summary>Whether a box stands between the camera and what the camera follows, anywhere from its point to the other end of its span.</summary>
     public bool IsInTheWay(in Bounds bounds)
@@ -88,6 +91,18 @@ public sealed class DrawList
 
         var box = bounds.Grown(SeeThrough.SightMargin);
         return box.MeetsLine(View.Position, subject) || box.MeetsLine(View.Position, subject + View.SubjectSpan);
+    }
+
+    /// <summary>Whether a solid part of a placed mesh stands between the camera and what it follows; null if the mesh has no parts.</summary>
+    internal bool? IsInTheWay(Mesh mesh, in Matrix4x4 matrix)
+    {
+        if (View.Subject is not { } subject)
+            return false;
+
+        const float Margin = SeeThrough.SightMargin;
+        return SolidParts.MeetLine(mesh, matrix, View.Position, subject, Margin) is not { } meets
+            ? null
+            : meets || SolidParts.MeetLine(mesh, matrix, View.Position, subject + View.SubjectSpan, Margin) == true;
     }
 
     /// <summary>Whether any of a box is in the picture, so that a renderer can skip costly work.</summary>

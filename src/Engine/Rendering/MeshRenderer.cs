@@ -39,6 +39,9 @@ public class MeshRenderer : Renderer
             // Made with the piece, so that a place switched on in play makes nothing new.
             if (value == Obstruction.StopsCamera)
                 CameraStop = new(this);
+            // A piece that fades near the lens does so by its solid parts, found here rather than when it first comes near.
+            else if (value == Obstruction.FadesNear)
+                _ = Mesh?.Parts;
         }
     }
 
@@ -69,7 +72,7 @@ public class MeshRenderer : Renderer
         if (distance > MaxDistance)
             return;
 
-        var shown = Obstruction == Obstruction.FadesNear ? seeThrough.Advance(list, bounds) : 1f;
+        var shown = Obstruction == Obstruction.FadesNear ? seeThrough.Advance(list, mesh, matrix, bounds) : 1f;
         if (shown <= 0f)
             return;
 

@@ -35,6 +35,19 @@ public struct SeeThrough
     public float Advance(DrawList list, in Bounds bounds) =>
         Advance(list.NearShare(bounds, NearDistance), list.IsInTheWay(bounds));
 
+    /// <summary>
+    /// The share of a placed mesh shown in this picture. Where its box comes near the lens or into the way, its solid
+    /// parts decide, so that a large piece fades only when what is drawn is near or in the way.
+    /// </summary>
+    public float Advance(DrawList list, Mesh mesh, in Matrix4x4 matrix, in Bounds bounds)
+    {
+        var near = list.NearShare(bounds, NearDistance);
+        if (near < 1f && SolidParts.DistanceTo(mesh, matrix, list.View.Position) is { } distance)
+            near = DrawList.NearShareAt(distance, NearDistance);
+        var isInTheWay = list.IsInTheWay(bounds) && list.IsInTheWay(mesh, matrix) != false;
+        return Advance(near, isInTheWay);
+    }
+
     /// <summary>The share shown in this picture, given the share that the distance from the lens leaves and whether the piece is in the way.</summary>
     public float Advance(float near, bool isInTheWay)
     {

@@ -61,7 +61,7 @@ internal sealed class StaticBatch(StaticBatch.Look look)
         {
             var (mesh, section, place) = parts[i];
             var (partMatrix, box) = (place * matrix, partBounds[i].Transformed(matrix));
-            var shown = seeThrough[i].Advance(list, box);
+            var shown = seeThrough[i].Advance(list, mesh, partMatrix, box);
             if (shown <= 0f)
                 continue;
 

@@ -243,6 +243,36 @@ public sealed class CameraRigTests : Yard
         Near(new(middle.Radius, middle.Height, 0f), Eye);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_piece_that_fades_near_goes_by_what_is_drawn_and_not_by_the_box_round_it(bool isMerged)
+    {
+        Follow();
+        // Two blocks of one island on either side of the lens: its box holds the lens and the line of sight.
+        var island = new MeshBuilder().At(-6f, 0f, 0f).Box(new(2f, 2f, 2f)).At(6f, 0f, 0f).Box(new(2f, 2f, 2f)).Build();
+        var group = isMerged ? new SceneObject("Group") : null;
+        var piece = Piece(island, Vector3.Back * 10f, Obstruction.FadesNear, group);
+        if (group is not null)
+        {
+            group.Add(new StaticGroup());
+            group.Spawn();
+        }
+        var list = new DrawList();
+        Host.Run(1f);
+
+        Host.World.Stage.Collect(list);
+        Assert.True(list.Opaque.Length > 0 && list.Blended.Length == 0);
+
+        // Moved, as a new one, so that a block is 1.5 from the lens: a quarter of it shows.
+        if (group is not null)
+            return;
+        piece.Transform.Position = new(-3.5f, 0f, -10f);
+        Host.Run(1f);
+        Host.World.Stage.Collect(list);
+        Assert.Equal(0.25f, list[Assert.Single(list.Blended.ToArray()).Index].Tint.A, 2);
+    }
+
     private static MeshRenderer Piece(Mesh mesh, Vector3 at, Obstruction obstruction, SceneObject? group = null)
     {
         var piece = new SceneObject("Piece") { Transform = { Position = at } };

@@ -5,8 +5,8 @@ namespace Content.Art;
 
 /// <summary>
 /// What each piece of the kit does when it comes between the camera and the runner, by the name of the method that
-/// shapes it. Large pieces stop the camera as walls do; thin ones, and the hazards that must still be seen through,
-/// fade. A piece that holds others takes its own entry, so a gatehouse stops the camera at its banners as well.
+/// shapes it. Large pieces stop the camera as walls do; thin ones, the hazards that must still be seen through, and the
+/// scenery that is only there to be seen, fade. A piece that holds others takes its own entry, so a gatehouse stops the camera at its banners as well.
 /// </summary>
 internal static class Obstructions
 {
@@ -39,7 +39,6 @@ internal static class Obstructions
         nameof(Kit.Rock),
         nameof(Kit.Peak),
         nameof(Kit.Island),
-        nameof(Landmarks.Landmark),
         nameof(Kit.Water),
         nameof(Kit.Lava),
         // Bulky props and the solid parts of machines.
@@ -98,6 +97,9 @@ internal static class Obstructions
         nameof(CourseModels.Cage),
         // A portal's glowing door, which the runner goes into.
         "Pane",
+        // Whole islands that stand round the route only to be seen: a camera turned past one sees through it, rather
+        // than a wall of rock or cloud. They fade by their solid parts, not by the box round a whole island.
+        nameof(Landmarks.Landmark),
     ];
 
     /// <summary>What a piece shaped by the named method does in the camera's way.</summary>

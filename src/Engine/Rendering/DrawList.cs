@@ -90,7 +90,12 @@ public sealed class DrawList
             return false;
 
         var box = bounds.Grown(SeeThrough.SightMargin);
-        return box.MeetsLine(View.Position, subject) || box.MeetsLine(View.Position, subject + View.SubjectSpan);
+        for (var line = 0; line < SightLines; line++)
+        {
+            if (box.MeetsLine(View.Position, SightEnd(subject, line)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a solid part of a placed mesh stands between the camera and what it follows; null if the mesh has no parts.</summary>
@@ -99,11 +104,24 @@ public sealed class DrawList
         if (View.Subject is not { } subject)
             return false;
 
-        const float Margin = SeeThrough.SightMargin;
-        return SolidParts.MeetLine(mesh, matrix, View.Position, subject, Margin) is not { } meets
-            ? null
-            : meets || SolidParts.MeetLine(mesh, matrix, View.Position, subject + View.SubjectSpan, Margin) == true;
+        for (var line = 0; line < SightLines; line++)
+        {
+            if (
+                SolidParts.MeetLine(mesh, matrix, View.Position, SightEnd(subject, line), SeeThrough.SightMargin)
+                is not { } meets
+            )
+                return null;
+            if (meets)
+                return true;
+        }
+        return false;
     }
+
+    // Lines to both ends of the span and its middle, such as a head between the point aimed at and the chest: a thin
+    // piece can cross the one in the middle alone.
+    private const int SightLines = 3;
+
+    private Vector3 SightEnd(Vector3 subject, int line) => subject + View.SubjectSpan * (line / (SightLines - 1f));
 
     /// <summary>Whether any of a box is in the picture, so that a renderer can skip costly work.</summary>
     public bool Shows(in Bounds bounds) => seen.Touches(bounds);

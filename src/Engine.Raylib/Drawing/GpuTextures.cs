@@ -17,6 +17,7 @@ internal sealed class GpuTextures : IDisposable
     private readonly List<RenderedTexture> wanted = [];
     private readonly DrawList list = new();
     private readonly bool isSoftware;
+    private PackedColor[] paintedPixels = [];
 
     public GpuTextures(bool isSoftware)
     {
@@ -56,12 +57,22 @@ internal sealed class GpuTextures : IDisposable
             PaintedTexture painted => new GpuTexture(
                 painted.Width,
                 painted.Height,
-                painted.Paint(),
+                Painted(painted),
                 painted.Repeats
             ).WithMipmaps(isSoftware),
             RenderedTexture => new GpuTexture(texture.Width * Oversampling, texture.Height * Oversampling, []),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };
+
+    // The pixels go to the card at once, so one buffer serves every picture: each scene brings its own textures.
+    private ReadOnlySpan<PackedColor> Painted(PaintedTexture texture)
+    {
+        var size = texture.Width * texture.Height;
+        if (paintedPixels.Length < size)
+            paintedPixels = new PackedColor[size];
+        texture.Paint(paintedPixels);
+        return paintedPixels.AsSpan(0, size);
+    }
 
     private void Take(RenderedTexture picture, ScenePainter painter)
     {

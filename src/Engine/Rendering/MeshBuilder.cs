@@ -30,6 +30,12 @@ public sealed partial class MeshBuilder
     /// <summary>The number of vertices so far.</summary>
     public int VertexCount => vertices.Count;
 
+    /// <summary>Whether a mesh's vertices can still be added within 16-bit indices.</summary>
+    internal bool HasRoomFor(Mesh mesh) => vertices.Count + mesh.Vertices.Length <= Mesh.MaxVertices;
+
+    /// <summary>The number of indices so far in a section.</summary>
+    internal int IndexCountIn(int slot) => slot < sections.Count ? sections[slot].Count : 0;
+
     /// <summary>Puts the next shapes at a position, turned by pitch, yaw and roll in degrees, and scaled.</summary>
     public MeshBuilder At(Vector3 position, Vector3 angles = default, Vector3? scale = null) =>
         At(Transform.Compose(position, Quaternion.Euler(angles), scale ?? Vector3.One));

@@ -115,6 +115,8 @@ public static class FallingFloorScene
     /// <summary>The floors, top down, walled round; gives a zigzag over the top one for the player's route.</summary>
     private static List<Vector3> LayFloors(SceneObject floors, List<FallFloorWayPoint> tiles)
     {
+        // Three floors of tiles would be as many draws; each tile that shakes or goes is drawn on its own.
+        floors.Add(new StillGroup());
         for (var floor = 1; floor <= Floors; floor++)
         {
             var y = -(floor - 1) * FloorSpacing;

@@ -9,11 +9,17 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
+    // Clear pixels for a picture that is yet to be taken, shared by all, as the largest so far needs: one of its own cost
+    // each 3D picture that came into play a quarter of a megabyte.
+    private static PackedColor[] clear = [];
+
     /// <summary>Sends pixels to the card; with none, the picture is clear.</summary>
     public GpuTexture(int width, int height, ReadOnlySpan<PackedColor> pixels, bool repeats = false)
     {
         (Width, Height) = (width, height);
-        fixed (PackedColor* data = pixels.IsEmpty ? new PackedColor[width * height] : pixels)
+        if (pixels.IsEmpty && clear.Length < width * height)
+            clear = new PackedColor[width * height];
+        fixed (PackedColor* data = pixels.IsEmpty ? clear.AsSpan(0, width * height) : pixels)
             Id = Rlgl.LoadTexture(data, width, height, Format, 1);
         Rlgl.TextureParameters(Id, OpenGl.WrapAcross, repeats ? OpenGl.Repeat : OpenGl.ClampToEdge);
         Rlgl.TextureParameters(Id, OpenGl.WrapDown, repeats ? OpenGl.Repeat : OpenGl.ClampToEdge);

@@ -19,6 +19,7 @@ internal sealed class GpuTextures : IDisposable
     private readonly Dictionary<PaintedTexture, PackedColor[]> painted = [];
     private readonly DrawList list = new();
     private readonly bool isSoftware;
+    private PackedColor[] paintedPixels = [];
 
     public GpuTextures(bool isSoftware)
     {
@@ -97,12 +98,22 @@ internal sealed class GpuTextures : IDisposable
             PaintedTexture picture => new GpuTexture(
                 picture.Width,
                 picture.Height,
-                painted.Remove(picture, out var pixels) ? pixels : picture.Paint(),
+                painted.Remove(picture, out var pixels) ? pixels : Painted(picture),
                 picture.Repeats
             ).WithMipmaps(isSoftware),
             RenderedTexture => new GpuTexture(texture.Width * Oversampling, texture.Height * Oversampling, []),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };
+
+    // The pixels go to the card at once, so one buffer serves every picture: each scene brings its own textures.
+    private ReadOnlySpan<PackedColor> Painted(PaintedTexture texture)
+    {
+        var size = texture.Width * texture.Height;
+        if (paintedPixels.Length < size)
+            paintedPixels = new PackedColor[size];
+        texture.Paint(paintedPixels);
+        return paintedPixels.AsSpan(0, size);
+    }
 
     private void Take(RenderedTexture picture, ScenePainter painter)
     {

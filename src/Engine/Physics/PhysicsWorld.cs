@@ -42,6 +42,9 @@ public sealed class PhysicsWorld
     /// <summary>The layers that a layer collides with.</summary>
     public LayerMask LayersMetBy(Layer layer) => new(~ignoredByLayer[layer.Index]);
 
+    /// <summary>Readies the rigid-body library for a body that may tumble later, so that its first fall allocates little.</summary>
+    internal void PrepareTumbling() => tumbleSolver.Prepare();
+
     internal void StartMoving(Body body)
     {
         if (body.Tumbles)

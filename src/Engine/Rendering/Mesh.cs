@@ -62,4 +62,11 @@ public class Mesh
 
     /// <summary>Counts the changes, so that a backend knows when to send the mesh again.</summary>
     internal int Version { get; private protected set; }
+
+    /// <summary>Leaves out a run of triangles by folding them to a point, without moving the others.</summary>
+    internal void Blank(int firstIndex, int indexCount)
+    {
+        indices.AsSpan(firstIndex, indexCount).Clear();
+        Version++;
+    }
 }

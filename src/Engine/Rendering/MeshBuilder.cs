@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Rendering;
 
 /// <summary>
@@ -6,11 +8,11 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<List<ushort>> sections =
-    [
-        [],
-    ];
+    private readonly List<Vertex> vertices;
+    private readonly List<List<ushort>> sections;
+
+    // Where each corner of the mesh being added went; kept from mesh to mesh, as merging adds many.
+    private int[] copies = [];
     private Matrix4x4 place = Matrix4x4.Identity;
     private Matrix4x4 normalPlace = Matrix4x4.Identity;
     private bool isMirrored;
@@ -18,8 +20,21 @@ public sealed partial class MeshBuilder
     private int section;
     private byte bone;
 
+    /// <summary>Starts an empty mesh.</summary>
+    public MeshBuilder()
+        : this(0, 0) { }
+
+    /// <summary>Starts an empty mesh with room for so many corners and indices, as a merge knows it needs.</summary>
+    public MeshBuilder(int vertexRoom, int indexRoom) => (vertices, sections) = (new(vertexRoom), [new(indexRoom)]);
+
     /// <summary>The number of vertices so far.</summary>
     public int VertexCount => vertices.Count;
+
+    /// <summary>Whether a mesh's vertices can still be added within 16-bit indices.</summary>
+    internal bool HasRoomFor(Mesh mesh) => vertices.Count + mesh.Vertices.Length <= Mesh.MaxVertices;
+
+    /// <summary>The number of indices so far in a section.</summary>
+    internal int IndexCountIn(int slot) => slot < sections.Count ? sections[slot].Count : 0;
 
     /// <summary>Puts the next shapes at a position, turned by pitch, yaw and roll in degrees, and scaled.</summary>
     public MeshBuilder At(Vector3 position, Vector3 angles = default, Vector3? scale = null) =>
@@ -89,7 +104,9 @@ public sealed partial class MeshBuilder
     {
         At(matrix);
         var tint = color.Unpack();
-        var copies = new int[mesh.Vertices.Length];
+        if (copies.Length < mesh.Vertices.Length)
+            copies = new int[mesh.Vertices.Length];
+        Array.Clear(copies, 0, mesh.Vertices.Length);
         var indices = mesh.Indices.Slice(mesh.Sections[slot].FirstIndex, mesh.Sections[slot].IndexCount);
         for (var i = 0; i < indices.Length; i += 3)
             AddTriangle(Copy(indices[i]), Copy(indices[i + 1]), Copy(indices[i + 2]));
@@ -124,7 +141,10 @@ public sealed partial class MeshBuilder
         var runs = new MeshSection[sections.Count];
         for (int slot = 0, first = 0; slot < runs.Length; first += sections[slot++].Count)
             runs[slot] = new(first, sections[slot].Count);
-        return new Mesh([.. vertices], [.. sections.SelectMany(indices => indices)], runs);
+        var indices = new ushort[runs[^1].FirstIndex + runs[^1].IndexCount];
+        for (var slot = 0; slot < runs.Length; slot++)
+            CollectionsMarshal.AsSpan(sections[slot]).CopyTo(indices.AsSpan(runs[slot].FirstIndex));
+        return new Mesh([.. vertices], indices, runs);
     }
 
     private int Push(Vertex vertex)

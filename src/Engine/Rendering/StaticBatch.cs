@@ -90,7 +90,17 @@ internal sealed class StaticBatch(StaticBatch.Look look)
 
     private Mesh Merge(bool isDistant)
     {
-        var builder = new MeshBuilder();
+        // Sized at once, so that a merge in play makes little besides the mesh itself: a section takes its share of
+        // its mesh's corners.
+        var (vertexRoom, indexRoom) = (0, 0);
+        foreach (var (mesh, section, _) in parts)
+        {
+            var form = isDistant ? mesh.Distant ?? mesh : mesh;
+            var indices = form.Sections[section].IndexCount;
+            vertexRoom += (int)((long)form.Vertices.Length * indices / Math.Max(form.Indices.Length, 1));
+            indexRoom += indices;
+        }
+        var builder = new MeshBuilder(vertexRoom + vertexRoom / 8, indexRoom);
         foreach (var (mesh, section, matrix) in parts)
             builder.AddSection(isDistant ? mesh.Distant ?? mesh : mesh, section, matrix);
         return builder.Build();

@@ -23,8 +23,14 @@ public sealed class PaintedTexture(int width, int height, Func<Vector2, Color> p
     public PackedColor[] Paint()
     {
         var pixels = new PackedColor[Width * Height];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = paint(new((i % Width + 0.5f) / Width, (i / Width + 0.5f) / Height)).Pack();
+        Paint(pixels);
         return pixels;
+    }
+
+    /// <summary>Paints the pixels into the first <see cref="Texture.Width"/> times <see cref="Texture.Height"/> of a span.</summary>
+    public void Paint(Span<PackedColor> pixels)
+    {
+        for (var i = 0; i < Width * Height; i++)
+            pixels[i] = paint(new((i % Width + 0.5f) / Width, (i / Width + 0.5f) / Height)).Pack();
     }
 }

@@ -30,8 +30,10 @@ internal sealed class FrameMeter(GameRun game, Action act)
         var (allocated, wall) = (0L, TimeSpan.Zero);
         for (var frame = 0; frame < frames; frame++)
         {
-            // What the autopilot does is no part of the game's frame.
+            // What the autopilot does is no part of the game's frame, nor is the list of every sound that the host keeps
+            // for tests, which would grow by itself.
             act();
+            game.Host.Sounds.Clear();
             var (before, started, solved) = (
                 GC.GetAllocatedBytesForCurrentThread(),
                 Stopwatch.GetTimestamp(),

@@ -90,7 +90,12 @@ public sealed class Body : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnEnabled() => OnSwitched();
+    protected override void OnEnabled()
+    {
+        if (Tumbles)
+            World.Current.Physics.PrepareTumbling();
+        OnSwitched();
+    }
 
     /// <inheritdoc/>
     protected override void OnDisabled() => OnSwitched();

@@ -52,8 +52,8 @@ internal sealed class TumbleSolver(PhysicsWorld physics)
 
     public void Dispose() => world?.Dispose();
 
-    private void Admit()
-    {
+    /// <summary>Makes the library's world, whose first buffers are large, before the first body needs it in play.</summary>
+    public void Prepare() =>
         world ??= new()
         {
             SolveMode = Jitter2.SolveMode.Deterministic,
@@ -61,9 +61,13 @@ internal sealed class TumbleSolver(PhysicsWorld physics)
             PersistentContactManifold = false,
             SolverIterations = (12, 4),
         };
+
+    private void Admit()
+    {
+        Prepare();
         foreach (var body in newcomers)
         {
-            var tumbler = byBody[body] = new(body, world.CreateRigidBody());
+            var tumbler = byBody[body] = new(body, world!.CreateRigidBody());
             tumbler.ReadPose();
             var place = tumblers.Count;
             while (place > 0 && tumblers[place - 1].Depth > tumbler.Depth)

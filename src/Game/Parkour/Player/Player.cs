@@ -29,6 +29,11 @@ public partial class Player : Component
     protected bool alive;
 
     private readonly Dictionary<Type, IParkourMovement> movementsMap = [];
+
+    // A runner changes its mode of movement at every jump and landing; made there from method groups, its handlers
+    // were ten new delegates each time. Each mode's are made with the mode, the runner's own once.
+    private readonly Dictionary<IParkourMovement, (Action Jump, Action Sit)> modeHandlers = [];
+    private (Action<MovementType> Changed, Action<float> Grounded, Action Respawn) ownHandlers;
     private ParkourCameraController? playerCamera;
 
     public event Action? OnFinish;
@@ -173,24 +178,32 @@ public partial class Player : Component
         Add<CrawlParkourMovement>(new CrawlParkourMovement(this));
         Add<TestParkourMovement>(new TestParkourMovement(this));
 
-        void Add<TKey>(IParkourMovement mode) => movementsMap[typeof(TKey)] = mode;
+        void Add<TKey>(IParkourMovement mode)
+        {
+            movementsMap[typeof(TKey)] = mode;
+            modeHandlers[mode] = (mode.Jump, mode.Sit);
+        }
     }
 
     private void Bind(IParkourMovement mode)
     {
-        mode.OnMovementChanged += OnMovementChanged;
-        mode.OnGroundedAfterFall += OnGrounded;
-        input.OnJumpInput += mode.Jump;
-        input.OnSitInput += mode.Sit;
-        input.OnRespawnInput += Respawn;
+        if (ownHandlers.Changed is null)
+            ownHandlers = (OnMovementChanged, OnGrounded, Respawn);
+        var (jump, sit) = modeHandlers[mode];
+        mode.OnMovementChanged += ownHandlers.Changed;
+        mode.OnGroundedAfterFall += ownHandlers.Grounded;
+        input.OnJumpInput += jump;
+        input.OnSitInput += sit;
+        input.OnRespawnInput += ownHandlers.Respawn;
     }
 
     private void Unbind(IParkourMovement mode)
     {
-        mode.OnMovementChanged -= OnMovementChanged;
-        mode.OnGroundedAfterFall -= OnGrounded;
-        input.OnJumpInput -= mode.Jump;
-        input.OnSitInput -= mode.Sit;
-        input.OnRespawnInput -= Respawn;
+        var (jump, sit) = modeHandlers[mode];
+        mode.OnMovementChanged -= ownHandlers.Changed;
+        mode.OnGroundedAfterFall -= ownHandlers.Grounded;
+        input.OnJumpInput -= jump;
+        input.OnSitInput -= sit;
+        input.OnRespawnInput -= ownHandlers.Respawn;
     }
 }

@@ -12,6 +12,11 @@ public abstract class BotInputBase : Component, IBotInput
     protected IBotInputState? currentInputState;
 
     private Player runner = null!;
+
+    // Made once: a method group turned into a handler at every change of state would be a new delegate each time.
+    private Action respawn = null!;
+    private Action sit = null!;
+    private Action jump = null!;
     private float rndJumpTime;
     private float rndJumpDelay;
 
@@ -50,16 +55,16 @@ public abstract class BotInputBase : Component, IBotInput
 
         if (currentInputState is { } last)
         {
-            last.OnRespawnInput -= Respawn;
-            last.OnSitInput -= Sit;
-            last.OnJumpInput -= Jump;
+            last.OnRespawnInput -= respawn;
+            last.OnSitInput -= sit;
+            last.OnJumpInput -= jump;
             last.Exit();
         }
 
         currentInputState = next;
-        next.OnRespawnInput += Respawn;
-        next.OnSitInput += Sit;
-        next.OnJumpInput += Jump;
+        next.OnRespawnInput += respawn;
+        next.OnSitInput += sit;
+        next.OnJumpInput += jump;
         next.Enter();
     }
 
@@ -71,6 +76,7 @@ public abstract class BotInputBase : Component, IBotInput
     {
         this.settings = settings;
         this.runner = runner;
+        (respawn, sit, jump) = (Respawn, Sit, Jump);
         CurrentMovementType = MovementType.Stay;
         DrawJumpDelay();
         CreateStates();

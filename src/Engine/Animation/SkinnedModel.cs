@@ -115,11 +115,31 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
     {
         for (var i = 0; i < parts.Count; i++)
         {
-            if (parts[i].Look != mergedLooks[i])
-            {
-                (mergedLooks[i], near, distant) = (parts[i].Look, null, null);
-                fadedLooks.Clear();
-            }
+            var look = parts[i].Look;
+            if (look == mergedLooks[i])
+                continue;
+
+            // A runner dressed again as it was, as a bot is at each respawn, is given equal materials in a new list.
+            if (!IsSameLook(look, mergedLooks[i]))
+                (near, distant) = (null, null);
+            mergedLooks[i] = look;
+            fadedLooks.Clear();
         }
+    }
+
+    private static bool IsSameLook(
+        (Mesh? Mesh, IReadOnlyList<Material> Materials) look,
+        (Mesh? Mesh, IReadOnlyList<Material>? Materials) other
+    )
+    {
+        if (look.Mesh != other.Mesh || other.Materials is null || look.Materials.Count != other.Materials.Count)
+            return false;
+
+        for (var i = 0; i < look.Materials.Count; i++)
+        {
+            if (look.Materials[i] != other.Materials[i])
+                return false;
+        }
+        return true;
     }
 }

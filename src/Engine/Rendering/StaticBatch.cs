@@ -1,20 +1,21 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// Sections of static meshes that are drawn as one. The near and the far mesh are each merged when they first come
-/// into view, which spreads the work over a run. Pieces that fade near the camera are batched apart, and while one of
-/// them is fading the batch is drawn piece by piece.
+/// Sections of static meshes that are drawn as one. The near and the far mesh are each merged once, by whichever comes
+/// first: the main thread, when the form is wanted in a picture, or the group's worker, which merges ahead what the
+/// first picture did not need. Until a form that the worker is merging is done, its pieces are drawn one by one. Pieces
+/// that fade near the camera are batched apart, and while one of them is fading the batch is drawn piece by piece.
 /// </summary>
 internal sealed class StaticBatch(StaticBatch.Look look)
 {
     private readonly List<(Mesh Mesh, int Section, Matrix4x4 Matrix)> parts = [];
     private readonly List<Bounds> partBounds = [];
+    private readonly Merged near = new();
+    private readonly Merged far = new();
     private SeeThrough[] seeThrough = [];
     private Bounds bounds = Bounds.Empty;
     private int vertexCount;
     private bool hasDistantForm;
-    private Mesh? near;
-    private Mesh? far;
 
     public bool HasRoomFor(Mesh mesh) => vertexCount + mesh.Vertices.Length <= Mesh.MaxVertices;
 
@@ -37,16 +38,50 @@ internal sealed class StaticBatch(StaticBatch.Look look)
         if (look.FadesNear && DrawsFading(list, matrix, inWorld))
             return;
 
-        var mesh =
-            hasDistantForm && distance > look.DetailDistance
-                ? far ??= Merge(isDistant: true)
-                : near ??= Merge(isDistant: false);
+        var isDistant = hasDistantForm && distance > look.DetailDistance;
+        var form = isDistant ? far : near;
+        if (form.Mesh is not { } mesh)
+        {
+            if (!form.Claim())
+            {
+                DrawPieces(list, matrix, isDistant);
+                return;
+            }
+            mesh = form.Keep(Merge(isDistant));
+        }
         list.Add(
             new DrawItem(mesh, look.Material, matrix, mesh.Bounds.Transformed(matrix))
             {
                 CastsShadow = look.CastsShadow,
             }
         );
+    }
+
+    /// <summary>How far the batch lies from the camera of a picture.</summary>
+    public float DistanceIn(DrawList list, in Matrix4x4 matrix) => list.DistanceTo(bounds.Transformed(matrix));
+
+    /// <summary>Merges on a worker the forms that no picture has merged yet.</summary>
+    public void MergeAhead()
+    {
+        if (near.Claim())
+            near.Keep(Merge(isDistant: false));
+        if (hasDistantForm && far.Claim())
+            far.Keep(Merge(isDistant: true));
+    }
+
+    private void DrawPieces(DrawList list, in Matrix4x4 matrix, bool isDistant)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (mesh, section, place) = parts[i];
+            list.Add(
+                new DrawItem(isDistant ? mesh.Distant ?? mesh : mesh, look.Material, place * matrix, partBounds[i].Transformed(matrix))
+                {
+                    Section = section,
+                    CastsShadow = look.CastsShadow,
+                }
+            );
+        }
     }
 
     /// <summary>Draws the pieces one by one if any of them is fading; false, drawing nothing, if none is.</summary>
@@ -104,6 +139,19 @@ internal sealed class StaticBatch(StaticBatch.Look look)
         foreach (var (mesh, section, matrix) in parts)
             builder.AddSection(isDistant ? mesh.Distant ?? mesh : mesh, section, matrix);
         return builder.Build();
+    }
+
+    /// <summary>One merged form, which the main thread and the worker each claim before merging it, so that it is merged once.</summary>
+    private sealed class Merged
+    {
+        private int claimed;
+        private volatile Mesh? mesh;
+
+        public Mesh? Mesh => mesh;
+
+        public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
+
+        public Mesh Keep(Mesh merged) => mesh = merged;
     }
 
     /// <summary>What the parts of a batch must have in common.</summary>

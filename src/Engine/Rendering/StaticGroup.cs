@@ -34,8 +34,24 @@ public sealed class StaticGroup : Renderer
     protected internal override void Draw(DrawList list)
     {
         var matrix = Transform.DrawMatrix;
+        var isFirst = batches is null;
         foreach (var batch in batches ??= SortIntoBatches())
             batch.Draw(list, matrix);
+        if (isFirst)
+            MergeAhead([.. batches.OrderBy(batch => batch.DistanceIn(list, matrix))]);
+    }
+
+    // What the first picture needed is merged; the rest is merged on a worker now rather than in the frame in which it
+    // first comes into view, nearest first.
+    private static void MergeAhead(StaticBatch[] all)
+    {
+        var merging = Task.Run(() =>
+        {
+            foreach (var batch in all)
+                batch.MergeAhead();
+        });
+        // The headless host waits for it at the frame's end, so that a run repeats.
+        World.Current.Scheduler.AddErrand(merging);
     }
 
     private List<StaticBatch> SortIntoBatches()

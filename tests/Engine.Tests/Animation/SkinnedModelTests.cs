@@ -32,6 +32,10 @@ public sealed class SkinnedModelTests
         Assert.Equal(4, first.Mesh.Vertices.ToArray().Count(vertex => vertex.Untextured == 0));
         Assert.Same(first.Mesh, Drawn(root)[0].Mesh);
 
+        // Dressed again as it was, with equal materials in a new list, as a bot is at each respawn: no new merge.
+        head.Materials = [new Material { Color = Red }];
+        Assert.Same(first.Mesh, Drawn(root)[0].Mesh);
+
         head.SetMaterial(0, new() { Color = Blue });
         Assert.All(Drawn(root)[0].Mesh.Vertices.ToArray(), vertex => Assert.Equal(Blue.Pack(), vertex.Color));
 

@@ -68,6 +68,41 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void What_the_first_picture_leaves_out_is_merged_ahead_and_drawn_later_without_a_merge()
+    {
+        var root = new SceneObject("root");
+        var camera = root.AddChild("camera").Add(new Camera());
+        var group = root.AddChild("group");
+        group.Add(new StaticGroup());
+        // A row in front of the camera and one behind it, a patch apart.
+        foreach (var z in (float[])[30f, -30f])
+        {
+            for (var i = 0; i < 40; i++)
+                group
+                    .AddChild("block", new(i - 20, 0, z))
+                    .Add(new MeshRenderer(cube) { IsStatic = true, CastsShadow = false });
+        }
+        root.Spawn();
+        var list = new DrawList();
+        host.World.Stage.Collect(list);
+        var front = list[Assert.Single(list.Opaque.ToArray()).Index].Bounds.Center.Z;
+        // The headless host waits for the worker at the frame's end.
+        host.Step();
+
+        camera.Transform.EulerAngles = new(0, 180, 0);
+        host.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.World.Stage.Collect(list);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var drawn = list[Assert.Single(list.Opaque.ToArray()).Index];
+        Assert.Equal(40 * cube.TriangleCount, drawn.Mesh.TriangleCount);
+        Assert.Equal(-front, drawn.Bounds.Center.Z, 0.01f);
+        // A merge of the row would make its 40 cubes' corners again, 40 bytes each.
+        Assert.True(allocated < 40 * cube.Vertices.Length * 40, $"{allocated} bytes");
+    }
+
+    [Fact]
     public void The_ray_through_the_place_where_a_point_shows_hits_the_point()
     {
         var camera = new SceneObject("camera")

@@ -8,8 +8,9 @@ namespace Playtest;
 /// <summary>
 /// Measures play twice: its first seconds as a player meets them, while the runtime still compiles, and then, once the
 /// runtime has settled, the same play again from a new player's launch. Also the solver's cost, what a frame allocates
-/// and the memory. Frames run as fast as they go, which leaves the runtime less wall time to tier code up in than a
-/// player's 60 a second would.
+/// and the memory. Both are played at 60 frames a wall second, as a player plays: the runtime compiles hot code on a
+/// thread of its own in wall time, and frames run back to back find the processor's caches full of the game and cost
+/// a third to a sixth of what a player's do.
 /// </summary>
 internal static class BenchCommand
 {
@@ -42,7 +43,7 @@ internal static class BenchCommand
             return 1;
         }
 
-        var cold = new FrameMeter(game, act).Measure((int)(WarmUp.ColdSeconds * FrameRate));
+        var cold = new FrameMeter(game, act).Measure((int)(WarmUp.ColdSeconds * FrameRate), FrameRate);
         var warmUp = WarmUp.Settle(new FrameMeter(game, act), FrameRate);
 
         // A course is short, so the settled minute plays it again from its start, as a new player with the same seed.
@@ -54,7 +55,7 @@ internal static class BenchCommand
             return 1;
         }
         var compiledBefore = WarmUp.CompiledMethods;
-        var settled = new FrameMeter(game, again).Measure((int)(MeasuredSeconds * FrameRate));
+        var settled = new FrameMeter(game, again).Measure((int)(MeasuredSeconds * FrameRate), FrameRate);
 
         var errors = game.Host.Log.Errors;
         foreach (var error in errors)
@@ -64,6 +65,8 @@ internal static class BenchCommand
             ["update_ms_p50"] = Percentile(settled.Update, 0.5),
             ["update_ms_p99"] = Percentile(settled.Update, 0.99),
             ["cold_update_ms_p50"] = Percentile(cold.Update, 0.5),
+            // The same first seconds, played again once settled: a short game spends much of its minute on a result.
+            ["warm_update_ms_p50"] = Percentile(settled.Update[..cold.Update.Length], 0.5),
             ["solver_ms_p50"] = Percentile([.. settled.Solver], 0.5),
             ["realtime_factor"] = Math.Round(MeasuredSeconds / settled.Wall.TotalSeconds, 1),
             ["alloc_bytes_per_frame"] = Math.Round(settled.Allocated / (double)settled.Update.Length),

@@ -22,9 +22,14 @@ internal sealed class FrameMeter(GameRun game, Action act)
         game.Host.Step();
     }
 
-    /// <summary>Plays and times the given number of frames, as fast as they go.</summary>
-    public Stretch Measure(int frames)
+    /// <summary>
+    /// Plays and times the given number of frames, as fast as they go, or at most so many a wall second: the runtime
+    /// tiers code up on a thread of its own in wall time, so frames played far faster than a player's leave it behind.
+    /// </summary>
+    public Stretch Measure(int frames, float? paceFramesPerSecond = null)
     {
+        var pace = paceFramesPerSecond is { } rate ? TimeSpan.FromSeconds(1 / rate) : TimeSpan.Zero;
+        var due = Stopwatch.GetTimestamp();
         var (update, solver, drawCalls, triangles) = (new double[frames], new List<double>(), 0L, 0L);
         var physics = game.World.Physics;
         var (allocated, wall) = (0L, TimeSpan.Zero);
@@ -45,6 +50,9 @@ internal sealed class FrameMeter(GameRun game, Action act)
             update[frame] = took.TotalMilliseconds;
             if (physics.SolverTime != solved)
                 solver.Add((physics.SolverTime - solved).TotalMilliseconds);
+            due += (long)(pace.TotalSeconds * Stopwatch.Frequency);
+            if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due) is { Ticks: > 0 } early)
+                Thread.Sleep(early);
             if (game.Window is { } window)
                 (drawCalls, triangles) = (
                     Math.Max(drawCalls, window.Statistics.DrawCalls),

@@ -75,7 +75,12 @@ internal sealed class StaticBatch(StaticBatch.Look look)
         {
             var (mesh, section, place) = parts[i];
             list.Add(
-                new DrawItem(isDistant ? mesh.Distant ?? mesh : mesh, look.Material, place * matrix, partBounds[i].Transformed(matrix))
+                new DrawItem(
+                    isDistant ? mesh.Distant ?? mesh : mesh,
+                    look.Material,
+                    place * matrix,
+                    partBounds[i].Transformed(matrix)
+                )
                 {
                     Section = section,
                     CastsShadow = look.CastsShadow,

@@ -50,6 +50,18 @@ internal sealed class Stage
         return true;
     }
 
+    /// <summary>Makes ready what the first picture of the world will need, while it is not shown: scenery on workers, figures here.</summary>
+    public void Prepare()
+    {
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is StaticGroup group)
+                group.MergeAhead();
+            else if (renderers[i] is Animation.SkinnedModel model)
+                model.MergeAhead();
+        }
+    }
+
     /// <summary>
     /// Fills a list with the sky alone, looking level at the horizon, for a frame that shows no world; false when no
     /// sky is up.

@@ -28,7 +28,8 @@ internal sealed class StaticBatch(StaticBatch.Look look)
         hasDistantForm |= mesh.Distant is not null;
     }
 
-    public void Draw(DrawList list, in Matrix4x4 matrix)
+    /// <summary>Adds the batch to a picture, merging a form that is not merged yet if it may, else drawing its pieces.</summary>
+    public void Draw(DrawList list, in Matrix4x4 matrix, bool mayMerge)
     {
         var inWorld = bounds.Transformed(matrix);
         var distance = list.DistanceTo(inWorld);
@@ -42,7 +43,7 @@ internal sealed class StaticBatch(StaticBatch.Look look)
         var form = isDistant ? far : near;
         if (form.Mesh is not { } mesh)
         {
-            if (!form.Claim())
+            if (!mayMerge || !form.Claim())
             {
                 DrawPieces(list, matrix, isDistant);
                 return;

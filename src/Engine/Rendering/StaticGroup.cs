@@ -14,6 +14,7 @@ public sealed class StaticGroup : Renderer
 
     private readonly List<MeshRenderer> members = [];
     private List<StaticBatch>? batches;
+    private Task? merging;
 
     /// <inheritdoc/>
     protected override void OnCreate()
@@ -35,17 +36,27 @@ public sealed class StaticGroup : Renderer
     {
         var matrix = Transform.DrawMatrix;
         var isFirst = batches is null;
+        // While the worker merges, what it has not merged yet is drawn piece by piece rather than merged again here.
+        var mayMerge = merging is not { IsCompleted: false };
         foreach (var batch in batches ??= SortIntoBatches())
-            batch.Draw(list, matrix);
-        if (isFirst)
-            MergeAhead([.. batches.OrderBy(batch => batch.DistanceIn(list, matrix))]);
+            batch.Draw(list, matrix, mayMerge);
+        if (isFirst && merging is null)
+            StartMerging([.. batches.OrderBy(batch => batch.DistanceIn(list, matrix))]);
     }
 
-    // What the first picture needed is merged; the rest is merged on a worker now rather than in the frame in which it
-    // first comes into view, nearest first.
-    private static void MergeAhead(StaticBatch[] all)
+    /// <summary>
+    /// Merges every batch on a worker before the group is first drawn, as a window does while a loading screen covers
+    /// the scene; a group first drawn without it merges what the first picture needs then, and the rest on a worker.
+    /// </summary>
+    internal void MergeAhead()
     {
-        var merging = Task.Run(() =>
+        if (merging is null)
+            StartMerging([.. batches ??= SortIntoBatches()]);
+    }
+
+    private void StartMerging(StaticBatch[] all)
+    {
+        merging = Task.Run(() =>
         {
             foreach (var batch in all)
                 batch.MergeAhead();

@@ -48,6 +48,25 @@ public sealed class SkinnedModelTests
     }
 
     [Fact]
+    public void A_figure_merged_ahead_while_hidden_makes_no_mesh_when_it_is_first_drawn()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("Model").Spawn();
+        var model = root.Add(new SkinnedModel(new(new(new RigBone("Root", -1, default)), root)));
+        model.AddPart("Body", new MeshBuilder().Sphere(1f, 48, 24).Build(), new Material { Color = Red });
+        host.World.Stage.Prepare();
+        var list = new DrawList();
+        list.Begin(Viewpoint.Looking(Vector3.Back * 5f, default), new());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.AddTree(root);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var mesh = list[Assert.Single(list.Opaque.ToArray()).Index].Mesh;
+        Assert.True(allocated < mesh.Vertices.Length * 40, $"{allocated} bytes");
+    }
+
+    [Fact]
     public void A_model_fades_as_the_camera_comes_within_its_near_distance_and_is_gone_at_half_of_it()
     {
         using var host = new HeadlessHost();

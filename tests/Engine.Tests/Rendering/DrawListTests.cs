@@ -103,6 +103,30 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_merged_ahead_while_hidden_is_first_drawn_merged_and_with_no_merge_in_that_frame()
+    {
+        var root = new SceneObject("root");
+        root.AddChild("camera").Add(new Camera());
+        var group = root.AddChild("group");
+        group.Add(new StaticGroup());
+        for (var i = 0; i < 40; i++)
+            group.AddChild("block", new(i - 20, 0, 30)).Add(new MeshRenderer(cube) { IsStatic = true });
+        root.Spawn();
+
+        host.World.Stage.Prepare();
+        // The headless host waits for the worker at the frame's end.
+        host.Step();
+        var list = new DrawList();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.World.Stage.Collect(list);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(40 * cube.TriangleCount, list[Assert.Single(list.Opaque.ToArray()).Index].Mesh.TriangleCount);
+        // A merge here would make the row's 40 cubes' corners, 40 bytes each; a new list's room is the rest.
+        Assert.True(allocated < 40 * cube.Vertices.Length * 40, $"{allocated} bytes");
+    }
+
+    [Fact]
     public void The_ray_through_the_place_where_a_point_shows_hits_the_point()
     {
         var camera = new SceneObject("camera")

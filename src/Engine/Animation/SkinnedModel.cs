@@ -64,11 +64,12 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
             );
     }
 
-    /// <summary>Merges the near form before the model is first drawn, as a window does while a loading screen covers it.</summary>
+    /// <summary>Merges both forms before the model is first drawn, as a window does while a loading screen covers it.</summary>
     internal void MergeAhead()
     {
         ForgetStaleMerges();
         near ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: false);
+        distant ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: true);
     }
 
     /// <summary>How much of the model shows in a picture: 1, or less near the camera or in its way, when it has a near distance.</summary>

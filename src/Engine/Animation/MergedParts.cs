@@ -16,14 +16,14 @@ internal sealed class MergedParts
     public MergedParts(List<SkinnedPart> parts, Rig rig, float gloss, bool isDistant)
     {
         Materials = [plain = new Material { Gloss = gloss }];
-        // Sized at once, so that dressing a runner in play makes little besides the mesh itself.
+        // Sized at once, in a builder kept for merges, so that dressing a runner in play makes little besides the mesh itself.
         var (vertexRoom, indexRoom) = (0, 0);
         foreach (var part in parts)
         {
             if (part.Look.Mesh is { } shown && (isDistant ? shown.Distant ?? shown : shown) is var form)
                 (vertexRoom, indexRoom) = (vertexRoom + form.Vertices.Length, indexRoom + form.Indices.Length);
         }
-        var builder = new MeshBuilder(vertexRoom, indexRoom);
+        var builder = MeshBuilder.ForMerging(vertexRoom, indexRoom);
         foreach (var part in parts)
         {
             if (part.Look.Mesh is { } mesh)

@@ -11,6 +11,9 @@ public sealed partial class MeshBuilder
     private readonly List<Vertex> vertices;
     private readonly List<List<ushort>> sections;
 
+    [ThreadStatic]
+    private static MeshBuilder? forMerging;
+
     // Where each corner of the mesh being added went; kept from mesh to mesh, as merging adds many.
     private int[] copies = [];
     private Matrix4x4 place = Matrix4x4.Identity;
@@ -26,6 +29,22 @@ public sealed partial class MeshBuilder
 
     /// <summary>Starts an empty mesh with room for so many corners and indices, as a merge knows it needs.</summary>
     public MeshBuilder(int vertexRoom, int indexRoom) => (vertices, sections) = (new(vertexRoom), [new(indexRoom)]);
+
+    /// <summary>
+    /// This thread's builder for merging figures, emptied, with its pen reset and room for so many corners and indices:
+    /// a merge keeps only the mesh that it builds, and the builder's lists, which are as large, serve the next merge.
+    /// </summary>
+    internal static MeshBuilder ForMerging(int vertexRoom, int indexRoom)
+    {
+        var builder = forMerging ??= new MeshBuilder();
+        builder.vertices.Clear();
+        builder.vertices.EnsureCapacity(vertexRoom);
+        builder.sections.RemoveRange(1, builder.sections.Count - 1);
+        builder.sections[0].Clear();
+        builder.sections[0].EnsureCapacity(indexRoom);
+        (builder.color, builder.section, builder.bone) = (Color.White.Pack(), 0, 0);
+        return builder.At(Matrix4x4.Identity);
+    }
 
     /// <summary>The number of vertices so far.</summary>
     public int VertexCount => vertices.Count;

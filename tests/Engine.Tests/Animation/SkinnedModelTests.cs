@@ -53,7 +53,7 @@ public sealed class SkinnedModelTests
         using var host = new HeadlessHost();
         var root = new SceneObject("Model").Spawn();
         var model = root.Add(new SkinnedModel(new(new(new RigBone("Root", -1, default)), root)));
-        model.AddPart("Body", new MeshBuilder().Sphere(1f, 48, 24).Build(), new Material { Color = Red });
+        var body = model.AddPart("Body", new MeshBuilder().Sphere(1f, 48, 24).Build(), new Material { Color = Red });
         host.World.Stage.Prepare();
         var list = new DrawList();
         list.Begin(Viewpoint.Looking(Vector3.Back * 5f, default), new());
@@ -63,7 +63,15 @@ public sealed class SkinnedModelTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         var mesh = list[Assert.Single(list.Opaque.ToArray()).Index].Mesh;
+        var meshBytes = mesh.Vertices.Length * 40 + mesh.Indices.Length * sizeof(ushort);
         Assert.True(allocated < mesh.Vertices.Length * 40, $"{allocated} bytes");
+
+        // Dressed anew in play, it makes its new mesh, and not the builder's lists as well.
+        body.SetMaterial(0, new Material { Color = Blue });
+        before = GC.GetAllocatedBytesForCurrentThread();
+        list.AddTree(root);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < meshBytes * 3 / 2, $"{allocated} bytes for a mesh of {meshBytes}");
     }
 
     [Fact]

@@ -120,9 +120,10 @@ public sealed class DesktopWindow : IDisposable
         var showsWorld = !isCovered && world.Stage.Collect(list);
         // A scene held back while it starts shows its sky: a black window with the ads' strip reads as a crash.
         var showsSky = !isCovered && !showsWorld && world.Stage.CollectSky(list);
-        // Under a loading screen, a scene that has been built merges its scenery on workers before it is first shown.
-        if (isCovered && world.Scenes.Active.IsReady)
-            world.Stage.Prepare();
+        // Under a loading screen a scene merges its scenery on workers as soon as it is built, so that the work is done
+        // by its first picture, and its figures once it has started up.
+        if (isCovered)
+            world.Stage.Prepare(figuresToo: world.Scenes.Active.IsReady);
         if (showsWorld)
         {
             textures.PaintAhead(list);

@@ -50,14 +50,17 @@ internal sealed class Stage
         return true;
     }
 
-    /// <summary>Makes ready what the first picture of the world will need, while it is not shown: scenery on workers, figures here.</summary>
-    public void Prepare()
+    /// <summary>
+    /// Makes ready what the first picture of the world will need, while it is not shown: scenery on workers, and figures
+    /// here once they are dressed, as they are when their scene has started up.
+    /// </summary>
+    public void Prepare(bool figuresToo = true)
     {
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is StaticGroup group)
                 group.MergeAhead();
-            else if (renderers[i] is Animation.SkinnedModel model)
+            else if (figuresToo && renderers[i] is Animation.SkinnedModel model)
                 model.MergeAhead();
         }
     }

@@ -14,7 +14,11 @@ internal static class Launcher
         using var signals = new QuitSignals();
         try
         {
+            // The wardrobe is made on a worker while the window opens, which takes about as long; the world is made
+            // only once it is done, so that no part of the game is ever started on two threads at once.
+            var warm = Task.Run(GameSetup.WarmUp);
             using var window = new DesktopWindow(new("Vexhold"));
+            warm.GetAwaiter().GetResult();
             using var world = new World(
                 new()
                 {

@@ -24,6 +24,17 @@ public static class GameSetup
         ProjectTemplate.Build().Launch();
     }
 
+    /// <summary>
+    /// Makes what a start needs first and makes the same way every time, the wardrobe above all, so that a launcher can
+    /// have it made on a worker while it opens its window. It touches nothing of a world.
+    /// </summary>
+    public static void WarmUp()
+    {
+        _ = Catalogue.Assortment;
+        _ = Costumes.Shop;
+        _ = Costumes.MainMode;
+    }
+
     private static void RegisterAssets(World world, LaunchOptions options)
     {
         RootConfigs.Register(world, options);

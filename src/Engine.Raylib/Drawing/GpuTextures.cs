@@ -16,14 +16,15 @@ internal sealed class GpuTextures : IDisposable
     private readonly GpuCache<Texture, GpuTexture> cache;
     private readonly PictureQueue pictures;
     private readonly List<PaintedTexture> newcomers = [];
-    private readonly Dictionary<PaintedTexture, PackedColor[]> painted = [];
+    private readonly Dictionary<PaintedTexture, Task<PackedColor[]>> painted = [];
     private readonly DrawList list = new();
     private readonly bool isSoftware;
+    private readonly FrameStatistics statistics;
     private PackedColor[] paintedPixels = [];
 
-    public GpuTextures(bool isSoftware)
+    public GpuTextures(bool isSoftware, FrameStatistics statistics)
     {
-        this.isSoftware = isSoftware;
+        (this.isSoftware, this.statistics) = (isSoftware, statistics);
         cache = new(IdleFrames, Create, IsKept);
         pictures = new(IsTaken, RenderedTexture.Made);
     }
@@ -52,12 +53,17 @@ internal sealed class GpuTextures : IDisposable
         Gather(list, list.Blended);
         if (newcomers.Count > 1)
         {
-            var pixels = new PackedColor[newcomers.Count][];
-            Parallel.For(0, newcomers.Count, i => pixels[i] = newcomers[i].Paint());
-            for (var i = 0; i < newcomers.Count; i++)
-                painted[newcomers[i]] = pixels[i];
+            foreach (var picture in newcomers)
+                PaintSoon(picture);
         }
         newcomers.Clear();
+    }
+
+    /// <summary>Has a picture that paints alone painted on a worker, for the frame that first draws it.</summary>
+    public void PaintSoon(PaintedTexture picture)
+    {
+        if (picture.PaintsAlone && !cache.Contains(picture))
+            painted.TryAdd(picture, Task.Run(picture.Paint));
     }
 
     /// <summary>
@@ -86,24 +92,28 @@ internal sealed class GpuTextures : IDisposable
             if (
                 list[index].Material.Texture is PaintedTexture { PaintsAlone: true } picture
                 && !cache.Contains(picture)
+                && !painted.ContainsKey(picture)
                 && !newcomers.Contains(picture)
             )
                 newcomers.Add(picture);
         }
     }
 
-    private GpuTexture Create(Texture texture) =>
-        texture switch
+    private GpuTexture Create(Texture texture)
+    {
+        statistics.CountSend();
+        return texture switch
         {
             PaintedTexture picture => new GpuTexture(
                 picture.Width,
                 picture.Height,
-                painted.Remove(picture, out var pixels) ? pixels : Painted(picture),
+                painted.Remove(picture, out var pixels) ? pixels.GetAwaiter().GetResult() : Painted(picture),
                 picture.Repeats
             ).WithMipmaps(isSoftware),
             RenderedTexture => new GpuTexture(texture.Width * Oversampling, texture.Height * Oversampling, []),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
         };
+    }
 
     // The pixels go to the card at once, so one buffer serves every picture: each scene brings its own textures.
     private ReadOnlySpan<PackedColor> Painted(PaintedTexture texture)

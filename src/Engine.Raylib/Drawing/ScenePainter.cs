@@ -13,7 +13,14 @@ internal sealed class ScenePainter(GpuTextures textures, FrameStatistics statist
 
     private static readonly Mesh wholeScreen = new MeshBuilder().Card(2f, 2f).Build();
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(MeshIdleFrames, mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(
+        MeshIdleFrames,
+        mesh =>
+        {
+            statistics.CountSend();
+            return new GpuMesh(mesh);
+        }
+    );
     private readonly SurfaceShaders shaders = new(hasSoftShadows: !isSoftware);
     private readonly ShaderProgram sky = new("Sky.vert", "Sky.frag");
     private readonly ShadowMap shadows = new();

@@ -27,18 +27,26 @@ public sealed class DesktopWindow : IDisposable
     private World? shown;
     private bool wasQuiet;
 
+    // Weak, so that a scene that has been left is not kept for this.
+    private readonly WeakReference<Scene?> paintedBeneath = new(null);
+
     /// <summary>Opens the window.</summary>
     public DesktopWindow(WindowOptions options)
     {
         var isSoftware = WindowOpener.Open(options);
         devices = new Devices();
-        textures = new GpuTextures(isSoftware);
+        textures = new GpuTextures(isSoftware, Statistics);
+        // Every sky shows it, and it takes a while to paint.
+        textures.PaintSoon(CloudPicture.Texture);
         scene = new ScenePainter(textures, Statistics, isSoftware);
         ui = new UiPainter(textures, Statistics);
     }
 
     /// <summary>What the last frame cost to draw.</summary>
     public FrameStatistics Statistics { get; } = new();
+
+    /// <summary>Whether the last frame showed the world, rather than a screen over it or no scene at all.</summary>
+    public bool ShowedWorld { get; private set; }
 
     /// <summary>The number of meshes and textures on the graphics card.</summary>
     public int GpuObjectCount => scene.MeshCount + textures.Count;
@@ -117,13 +125,16 @@ public sealed class DesktopWindow : IDisposable
         list.Aspect = width / (float)height;
         world.Ui.Paint(uiList);
         var isCovered = uiList.CoversScreen;
-        var showsWorld = !isCovered && world.Stage.Collect(list);
+        var showsWorld = ShowedWorld = !isCovered && world.Stage.Collect(list);
         // A scene held back while it starts shows its sky: a black window with the ads' strip reads as a crash.
         var showsSky = !isCovered && !showsWorld && world.Stage.CollectSky(list);
         // Under a loading screen a scene merges its scenery on workers as soon as it is built, so that the work is done
         // by its first picture, and its figures once it has started up.
         if (isCovered)
+        {
             world.Stage.Prepare(figuresToo: world.Scenes.Active.IsReady);
+            PaintBeneath(world, width, height);
+        }
         if (showsWorld)
         {
             textures.PaintAhead(list);
@@ -139,6 +150,22 @@ public sealed class DesktopWindow : IDisposable
         ui.Paint(uiList);
         Rlgl.DrawRenderBatchActive();
         textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws a ready scene's picture once beneath the screen that covers it, so that what a first picture costs (the
+    /// driver's programs for each kind of surface, meshes and textures sent to the card, the clouds painted) is paid
+    /// while a loading screen still stands, and not in the first frame that a player sees.
+    /// </summary>
+    private void PaintBeneath(World world, int width, int height)
+    {
+        var active = world.Scenes.Active;
+        if (paintedBeneath.TryGetTarget(out var painted) && painted == active || !world.Stage.Collect(list))
+            return;
+
+        paintedBeneath.SetTarget(active);
+        textures.PaintAhead(list);
+        scene.PaintWindow(list, width, height);
     }
 
     private void ApplyPacing()

@@ -83,8 +83,8 @@ internal sealed class CameraStops
 
         public int Index { get; set; } = -1;
 
-        public (Shape Shape, Bounds Box)[] Parts { get; private set; } =
-            new (Shape, Bounds)[renderer.Mesh?.Parts.Length ?? 0];
+        // Sized when first placed, once the mesh's parts have been found.
+        public (Shape Shape, Bounds Box)[] Parts { get; private set; } = [];
 
         /// <summary>Puts the parts where the piece is drawn, if they are not there yet, and gives the box round them.</summary>
         public Bounds Place()

@@ -57,8 +57,16 @@ public class Mesh
     /// <summary>A plainer mesh with the same sections, to draw from far away.</summary>
     public Mesh? Distant { get; set; }
 
-    /// <summary>The boxes of the mesh's separate solids in its own space, found on first use, for a camera to keep out of.</summary>
-    internal Physics.Shape[] Parts => field ??= MeshParts.Of(this);
+    /// <summary>
+    /// The boxes of the mesh's separate solids in its own space, for a camera to keep out of: found on a worker if they
+    /// were asked for ahead, else here on first use.
+    /// </summary>
+    internal Physics.Shape[] Parts => (parts ??= Task.FromResult(MeshParts.Of(this))).GetAwaiter().GetResult();
+
+    private Task<Physics.Shape[]>? parts;
+
+    /// <summary>Starts finding the mesh's solid parts on a worker, for a piece made as its scene loads and met by the camera later.</summary>
+    internal void FindPartsAhead() => parts ??= Task.Run(() => MeshParts.Of(this));
 
     /// <summary>Counts the changes, so that a backend knows when to send the mesh again.</summary>
     internal int Version { get; private protected set; }

@@ -36,12 +36,12 @@ public class MeshRenderer : Renderer
         init
         {
             field = value;
-            // Made with the piece, so that a place switched on in play makes nothing new.
+            // Made with the piece, so that a place switched on in play makes nothing new; its solid parts are found on a
+            // worker while the scene loads, rather than here one after another or when the piece first comes near.
             if (value == Obstruction.StopsCamera)
                 CameraStop = new(this);
-            // A piece that fades near the lens does so by its solid parts, found here rather than when it first comes near.
-            else if (value == Obstruction.FadesNear)
-                _ = Mesh?.Parts;
+            if (value != Obstruction.None)
+                Mesh?.FindPartsAhead();
         }
     }
 

@@ -20,6 +20,10 @@ public sealed class WindowChurnTests
         var (settled, last) = (Figure(report, ^2), Figure(report, ^1));
         Assert.True(last <= settled, report.GetProperty("gpu_objects").GetRawText());
         Assert.True(report.GetProperty("most_gpu_objects").GetInt32() > 100, "The scenes were never drawn.");
+        // A scene's first picture is drawn once beneath its loading screen, which sends what it shows to the card
+        // there: what the first frame that a player sees still sends is the little that came into view since (160
+        // meshes and textures when nothing is drawn beneath).
+        Assert.InRange(report.GetProperty("most_sent_by_a_first_picture").GetInt32(), 0, 40);
         Assert.Equal(0, report.GetProperty("errors").GetInt32());
         Assert.Equal(0, code);
     }

@@ -48,6 +48,9 @@ internal class GameRun : IDisposable
     /// <summary>Raised after each frame of whichever launch is running, the relaunches' too.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>Raised once a frame has been drawn in the window, if the run has one.</summary>
+    public event Action? Drawn;
+
     public World World => Host.World;
 
     public T Resolve<T>()
@@ -101,7 +104,13 @@ internal class GameRun : IDisposable
         Host.Date = options.Date ?? Host.Date;
         Host.FrameEnded += () => FrameEnded?.Invoke();
         if (options.Window)
-            Host.FrameEnded += () => Window!.Draw(World);
+        {
+            Host.FrameEnded += () =>
+            {
+                Window!.Draw(World);
+                Drawn?.Invoke();
+            };
+        }
 
         Host.StartGame(
             new()

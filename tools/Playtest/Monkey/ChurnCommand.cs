@@ -79,6 +79,17 @@ internal static class ChurnCommand
         using var game = new GameRun(options);
         var left = new LeftScenes();
         var (errors, mostOnTheCard) = (0, (int?)null);
+        // What the first picture of each scene sends to the card; a loading screen has it sent beneath itself.
+        var (wasShown, mostFirstSends) = (false, (int?)null);
+        if (game.Window is { } painted)
+        {
+            game.Drawn += () =>
+            {
+                if (painted.ShowedWorld && !wasShown)
+                    mostFirstSends = Math.Max(mostFirstSends ?? 0, painted.Statistics.Sends);
+                wasShown = painted.ShowedWorld;
+            };
+        }
         var readings = new List<Footprint> { Read(0) };
         for (var change = 1; change <= changes; change++)
         {
@@ -108,6 +119,7 @@ internal static class ChurnCommand
                 LeftBehind = readings.Select(reading => reading.LeftBehind),
                 GpuObjects = game.Window is null ? NotMeasured : (object)readings.Select(reading => reading.GpuObjects),
                 MostGpuObjects = (object?)mostOnTheCard ?? NotMeasured,
+                MostSentByAFirstPicture = (object?)mostFirstSends ?? NotMeasured,
                 Errors = errors,
                 Growth = growth,
                 Leaks = leaks,

@@ -108,7 +108,14 @@ public sealed class WorldLabel(string text = "") : Renderer
         var letters = block.Letters(alignment: 0.5f);
         var sheet = new Rect(default, block.Size).Grown(ShapeAtlas.Reach);
         sheetSize = sheet.Size;
-        var texture = new PaintedTexture((int)(sheet.Size.X * Resolution), (int)(sheet.Size.Y * Resolution), ColorAt);
+        // With every letter in the atlas already, painting only reads it, and a crowd's names are painted side by side.
+        var isInAtlas = letters.TrueForAll(letter =>
+            letter.Glyph.Shape.Bounds.IsEmpty || ShapeAtlas.CellOf(letter.Glyph.Shape) is not null
+        );
+        var texture = new PaintedTexture((int)(sheet.Size.X * Resolution), (int)(sheet.Size.Y * Resolution), ColorAt)
+        {
+            PaintsAlone = isInAtlas,
+        };
         return new()
         {
             Texture = texture,

@@ -9,10 +9,13 @@ public static class SceneStartUp
     /// <summary>Marks the loaded scene's start-up as under way until the handle is disposed.</summary>
     public static IDisposable Begin() => World.Current.Scenes.Active.StartUp();
 
-    /// <summary>Waits until the loaded scene is ready, or at most <see cref="LongestWait"/>.</summary>
-    public static Wait Finished(ILifetime owner)
+    /// <summary>Waits until the loaded scene is ready, or at most <see cref="LongestWait"/>, and then one frame more.</summary>
+    public static async Task Finished(ILifetime owner)
     {
         var giveUpAt = Time.RealSeconds + LongestWait;
-        return Wait.Until(() => World.Current.Scenes.Active.IsReady || Time.RealSeconds >= giveUpAt, owner);
+        await Wait.Until(() => World.Current.Scenes.Active.IsReady || Time.RealSeconds >= giveUpAt, owner);
+        // A window draws a ready scene's first picture once beneath the screen that covers it, which costs what a first
+        // picture costs out of the player's sight; that takes a frame in which the scene is ready and still covered.
+        await Wait.NextFrame(owner);
     }
 }

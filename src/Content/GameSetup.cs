@@ -1,3 +1,4 @@
+using Content.Characters;
 using Content.Characters.Wardrobe;
 using Content.Configs;
 using Content.Levels;
@@ -25,14 +26,22 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Makes what a start needs first and makes the same way every time, the wardrobe above all, so that a launcher can
-    /// have it made on a worker while it opens its window. It touches nothing of a world.
+    /// Makes what a start needs early and makes the same way every time, in the order in which it is needed: the
+    /// wardrobe above all, the runners' animations, the stalkers. A launcher has it made on a worker while it opens
+    /// its window. It touches nothing of a world.
     /// </summary>
     public static void WarmUp()
     {
-        _ = Catalogue.Assortment;
-        _ = Costumes.Shop;
-        _ = Costumes.MainMode;
+        Type[] made =
+        [
+            typeof(Catalogue),
+            typeof(Costumes),
+            typeof(AnimatorGraphs),
+            typeof(Portraits),
+            typeof(StalkerModel),
+        ];
+        foreach (var type in made)
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(type.TypeHandle);
     }
 
     private static void RegisterAssets(World world, LaunchOptions options)

@@ -9,19 +9,13 @@ public sealed class Analytics(string? dataFolder)
     /// <summary>The name of the file of reports.</summary>
     public const string FileName = "analytics.jsonl";
 
-    private static readonly JsonSerializerOptions format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <summary>Records what one impression of an ad has earned.</summary>
     public void Report(AdRevenue revenue)
     {
         if (dataFolder is null)
             return;
 
-        var line = JsonSerializer.SerializeToNode(revenue, format)!.AsObject();
+        var line = JsonSerializer.SerializeToNode(revenue, AnalyticsJson.Default.AdRevenue)!.AsObject();
         line.Insert(0, "event", "adRevenue");
         line.Insert(1, "time", GameCalendar.Now);
         try
@@ -34,3 +28,11 @@ public sealed class Analytics(string? dataFolder)
         }
     }
 }
+
+/// <summary>
+/// The reports' shape, worked out as the game is built: worked out by reflection, the first report, which comes while
+/// the game starts, cost a tenth of a second of the main thread.
+/// </summary>
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(AdRevenue))]
+internal sealed partial class AnalyticsJson : JsonSerializerContext;

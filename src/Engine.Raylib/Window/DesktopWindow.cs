@@ -17,6 +17,9 @@ public sealed class DesktopWindow : IDisposable
 
     private const int MinimisedFrameRate = 30;
 
+    /// <summary>Raylib's frame rate for frames that are not held back at all.</summary>
+    private const int Unpaced = 0;
+
     private readonly DrawList list = new();
     private readonly UiDrawList uiList = new();
     private readonly Devices devices;
@@ -26,6 +29,7 @@ public sealed class DesktopWindow : IDisposable
     private int frameRate;
     private World? shown;
     private bool wasQuiet;
+    private bool wasCovered;
 
     // Weak, so that a scene that has been left is not kept for this.
     private readonly WeakReference<Scene?> paintedBeneath = new(null);
@@ -124,7 +128,7 @@ public sealed class DesktopWindow : IDisposable
         textures.TakePictures(scene, mostPictures, wasQuiet);
         list.Aspect = width / (float)height;
         world.Ui.Paint(uiList);
-        var isCovered = uiList.CoversScreen;
+        var isCovered = wasCovered = uiList.CoversScreen;
         var showsWorld = ShowedWorld = !isCovered && world.Stage.Collect(list);
         // A scene held back while it starts shows its sky: a black window with the ads' strip reads as a crash.
         var showsSky = !isCovered && !showsWorld && world.Stage.CollectSky(list);
@@ -170,7 +174,12 @@ public sealed class DesktopWindow : IDisposable
 
     private void ApplyPacing()
     {
-        var wanted = IsWindowMinimized() ? MinimisedFrameRate : Screen.TargetFrameRate;
+        // Under a loading screen frames are not held to the frame rate: a scene loads and starts up a frame at a time,
+        // and a frame held for its share of a second made a start wait for the clock.
+        var wanted =
+            IsWindowMinimized() ? MinimisedFrameRate
+            : wasCovered ? Unpaced
+            : Screen.TargetFrameRate;
         if (frameRate != wanted)
             SetTargetFPS(frameRate = wanted);
         if (Screen.VerticalSync && !IsWindowState(Flags.VSyncHint))

@@ -70,7 +70,7 @@ public sealed class World : ILifetime, IDisposable
 
     internal Tweening.TweenRunner Tweens { get; } = new();
 
-    internal Navigation.FloorGrid? Floors { get; set; }
+    internal Task<Navigation.FloorGrid>? Floors { get; set; }
 
     internal Dictionary<Template<Effects.Particles>, List<Effects.Particles>> PooledEffects { get; } = [];
 

@@ -8,7 +8,7 @@ namespace Engine.Navigation;
 /// </summary>
 public sealed class NavigationMesh : Component
 {
-    private FloorGrid? grid;
+    private Task<FloorGrid>? grid;
 
     /// <summary>The layers of the floors and the obstacles.</summary>
     public LayerMask Layers { get; init; } = LayerMask.All;
@@ -22,8 +22,10 @@ public sealed class NavigationMesh : Component
     /// <inheritdoc/>
     protected override void OnCreate()
     {
-        var solids = Collider.StaticSolidsIn(SceneObject, Layers).Select(collider => collider.Shape);
-        World.Current.Floors = grid = new FloorGrid(solids, Regions, Walker);
+        // Surveyed on workers while the rest of the scene is built; the first question waits for it if it must.
+        Shape[] solids = [.. Collider.StaticSolidsIn(SceneObject, Layers).Select(collider => collider.Shape)];
+        var (regions, walker) = (Regions, Walker);
+        World.Current.Floors = grid = Task.Run(() => new FloorGrid(solids, regions, walker));
     }
 
     /// <inheritdoc/>

@@ -10,7 +10,7 @@ public static class Pathfinder
     public static bool TryFindNearest(Vector3 point, float maxDistance, out Vector3 nearest)
     {
         nearest = default;
-        return World.Current.Floors?.Nearest(point, maxDistance, out nearest) is not null;
+        return Grid()?.Nearest(point, maxDistance, out nearest) is not null;
     }
 
     /// <summary>Fills a path of at least two corners; false, and none, only when the start is not near a floor.</summary>
@@ -18,7 +18,7 @@ public static class Pathfinder
     {
         path.Points.Clear();
         path.IsPartial = false;
-        if (World.Current.Floors is not { } grid || grid.Nearest(from, Reach, out var start) is not { } first)
+        if (Grid() is not { } grid || grid.Nearest(from, Reach, out var start) is not { } first)
             return false;
 
         var island = grid.IslandOf(first);
@@ -34,4 +34,6 @@ public static class Pathfinder
         path.Points.Add(end);
         return true;
     }
+
+    private static FloorGrid? Grid() => World.Current.Floors?.GetAwaiter().GetResult();
 }

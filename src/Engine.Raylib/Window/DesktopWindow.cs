@@ -89,8 +89,11 @@ public sealed class DesktopWindow : IDisposable
     public void SaveScreenshot(World world, string path)
     {
         BeginDrawing();
+        // A figure dressed just before must show merged in the picture, and not wait for a worker.
+        list.MergesAtOnce = true;
         Paint(world, int.MaxValue);
         Paint(world, int.MaxValue);
+        list.MergesAtOnce = false;
         var image = LoadImageFromScreen();
         bool isSaved = ExportImage(image, path);
         UnloadImage(image);

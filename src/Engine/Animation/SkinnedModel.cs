@@ -12,6 +12,7 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
     private MergedParts? near;
     private MergedParts? distant;
     private SeeThrough seeThrough;
+    private bool hasMerged;
 
     /// <summary>The distance from the camera beyond which the parts' distant forms are drawn, with no cast shadow.</summary>
     public float DetailDistance { get; set; } = 30f;
@@ -52,9 +53,14 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
         if (shown <= 0f)
             return;
 
-        for (var section = 0; section < merged.Materials.Count; section++)
+        // Dressed anew in play, it shows its new look piece by piece while a worker merges it.
+        var mesh = merged.Mesh ?? MergedNow(merged, list);
+        var count = mesh is null ? merged.PieceCount : merged.Materials.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var (form, section, look) = mesh is null ? merged.PieceAt(i) : (mesh, i, merged.Materials[i]);
             list.Add(
-                new DrawItem(merged.Mesh, Faded(merged.Materials[section], shown), Matrix4x4.Identity, bounds)
+                new DrawItem(form, Faded(look, shown), Matrix4x4.Identity, bounds)
                 {
                     Section = section,
                     CastsShadow = !isDistant,
@@ -62,14 +68,15 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
                     Tint = Color.White.WithAlpha(shown),
                 }
             );
+        }
     }
 
     /// <summary>Merges both forms before the model is first drawn, as a window does while a loading screen covers it.</summary>
     internal void MergeAhead()
     {
         ForgetStaleMerges();
-        near ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: false);
-        distant ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: true);
+        MergeHere(near ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: false));
+        MergeHere(distant ??= new MergedParts(parts, skeleton.Rig, Gloss, isDistant: true));
     }
 
     /// <summary>How much of the model shows in a picture: 1, or less near the camera or in its way, when it has a near distance.</summary>
@@ -119,6 +126,29 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
         return joints;
     }
 
+    // The first picture of a figure, and one that must show it merged at once, as a screenshot does, merge it here; once
+    // it has been merged, a new look is merged on a worker, and none is made here meanwhile.
+    private Mesh? MergedNow(MergedParts merged, DrawList list)
+    {
+        if (!hasMerged || list.MergesAtOnce)
+        {
+            if (MergeHere(merged) is { } mesh)
+                return mesh;
+        }
+        if (!merged.IsQueued)
+            World.Current.FigureMerges.Add(merged);
+        return null;
+    }
+
+    private Mesh? MergeHere(MergedParts merged)
+    {
+        if (!merged.Claim())
+            return merged.Mesh;
+
+        hasMerged = true;
+        return merged.Merge();
+    }
+
     private void ForgetStaleMerges()
     {
         for (var i = 0; i < parts.Count; i++)
@@ -129,7 +159,12 @@ public sealed class SkinnedModel(Skeleton skeleton) : Renderer
 
             // A runner dressed again as it was, as a bot is at each respawn, is given equal materials in a new list.
             if (!IsSameLook(look, mergedLooks[i]))
+            {
+                // Claimed, a stale merge that waits for the worker is passed over.
+                near?.Claim();
+                distant?.Claim();
                 (near, distant) = (null, null);
+            }
             mergedLooks[i] = look;
             fadedLooks.Clear();
         }

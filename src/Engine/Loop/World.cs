@@ -76,6 +76,8 @@ public sealed class World : ILifetime, IDisposable
 
     internal Rendering.Stage Stage { get; } = new();
 
+    internal Animation.FigureMerges FigureMerges { get; } = new();
+
     internal List<Cameras.VirtualCamera> VirtualCameras { get; } = [];
 
     internal Cameras.CameraStops CameraStops { get; } = new();

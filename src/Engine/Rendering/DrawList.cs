@@ -37,6 +37,9 @@ public sealed class DrawList
 
     internal bool HasShadows { get; private set; }
 
+    /// <summary>Whether what the picture shows must be made for it at once, as for a screenshot, and not on a worker.</summary>
+    internal bool MergesAtOnce { get; set; }
+
     internal Matrix4x4 ViewProjection { get; private set; }
 
     internal Matrix4x4 SunProjection { get; private set; }

@@ -36,15 +36,70 @@ public sealed class SkinnedModelTests
         head.Materials = [new Material { Color = Red }];
         Assert.Same(first.Mesh, Drawn(root)[0].Mesh);
 
+        // Dressed anew, it is merged again on a worker, which the headless host waits for at the frame's end.
         head.SetMaterial(0, new() { Color = Blue });
-        Assert.All(Drawn(root)[0].Mesh.Vertices.ToArray(), vertex => Assert.Equal(Blue.Pack(), vertex.Color));
+        Assert.All(Redrawn(host, root)[0].Mesh.Vertices.ToArray(), vertex => Assert.Equal(Blue.Pack(), vertex.Color));
 
         face.SceneObject.IsActive = false;
-        Assert.Equal((44, true), (Drawn(root)[0].Mesh.TriangleCount, Drawn(root)[0].CastsShadow));
-        Assert.Equal((12, false), (Drawn(root, 50)[0].Mesh.TriangleCount, Drawn(root, 50)[0].CastsShadow));
+        Assert.Equal((44, true), (Redrawn(host, root)[0].Mesh.TriangleCount, Drawn(root)[0].CastsShadow));
+        Assert.Equal((12, false), (Redrawn(host, root, 50)[0].Mesh.TriangleCount, Drawn(root, 50)[0].CastsShadow));
 
         model.AddPart("Lamp", box, new Material { Glow = 1f });
-        Assert.Equal([0f, 1f], Drawn(root).Select(item => item.Material.Glow));
+        Assert.Equal([0f, 1f], Redrawn(host, root).Select(item => item.Material.Glow));
+    }
+
+    [Fact]
+    public void A_figure_dressed_anew_in_play_shows_its_new_look_piece_by_piece_until_a_worker_has_merged_it()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("Model").Spawn();
+        var model = root.Add(new SkinnedModel(new(new(new RigBone("Root", -1, default)), root)) { Gloss = 0.4f });
+        var sphere = new MeshBuilder().Sphere(1f, 48, 24).Build();
+        var body = model.AddPart("Body", sphere, new Material { Color = Red, Gloss = 0.9f });
+        var print = new Material { Texture = new PaintedTexture(1, 1, _ => Color.Clear), IsPrinted = true };
+        var face = model.AddPart("Face", new MeshBuilder().Card(1, 1).Build(), print);
+        face.PrintedOn = body;
+        var glow = new Material { Color = Blue, Glow = 1f };
+        var lamp = model.AddPart("Lamp", new MeshBuilder().Box(Vector3.One).Build(), glow);
+        var list = new DrawList();
+        var first = Drawn();
+
+        body.SetMaterial(0, new Material { Color = Blue });
+        list.Begin(Viewpoint.Looking(Vector3.Back * 5f, default), new());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.AddTree(root);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // A merge of the sphere alone would make its corners again, 40 bytes each.
+        Assert.True(allocated < sphere.Vertices.Length * 40 / 4, $"{allocated} bytes");
+        // Each piece in the finish that the merge gives it, and the colour that it bakes in: the body's on the face too.
+        var pieces = Collected();
+        Assert.Equal(
+            new HashSet<(Mesh, Material)>
+            {
+                (sphere, new Material { Color = Blue, Gloss = 0.4f }),
+                (face.Mesh!, print with { Color = Blue, Gloss = 0.4f }),
+                (lamp.Mesh!, glow),
+            },
+            pieces.Select(item => (item.Mesh, item.Material)).ToHashSet()
+        );
+        Assert.All(pieces, item => Assert.Equal((first[0].Bones, true), (item.Bones, item.CastsShadow)));
+
+        host.Step();
+        var merged = Drawn();
+        Assert.Equal(2, merged.Length);
+        Assert.DoesNotContain(merged[0].Mesh, new[] { first[0].Mesh, sphere });
+        Assert.Same(merged[0].Mesh, merged[1].Mesh);
+        Assert.Contains(Blue.Pack(), merged[0].Mesh.Vertices.ToArray().Select(vertex => vertex.Color));
+
+        DrawItem[] Drawn()
+        {
+            list.Begin(Viewpoint.Looking(Vector3.Back * 5f, default), new());
+            list.AddTree(root);
+            return Collected();
+        }
+
+        DrawItem[] Collected() => [.. list.Opaque.ToArray().Select(entry => list[entry.Index])];
     }
 
     [Fact]
@@ -66,12 +121,12 @@ public sealed class SkinnedModelTests
         var meshBytes = mesh.Vertices.Length * 40 + mesh.Indices.Length * sizeof(ushort);
         Assert.True(allocated < mesh.Vertices.Length * 40, $"{allocated} bytes");
 
-        // Dressed anew in play, it makes its new mesh, and not the builder's lists as well.
+        // Dressed anew and merged ahead again, it makes its new meshes, near and distant, and not the builder's lists as well.
         body.SetMaterial(0, new Material { Color = Blue });
         before = GC.GetAllocatedBytesForCurrentThread();
-        list.AddTree(root);
+        host.World.Stage.Prepare();
         allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(allocated < meshBytes * 3 / 2, $"{allocated} bytes for a mesh of {meshBytes}");
+        Assert.True(allocated < 2 * meshBytes * 3 / 2, $"{allocated} bytes for two meshes of {meshBytes}");
     }
 
     [Fact]
@@ -149,6 +204,13 @@ public sealed class SkinnedModelTests
     }
 
     private static DrawItem[] Drawn(SceneObject root, float distance = 5f) => Both(root, distance).Opaque;
+
+    private static DrawItem[] Redrawn(HeadlessHost host, SceneObject root, float distance = 5f)
+    {
+        Drawn(root, distance);
+        host.Step();
+        return Drawn(root, distance);
+    }
 
     private static (DrawItem[] Opaque, DrawItem[] Blended) Both(SceneObject root, float distance)
     {

@@ -48,8 +48,13 @@ internal static unsafe class OpenGl
             CompareToReference
         );
 
+    /// <summary>Hands what has been drawn so far to the driver to finish, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)flush.Value)();
+
     /// <summary>The connection to the X server that the open window uses.</summary>
     public static nint X11Display() => ((delegate* unmanaged<nint>)Function("glXGetCurrentDisplay"))();
+
+    private static readonly Lazy<nint> flush = new(() => Function("glFlush"));
 
     private static nint Function(string name) => NativeLibrary.GetExport(library.Value, name);
 }

@@ -11,6 +11,12 @@ internal sealed class ScenePainter(GpuTextures textures, FrameStatistics statist
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
+    /// <summary>
+    /// A software renderer bins the whole of a picture on this thread before its own threads start to fill it in; handed
+    /// the picture in parts, they fill in one part while this thread bins the next.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 12_000;
+
     private static readonly Mesh wholeScreen = new MeshBuilder().Card(2f, 2f).Build();
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(
@@ -27,6 +33,7 @@ internal sealed class ScenePainter(GpuTextures textures, FrameStatistics statist
     private Matrix4x4 viewProjection;
     private bool isUpsideDown;
     private long pass;
+    private int unflushed;
 
     public int MeshCount => meshes.Count;
 
@@ -122,7 +129,11 @@ internal sealed class ScenePainter(GpuTextures textures, FrameStatistics statist
             var material = item.Material;
             var isShadowed =
                 list.HasShadows && material.Glow < 1f && list.DistanceTo(item.Bounds) < 2.5f * DrawList.ShadowReach;
-            var program = shaders.ForSurface(item, isShadowed);
+            var program = shaders.ForSurface(
+                item,
+                isShadowed,
+                FarthestDistance(list, item.Bounds) > list.Lighting.FogStart
+            );
             if (material.Texture is { } texture)
                 Bind(0, textures.Get(texture).Id);
 
@@ -170,7 +181,14 @@ internal sealed class ScenePainter(GpuTextures textures, FrameStatistics statist
     private void PaintMesh(Mesh mesh, int section)
     {
         meshes[mesh].Draw(mesh.Sections[section]);
-        statistics.Count(mesh.Sections[section].IndexCount / 3);
+        var triangles = mesh.Sections[section].IndexCount / 3;
+        statistics.Count(triangles);
+        unflushed += triangles;
+        if (isSoftware && unflushed >= TrianglesBetweenFlushes)
+        {
+            OpenGl.Flush();
+            unflushed = 0;
+        }
     }
 
     private void Prepare(ShaderProgram program, DrawList list)
@@ -196,6 +214,13 @@ internal sealed class ScenePainter(GpuTextures textures, FrameStatistics statist
             "fog",
             new Vector4(light.FogStart, 1f / (light.FogEnd - light.FogStart), isUpsideDown ? 1f : 0f, 0f)
         );
+    }
+
+    /// <summary>The distance from the camera to the farthest corner of a box.</summary>
+    private static float FarthestDistance(DrawList list, in Bounds bounds)
+    {
+        var eye = list.View.Position;
+        return Vector3.Max(Vector3.Abs(bounds.Min - eye), Vector3.Abs(bounds.Max - eye)).Length();
     }
 
     private static void Bind(int slot, uint texture)

@@ -18,12 +18,15 @@ internal sealed class SurfaceShaders(bool hasSoftShadows) : IDisposable
         ADDITIVE = 32,
         SHADOWED = 64,
         SOFT_SHADOWS = 128,
+        GLOSSY = 256,
+        FOGGED = 512,
     }
 
     public ShaderProgram ForShadow(in DrawItem item) =>
         Get(Features.DEPTH_ONLY | When(item.Bones is not null, Features.SKINNED));
 
-    public ShaderProgram ForSurface(in DrawItem item, bool isShadowed) =>
+    /// <summary>The program for a surface; one that lies wholly nearer than the fog, or is not fogged, skips the fog's sums.</summary>
+    public ShaderProgram ForSurface(in DrawItem item, bool isShadowed, bool isHazed) =>
         Get(
             When(item.Bones is not null, Features.SKINNED)
                 | When(item.Material.Texture is not null, Features.TEXTURED)
@@ -31,6 +34,8 @@ internal sealed class SurfaceShaders(bool hasSoftShadows) : IDisposable
                 | When(item.Material.Blend != Blend.Opaque, Features.BLENDED)
                 | When(item.Material.Blend == Blend.Additive, Features.ADDITIVE)
                 | When(isShadowed, Features.SHADOWED | When(hasSoftShadows, Features.SOFT_SHADOWS))
+                | When(item.Material.Gloss > 0f, Features.GLOSSY)
+                | When(isHazed && item.Material.IsFogged, Features.FOGGED)
         );
 
     public void Dispose()

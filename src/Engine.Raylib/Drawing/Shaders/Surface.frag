@@ -59,6 +59,7 @@ void main()
     vec3 ambient = mix(ambientBelow.rgb, ambientAbove.rgb, normal.y * 0.5 + 0.5);
     vec3 lit = surface.rgb * sqrt(ambient * ambient + sunColor.rgb * sunColor.rgb * sun);
 
+#ifdef GLOSSY
     float mirror = max(dot(reflect(sight, normal), -sunDirection.xyz), 0.0);
     mirror *= mirror;
     mirror *= mirror;
@@ -66,10 +67,15 @@ void main()
     float edge = clamp(1.0 + dot(sight, normal), 0.0, 1.0);
     edge *= edge;
     lit += finish.x * (sunColor.rgb * (mirror * mirror * sun * 0.7) + horizon.rgb * (edge * edge * 0.35));
+#endif
     lit = mix(lit, surface.rgb, finish.y);
 
+#ifdef FOGGED
     float haze = clamp((distance - fog.x) * fog.y, 0.0, 1.0) * finish.z;
     haze *= 2.0 - haze;
+#else
+    const float haze = 0.0;
+#endif
 #ifdef BLENDED
     // Blended surfaces are written times their alpha; adding light is then only a matter of covering nothing.
     float cover = surface.a * (1.0 - haze);
@@ -78,7 +84,9 @@ void main()
 #else
     result = vec4(lit * cover, cover);
 #endif
-#else
+#elif defined(FOGGED)
     result = vec4(mix(lit, skyColor(sight.y), haze), 1.0);
+#else
+    result = vec4(lit, 1.0);
 #endif
 }

@@ -24,7 +24,7 @@ public sealed class WindowChurnTests
         // there: what the first frame that a player sees still sends is the little that came into view since (160
         // meshes and textures when nothing is drawn beneath).
         Assert.InRange(report.GetProperty("most_sent_by_a_first_picture").GetInt32(), 0, 40);
-        Assert.Equal(0, report.GetProperty("errors").GetInt32());
+        Assert.True(report.GetProperty("errors").GetInt32() == 0, report.GetProperty("error_lines").GetRawText());
         Assert.Equal(0, code);
     }
 

@@ -27,6 +27,9 @@ internal static class ChurnCommand
         ShopStage.Name,
     ];
 
+    /// <summary>The error lines that a report quotes, the first ones met.</summary>
+    private const int MostErrorLines = 5;
+
     /// <summary>What the report says of the graphics card without a window, where nothing reaches it.</summary>
     private const string NotMeasured = "not measured";
 
@@ -79,6 +82,7 @@ internal static class ChurnCommand
         using var game = new GameRun(options);
         var left = new LeftScenes();
         var (errors, mostOnTheCard) = (0, (int?)null);
+        var errorLines = new List<string>();
         // What the first picture of each scene sends to the card; a loading screen has it sent beneath itself.
         var (wasShown, mostFirstSends) = (false, (int?)null);
         if (game.Window is { } painted)
@@ -121,6 +125,7 @@ internal static class ChurnCommand
                 MostGpuObjects = (object?)mostOnTheCard ?? NotMeasured,
                 MostSentByAFirstPicture = (object?)mostFirstSends ?? NotMeasured,
                 Errors = errors,
+                ErrorLines = errorLines,
                 Growth = growth,
                 Leaks = leaks,
             },
@@ -134,6 +139,9 @@ internal static class ChurnCommand
             game.Host.Run(seconds);
             // What the host keeps for tests would grow by itself, and hold on to what played.
             errors += game.Host.Log.Errors.Count;
+            errorLines.AddRange(
+                game.Host.Log.Errors.Take(MostErrorLines - errorLines.Count).Select(line => $"{scene}: {line}")
+            );
             game.Host.Log.Clear();
             game.Host.Sounds.Clear();
         }

@@ -20,6 +20,12 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Raylib's frame rate for frames that are not held back at all.</summary>
     private const int Unpaced = 0;
 
+    /// <summary>
+    /// Real seconds between pictures of a loading screen while the scene under it is made: a start-up waits a frame at
+    /// a time, and a loading screen takes a software renderer about 20 ms to draw.
+    /// </summary>
+    private const double CoveredPictureSeconds = 1.0 / 30.0;
+
     private readonly DrawList list = new();
     private readonly UiDrawList uiList = new();
     private readonly Devices devices;
@@ -60,6 +66,7 @@ public sealed class DesktopWindow : IDisposable
     {
         using var speakers = new Speakers(world);
         var last = Stopwatch.GetTimestamp();
+        var drawn = last;
         while (!WindowShouldClose() && !quit.IsCancellationRequested)
         {
             var now = Stopwatch.GetTimestamp();
@@ -70,9 +77,27 @@ public sealed class DesktopWindow : IDisposable
             Screen.Size = new(GetScreenWidth(), GetScreenHeight());
             devices.Report(world);
             world.Frame(MathF.Min(seconds, LongestFrame));
+            if (WaitsToDraw(world, drawn))
+            {
+                PollInputEvents();
+                // A start-up that waits on workers would otherwise spin a core that they could use.
+                if (Stopwatch.GetElapsedTime(now).TotalMilliseconds < 1)
+                    Thread.Sleep(1);
+                continue;
+            }
+            drawn = Stopwatch.GetTimestamp();
             Draw(world);
         }
     }
+
+    /// <summary>
+    /// Whether this frame goes without a picture: while a loading screen covers a scene that is loading or starting up,
+    /// frames run back to back and the screen is drawn only now and then, so that the start-up is not held to its pace.
+    /// </summary>
+    private bool WaitsToDraw(World world, long drawn) =>
+        wasCovered
+        && (world.Scenes.IsLoading || !world.Scenes.Active.IsReady)
+        && Stopwatch.GetElapsedTime(drawn).TotalSeconds < CoveredPictureSeconds;
 
     /// <summary>Shows the world as it stands, for a host that runs the frames itself.</summary>
     public void Draw(World world)

@@ -129,6 +129,24 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
+    public void A_save_makes_its_file_and_little_else_however_often_the_game_saves()
+    {
+        // Coins and flags save at every pick-up, so what a save allocates is what play allocates.
+        var file = new PreferenceFile(files);
+        var values = Enumerable.Range(0, 200).ToDictionary(i => $"record {i}", i => $"{{\"coins\": {i * 37}}}");
+        Assert.True(file.TrySave(values));
+        values["record 7"] = "{\"coins\": 8}";
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(file.TrySave(values));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var saved = files.Read("prefs.json")!;
+        Assert.Equal("{\"coins\": 8}", new PreferenceStore(files).Get("record 7"));
+        Assert.InRange(allocated, saved.Length, saved.Length + 1024);
+    }
+
+    [Fact]
     public void A_save_begun_by_a_quit_hook_reaches_the_disk()
     {
         using (var host = new HeadlessHost(new() { Files = files }))

@@ -39,14 +39,16 @@ internal sealed class FrameMeter(GameRun game, Action act)
             // for tests, which would grow by itself.
             act();
             game.Host.Sounds.Clear();
+            // Counted for the whole process: a frame waits for the work that it hands to workers, and what they make is as
+            // much the frame's garbage as what its own thread makes.
             var (before, started, solved) = (
-                GC.GetAllocatedBytesForCurrentThread(),
+                GC.GetTotalAllocatedBytes(precise: true),
                 Stopwatch.GetTimestamp(),
                 physics.SolverTime
             );
             game.Host.Step();
             var took = Stopwatch.GetElapsedTime(started);
-            (allocated, wall) = (allocated + GC.GetAllocatedBytesForCurrentThread() - before, wall + took);
+            (allocated, wall) = (allocated + GC.GetTotalAllocatedBytes(precise: true) - before, wall + took);
             update[frame] = took.TotalMilliseconds;
             if (physics.SolverTime != solved)
                 solver.Add((physics.SolverTime - solved).TotalMilliseconds);

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -13,13 +14,28 @@ namespace Engine.Storage;
 /// </summary>
 public static class RecordJson
 {
+    private const BindingFlags Stored = BindingFlags.Instance | BindingFlags.Public;
+
+    // A type's list of fields is a new array each time it is asked for, and a save walks every item of every list.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsOfType = new();
+
+    // The game saves at every coin and flag, so each thread keeps its buffer and writer for the next.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? buffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? writer;
+
     /// <summary>The record as one JSON object; throws if it holds what JSON cannot, such as a NaN.</summary>
     public static string Write(object record)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer))
-            WriteValue(writer, record);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        var into = buffer ??= new ArrayBufferWriter<byte>();
+        into.ResetWrittenCount();
+        var json = writer ??= new Utf8JsonWriter(into);
+        json.Reset(into);
+        WriteValue(json, record);
+        json.Flush();
+        return Encoding.UTF8.GetString(into.WrittenSpan);
     }
 
     /// <summary>A new record; a member that is missing or null keeps its default. Throws if the text does not fit.</summary>
@@ -58,7 +74,7 @@ public static class RecordJson
         }
 
         var copy = RuntimeHelpers.GetUninitializedObject(value.GetType());
-        foreach (var field in value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+        foreach (var field in StoredFields(value.GetType()))
             field.SetValue(copy, CopyValue(field.GetValue(value)));
         return copy;
     }
@@ -181,7 +197,10 @@ public static class RecordJson
 
     // Writing "{}" for a dictionary, or for a record that has only properties, would lose data without a word.
     private static FieldInfo[] FieldsOf(Type type) =>
-        type.GetFields(BindingFlags.Instance | BindingFlags.Public) is { Length: > 0 } fields
+        StoredFields(type) is { Length: > 0 } fields
             ? fields
             : throw new NotSupportedException($"{type.Name} has no public fields to store.");
+
+    private static FieldInfo[] StoredFields(Type type) =>
+        fieldsOfType.GetOrAdd(type, static type => type.GetFields(Stored));
 }

@@ -28,6 +28,22 @@ public sealed class RecordJsonTests
             RecordJson.Write(RecordJson.Read<Save>("""{"Keys":null,"Gone":7}"""))
         );
 
+    [Fact]
+    public void A_write_that_fails_leaves_nothing_behind_and_a_write_makes_its_text_and_the_values_boxes_only()
+    {
+        var save = new Save { Items = [.. Enumerable.Range(0, 100).Select(id => new Item(Slot.Hat, id))] };
+        var expected = RecordJson.Write(save);
+        Assert.ThrowsAny<Exception>(() => RecordJson.Write(new Save { Volume = float.NaN }));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var json = RecordJson.Write(save);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(expected, json);
+        // The text, and a box for each item and for each of its two numbers, as reflection reads them.
+        Assert.InRange(allocated, 2 * json.Length, 2 * json.Length + 100 * 3 * 32 + 512);
+    }
+
     [Theory]
     [InlineData("null")]
     [InlineData("""{"Day":256}""")]

@@ -87,7 +87,7 @@ internal static class StartupCommand
 
     private static int Run(RunOptions options, int runs, string? display, string executable, bool compiles)
     {
-        if (display is null || !File.Exists(executable) || runs < 1 || !Xdotool.IsInstalled())
+        if (display is null || !File.Exists(executable) || runs < 1 || !Xdotool.IsInstalled(display))
         {
             Console.Error.WriteLine(
                 display is null ? "The startup measure needs a display: --display or DISPLAY."

@@ -9,13 +9,11 @@ internal static class Xdotool
     private const string Tool = "xdotool";
 
     /// <summary>Whether the tool can be started at all: without it no key reaches the game.</summary>
-    public static bool IsInstalled()
+    public static bool IsInstalled(string display)
     {
         try
         {
-            using var tool = Process.Start(new ProcessStartInfo(Tool, "version") { RedirectStandardOutput = true })!;
-            tool.StandardOutput.ReadToEnd();
-            tool.WaitForExit();
+            Run(display, "version");
             return true;
         }
         catch (Win32Exception)
@@ -30,11 +28,14 @@ internal static class Xdotool
         var start = new ProcessStartInfo(Tool, command.Split(' '))
         {
             Environment = { ["DISPLAY"] = display },
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         using var tool = Process.Start(start)!;
+        var said = tool.StandardOutput.ReadToEndAsync();
         tool.StandardError.ReadToEnd();
         tool.WaitForExit();
+        said.Wait();
         return tool.ExitCode == 0;
     }
 }

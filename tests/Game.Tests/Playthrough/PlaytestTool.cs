@@ -16,24 +16,6 @@ internal static class PlaytestTool
         TimeSpan patience,
         VirtualDisplay? display,
         params string[] arguments
-    ) => RunLong(patience, display, [], arguments);
-
-    /// <summary>
-    /// Runs the scene churn. The runtime's profile-guided tiering keeps its counts in native memory while methods warm
-    /// up: a one-off growth of several megabytes, which on a busy machine comes later and reads as a leak. Without it
-    /// the native heap shows what the game itself holds.
-    /// </summary>
-    public static (int Code, JsonElement Report) RunChurn(
-        TimeSpan patience,
-        VirtualDisplay? display,
-        params string[] arguments
-    ) => RunLong(patience, display, [("DOTNET_TieredPGO", "0")], ["churn", .. arguments]);
-
-    private static (int Code, JsonElement Report) RunLong(
-        TimeSpan patience,
-        VirtualDisplay? display,
-        (string Name, string Value)[] environment,
-        string[] arguments
     )
     {
         var start = new ProcessStartInfo(
@@ -46,8 +28,6 @@ internal static class PlaytestTool
         };
         if (display is not null)
             start.Environment["DISPLAY"] = display.Name;
-        foreach (var (name, value) in environment)
-            start.Environment[name] = value;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEndAsync();
         var errors = tool.StandardError.ReadToEndAsync();

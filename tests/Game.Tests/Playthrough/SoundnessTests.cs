@@ -21,7 +21,7 @@ public sealed class SoundnessTests
     [Fact]
     public void Two_hundred_scene_changes_leave_nothing_of_a_scene_behind_and_memory_flat()
     {
-        var (code, report) = PlaytestTool.RunChurn(Patience, null, "--changes", "200");
+        var (code, report) = PlaytestTool.RunLong(Patience, null, "churn", "--changes", "200");
 
         Assert.Equal("[]", report.GetProperty("leaks").GetRawText());
         Assert.Equal("[]", report.GetProperty("growth").GetRawText());

@@ -13,7 +13,14 @@ public sealed class WindowChurnTests
     public void Scene_changes_in_the_real_window_leave_the_graphics_card_flat()
     {
         using var display = new VirtualDisplay();
-        var (code, report) = PlaytestTool.RunChurn(SoundnessTests.Patience, display, "--window", "--changes", "20");
+        var (code, report) = PlaytestTool.RunLong(
+            SoundnessTests.Patience,
+            display,
+            "churn",
+            "--window",
+            "--changes",
+            "20"
+        );
 
         // Each reading is taken once the card's caches have let go of what lay idle. The driver's own heap takes a
         // hundred changes to settle, which the run without a window measures.

@@ -71,6 +71,8 @@ internal static class BenchCommand
             ["realtime_factor"] = Math.Round(MeasuredSeconds / settled.Wall.TotalSeconds, 1),
             ["alloc_bytes_per_frame"] = Math.Round(settled.Allocated / (double)settled.Update.Length),
             ["warm_up_s"] = Math.Round(warmUp.GameSeconds),
+            // 0 when the runtime still compiled at the warm-up's ceiling: the settled figures then hold some of its work.
+            ["warm_up_settled"] = warmUp.Settled ? 1 : 0,
             ["methods_compiled_measured"] = WarmUp.CompiledMethods - compiledBefore,
             ["load_ms"] = Math.Round(loadMs),
             ["peak_rss_mb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),

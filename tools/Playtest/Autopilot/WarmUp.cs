@@ -7,8 +7,8 @@ namespace Playtest;
 /// Plays on until the runtime has stopped compiling, so that what is measured next is the game and not the runtime's
 /// warm-up. A course keeps meeting code that it has not run before (a new obstacle, a bot's respawn), so the compiling
 /// never quite stops: it counts as stopped when it has fallen to a trickle over a stretch long on both clocks, of play
-/// so that what every frame calls has been called, and of the wall so that the runtime's tiering up, which waits on
-/// the wall clock and works on a thread of its own, has had its turn.
+/// so that what every frame calls has been called, and of the wall so that the runtime's tiering up, which works in
+/// wall time on a thread of its own, has had its turn.
 /// </summary>
 internal static class WarmUp
 {
@@ -28,8 +28,9 @@ internal static class WarmUp
     private const float StillSeconds = 5f;
 
     /// <summary>
-    /// Wall seconds over which the compiling is watched: a few of the runtime's tiering delays of 0.1 s, in which it
-    /// compiles nothing even while methods wait to be tiered up.
+    /// Wall seconds over which the compiling is watched. The build lets the runtime tier a method up as soon as it is hot,
+    /// with no delay, but the compiling is done on the runtime's own thread, which on a busy machine may wait for a
+    /// processor: a stretch of wall time too short could fall while methods wait for that thread, and look still.
     /// </summary>
     private const double StillWallSeconds = 0.3;
 

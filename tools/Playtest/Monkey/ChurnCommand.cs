@@ -6,9 +6,9 @@ namespace Playtest;
 /// <summary>
 /// Changes scene many times as the game does, round every scene, and says whether anything of a scene left stays
 /// behind, and whether what the game holds grows: managed memory after a collection, the native heap, resident memory,
-/// the scene objects and, with a window, what is on the graphics card. Run it with DOTNET_TieredPGO=0: the runtime's
-/// tiering otherwise keeps a few megabytes of counts in the native heap as methods warm up, at a change that varies with
-/// load.
+/// the scene objects and, with a window, what is on the graphics card. The tool's build turns off the runtime's
+/// profile-guided tiering, which would otherwise keep a few megabytes of counts in the native heap as methods warm up,
+/// at a change that varies with load.
 /// </summary>
 internal static class ChurnCommand
 {

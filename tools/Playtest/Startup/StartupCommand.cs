@@ -1,8 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json;
-using System.Text.RegularExpressions;
+using Content;
+using Game.Root;
 using Playtest.Startup;
 
 namespace Playtest;
@@ -11,11 +11,34 @@ namespace Playtest;
 /// Starts the real game several times on a returning player's data folder, under a real display, and times each start
 /// from the process's beginning to the first frame in which the runner at the keys answers a key.
 /// </summary>
-internal static partial class StartupCommand
+internal static class StartupCommand
 {
     private const string ExecutableName = "Vexhold";
+
+    /// <summary>The error lines that a failed start quotes, the first ones met.</summary>
+    private const int MostErrorLines = 5;
+
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan pressAgain = TimeSpan.FromMilliseconds(300);
+
+    /// <summary>
+    /// The scenes that begin with a runner at the keys, which is what the watch waits to see move: the courses, the mini
+    /// games and the hub. The menus have none, and the tool's own scenes are not the game's to start.
+    /// </summary>
+    private static readonly string[] timed =
+    [
+        .. LaunchOptions
+            .SceneNames.Where(scene =>
+                scene.Value
+                    is Scenes.Vexhold
+                        or Scenes.Hub
+                        or Scenes.ParkourLevel
+                        or Scenes.EscapeLevel
+                        or Scenes.GlassBridge
+                        or Scenes.FallingFloor
+            )
+            .Select(scene => scene.Key),
+    ];
 
     public static Command Create()
     {
@@ -36,7 +59,7 @@ internal static partial class StartupCommand
         };
         return new Command(
             "startup",
-            "Times starts of the real game for a returning player, to the first frame where the runner answers a key."
+            "Times starts of the real game for a returning player, to the first frame where the runner answers a key: in a scene with a runner at the keys."
         )
         {
             runs,
@@ -52,7 +75,9 @@ internal static partial class StartupCommand
                     line.GetRequiredValue(executable),
                     line.GetValue(compiles)
                 ),
-            Content.LaunchOptions.DefaultScene
+            LaunchOptions.DefaultScene,
+            only: timed,
+            sceneAndSeedOnly: true
         );
     }
 
@@ -62,12 +87,13 @@ internal static partial class StartupCommand
 
     private static int Run(RunOptions options, int runs, string? display, string executable, bool compiles)
     {
-        if (display is null || !File.Exists(executable) || runs < 1)
+        if (display is null || !File.Exists(executable) || runs < 1 || !Xdotool.IsInstalled(display))
         {
             Console.Error.WriteLine(
                 display is null ? "The startup measure needs a display: --display or DISPLAY."
                 : runs < 1 ? "--runs must be at least 1."
-                : $"There is no game at {executable}: build it first."
+                : !File.Exists(executable) ? $"There is no game at {executable}: build it first."
+                : "The startup measure presses the game's keys with xdotool, and there is no xdotool on the PATH."
             );
             return 2;
         }
@@ -75,7 +101,13 @@ internal static partial class StartupCommand
         var folder = Directory.CreateTempSubdirectory("vexhold-startup").FullName;
         try
         {
-            ReturningPlayer.Make(options with { DataDir = folder });
+            if (!ReturningPlayer.Make(options with { DataDir = folder }))
+            {
+                Console.Error.WriteLine(
+                    $"The autopilot never stood on the course of \"{SceneName(options.Scene)}\", so there is no returning player's folder to start on."
+                );
+                return 1;
+            }
             var starts = new List<Dictionary<string, double>>();
             for (var run = 0; run < runs; run++)
             {
@@ -109,7 +141,10 @@ internal static partial class StartupCommand
         }
     }
 
-    /// <summary>One start, with the milliseconds from the process's beginning to each stage; null if it failed.</summary>
+    /// <summary>
+    /// One start, with the milliseconds from the process's beginning to each stage; null if it failed, or if the game
+    /// logged an error or printed one on the way, which makes its times no player's.
+    /// </summary>
     private static Dictionary<string, double>? Start(
         string executable,
         string folder,
@@ -120,6 +155,7 @@ internal static partial class StartupCommand
     {
         var report = Path.Combine(folder, "startup.txt");
         var compiled = Path.Combine(folder, "compiled.txt");
+        var log = Path.Combine(folder, "game.log");
         File.Delete(report);
         File.Delete(compiled);
         var start = new ProcessStartInfo(executable, ["--data-dir", folder, "--scene", SceneName(options.Scene)])
@@ -136,59 +172,115 @@ internal static partial class StartupCommand
         var begun = DateTime.UtcNow;
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
+        // Read, and not kept, so that a full pipe never holds the game up.
+        var output = game.StandardOutput.ReadToEndAsync();
+        Dictionary<string, double>? stages;
         try
         {
-            // The key is held from the moment that the window shows, as an eager player's would be. A press that came
-            // before the window took keys is lost, so it is made again until the runner is there, and then held.
-            while (!game.HasExited && !Xdotool(display, $"search --name ^{ExecutableName}$ mousemove --window %1 1 1"))
-                Thread.Sleep(10);
-            Xdotool(display, "keydown w");
-            var stages = new Dictionary<string, double>();
-            var waited = Stopwatch.StartNew();
-            var pressed = Stopwatch.StartNew();
-            while (!stages.ContainsKey(StartupWatch.Control) && !game.HasExited && waited.Elapsed < patience)
-            {
-                Thread.Sleep(10);
-                stages = Read(report, begun);
-                if (!stages.ContainsKey(StartupWatch.Runner) && pressed.Elapsed > pressAgain)
-                {
-                    Xdotool(display, "keyup w keydown w");
-                    pressed.Restart();
-                }
-            }
-            if (!stages.ContainsKey(StartupWatch.Control))
-            {
-                Console.Error.WriteLine($"The runner never answered a key. {(game.HasExited ? errors.Result : "")}");
-                return null;
-            }
-            var methods = compiles ? CompiledMethods(compiled, begun) : [];
-            foreach (var (state, at) in BootStates(Path.Combine(folder, "game.log"), begun))
-            {
-                stages[state] = at;
-                if (!compiles)
-                    continue;
-                var before = methods.Where(method => method.At < at).ToArray();
-                stages[$"{state}_jit_methods"] = before.Length;
-                stages[$"{state}_jit_ms"] = Math.Round(before.Sum(method => method.Ms));
-            }
-            return stages;
+            stages = Watch(game, display, report, begun);
         }
         finally
         {
-            Xdotool(display, "keyup w");
-            if (!game.HasExited)
+            try
             {
-                // As a player closes it, so that it saves and lets go of the folder.
-                using var term = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]);
-                term.WaitForExit();
-                if (!game.WaitForExit(patience))
-                    game.Kill();
+                Xdotool.Run(display, "keyup w");
+            }
+            finally
+            {
+                Stop(game);
             }
         }
+
+        output.Wait();
+        string[] said =
+        [
+            .. errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+            .. GameLog.Errors(log),
+        ];
+        if (said.Length > 0)
+        {
+            Console.Error.WriteLine(
+                $"The start met errors, {said.Length} lines; the first: {string.Join(" | ", said.Take(MostErrorLines))}"
+            );
+            return null;
+        }
+        if (stages is null)
+            return null;
+
+        var methods = compiles ? CompiledMethods(compiled, begun) : [];
+        foreach (var (state, at) in GameLog.BootStates(log, begun))
+        {
+            stages[state] = at;
+            if (!compiles)
+                continue;
+            var before = methods.Where(method => method.At < at).ToArray();
+            stages[$"{state}_jit_methods"] = before.Length;
+            stages[$"{state}_jit_ms"] = Math.Round(before.Sum(method => method.Ms));
+        }
+        return stages;
+    }
+
+    /// <summary>
+    /// Holds the key down from the moment that the window shows, as an eager player's would be, until the runner answers
+    /// it; the watch's readings then, or null, with the reason said, if the window or the answer never came.
+    /// </summary>
+    private static Dictionary<string, double>? Watch(Process game, string display, string report, DateTime begun)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!Xdotool.Run(display, $"search --name ^{ExecutableName}$ mousemove --window %1 1 1"))
+        {
+            if (game.HasExited || waited.Elapsed > patience)
+            {
+                Console.Error.WriteLine(
+                    game.HasExited
+                        ? $"The game ended, with code {game.ExitCode}, before its window showed."
+                        : $"No window titled \"{ExecutableName}\" showed in {patience.TotalMinutes:0} minutes."
+                );
+                return null;
+            }
+            Thread.Sleep(10);
+        }
+
+        // A press that came before the window took keys is lost, so it is made again until the runner is there, and
+        // then held.
+        Xdotool.Run(display, "keydown w");
+        var stages = new Dictionary<string, double>();
+        var pressed = Stopwatch.StartNew();
+        waited.Restart();
+        while (!stages.ContainsKey(StartupWatch.Control) && !game.HasExited && waited.Elapsed < patience)
+        {
+            Thread.Sleep(10);
+            stages = Read(report, begun);
+            if (!stages.ContainsKey(StartupWatch.Runner) && pressed.Elapsed > pressAgain)
+            {
+                Xdotool.Run(display, "keyup w keydown w");
+                pressed.Restart();
+            }
+        }
+        if (stages.ContainsKey(StartupWatch.Control))
+            return stages;
+        Console.Error.WriteLine(
+            game.HasExited
+                ? $"The game ended, with code {game.ExitCode}, before the runner answered a key."
+                : $"The runner never answered a key in {patience.TotalMinutes:0} minutes."
+        );
+        return null;
+    }
+
+    /// <summary>Closes the game as a player closes it, so that it saves and lets go of the folder; kills it if it will not go.</summary>
+    private static void Stop(Process game)
+    {
+        if (game.HasExited)
+            return;
+        using var term = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]);
+        term.WaitForExit();
+        if (!game.WaitForExit(patience))
+            game.Kill(entireProcessTree: true);
+        game.WaitForExit();
     }
 
     private static string SceneName(string scene) =>
-        Content.LaunchOptions.SceneNames.FirstOrDefault(pair => pair.Value == scene).Key ?? scene;
+        LaunchOptions.SceneNames.FirstOrDefault(pair => pair.Value == scene).Key ?? scene;
 
     /// <summary>The watch's readings: milliseconds from the process's beginning to each stage, and frames run by then.</summary>
     private static Dictionary<string, double> Read(string report, DateTime begun)
@@ -248,39 +340,4 @@ internal static partial class StartupCommand
 
     private static double Milliseconds(string nanoseconds) =>
         Math.Round(long.Parse(nanoseconds, CultureInfo.InvariantCulture) / 1e6);
-
-    /// <summary>When the log says that each boot state was entered, in milliseconds from the process's beginning.</summary>
-    private static IEnumerable<(string State, double At)> BootStates(string log, DateTime begun)
-    {
-        var local = begun.ToLocalTime();
-        foreach (var line in File.ReadAllLines(log))
-        {
-            if (StateLine().Match(line) is not { Success: true } match)
-                continue;
-            var at =
-                local.Date
-                + TimeSpan.ParseExact(match.Groups[1].Value, @"hh\:mm\:ss\.fff", CultureInfo.InvariantCulture);
-            yield return (
-                JsonNamingPolicy.SnakeCaseLower.ConvertName(match.Groups[2].Value),
-                Math.Round((at - local).TotalMilliseconds)
-            );
-        }
-    }
-
-    /// <summary>Runs an xdotool command; false if it failed, as a search that finds no window does.</summary>
-    private static bool Xdotool(string display, string command)
-    {
-        var start = new ProcessStartInfo("xdotool", command.Split(' '))
-        {
-            Environment = { ["DISPLAY"] = display },
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(start)!;
-        tool.StandardError.ReadToEnd();
-        tool.WaitForExit();
-        return tool.ExitCode == 0;
-    }
-
-    [GeneratedRegex(@"^(\d\d:\d\d:\d\d\.\d{3}) \[Info\] GSM state changed to .*\.(\w+)$")]
-    private static partial Regex StateLine();
 }

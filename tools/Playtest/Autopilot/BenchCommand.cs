@@ -28,7 +28,7 @@ internal static class BenchCommand
         )
         {
             role,
-        }.Launches((options, line) => Run(options, line.GetValue(role)), TestCourse.Name);
+        }.Launches((options, line) => Run(options, line.GetValue(role)));
     }
 
     private static int Run(RunOptions options, GameModeType role)

@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Engine.Storage;
@@ -22,12 +20,6 @@ internal sealed class PreferenceFile(IFileSystem files)
 
     // Damaged texts that a rotation must not carry into the backup, by key, with the good copy to keep in their place.
     private readonly Dictionary<string, (string Damaged, string Good)> keptCopies = [];
-
-    [ThreadStatic]
-    private static ArrayBufferWriter<byte>? encodingBuffer;
-
-    [ThreadStatic]
-    private static Utf8JsonWriter? encoder;
 
     // The backup is written from here and never from the disk, so damage cannot travel into it.
     private byte[]? lastGood;
@@ -195,20 +187,11 @@ internal sealed class PreferenceFile(IFileSystem files)
 
     private static byte[] Encode(Dictionary<string, string> values)
     {
-        // A save is written at every coin and flag, so the buffer and its writer are kept for the next; per thread, as
-        // nothing else guards them.
-        var buffer = encodingBuffer ??= new ArrayBufferWriter<byte>();
-        buffer.ResetWrittenCount();
-        var writer = encoder ??= new Utf8JsonWriter(
-            buffer,
-            new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
-        );
-        writer.Reset(buffer);
+        var writer = KeptJsonWriter.Begin(isReadable: true);
         writer.WriteStartObject();
         foreach (var (key, value) in values)
             writer.WriteString(key, value);
         writer.WriteEndObject();
-        writer.Flush();
-        return buffer.WrittenSpan.ToArray();
+        return KeptJsonWriter.Finish(writer).ToArray();
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
@@ -19,23 +18,12 @@ public static class RecordJson
     // A type's list of fields is a new array each time it is asked for, and a save walks every item of every list.
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsOfType = new();
 
-    // The game saves at every coin and flag, so each thread keeps its buffer and writer for the next.
-    [ThreadStatic]
-    private static ArrayBufferWriter<byte>? buffer;
-
-    [ThreadStatic]
-    private static Utf8JsonWriter? writer;
-
     /// <summary>The record as one JSON object; throws if it holds what JSON cannot, such as a NaN.</summary>
     public static string Write(object record)
     {
-        var into = buffer ??= new ArrayBufferWriter<byte>();
-        into.ResetWrittenCount();
-        var json = writer ??= new Utf8JsonWriter(into);
-        json.Reset(into);
-        WriteValue(json, record);
-        json.Flush();
-        return Encoding.UTF8.GetString(into.WrittenSpan);
+        var writer = KeptJsonWriter.Begin();
+        WriteValue(writer, record);
+        return Encoding.UTF8.GetString(KeptJsonWriter.Finish(writer));
     }
 
     /// <summary>A new record; a member that is missing or null keeps its default. Throws if the text does not fit.</summary>
